@@ -1,0 +1,5 @@
+namespace Tumblewick.Platform;
+
+public abstract class Graphic : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace Tumblewick.Platform;
+
+public sealed class Image : Graphic
+{
+}

@@ -1,0 +1,5 @@
+namespace Tumblewick.Driver;
+
+public static class Isolated
+{
+}
