@@ -1,0 +1,3 @@
+namespace Tumblewick;
+
+public partial record struct StreakBonusStruck;

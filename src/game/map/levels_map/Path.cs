@@ -1,0 +1,5 @@
+namespace Tumblewick.Walking;
+
+public sealed partial class Path : Component
+{
+}

@@ -1,0 +1,7 @@
+namespace Tumblewick;
+
+public enum StarsType
+{
+    Separated,
+    Solid,
+}
