@@ -1,0 +1,36 @@
+namespace Tumblewick;
+
+/// <summary>Every booster, prop and award. The numbers are stored, so they must not change.</summary>
+public enum BoostType
+{
+    ExtraSwitchBallsBoost = 0,
+    ColorBallBoost = 1,
+    AimBoost = 2,
+    Gold = 3,
+    FireBall = 4,
+    PlantBall = 5,
+    WaterBall = 6,
+    TripleBall = 7,
+    AddFiveBall = 8,
+    AddExtraBall = 9,
+    MirrorBall = 10,
+    LarseShot = 11,
+    XClear = 12,
+    MIClear = 13,
+    ReCallProp = 14,
+    RandomDelTri = 15,
+    RandomAddTri = 16,
+    FreeHarvest = 17,
+    FreeUseProp = 18,
+    OneTimesProp = 19,
+    OnePointTowTimesProp = 20,
+    OnePointFiveTimesProp = 21,
+    OnePointSenvenTimesProp = 22,
+    TowTimeProp = 23,
+    RandomAdd3Sprite = 24,
+    RandomAdd6Mirror = 25,
+    RandomAdd3HelpItem = 26,
+    HarvestTimeAddPercent30Gold = 27,
+    HarvestTimeReducePercent50Time = 28,
+    None = 29,
+}
