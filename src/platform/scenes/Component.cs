@@ -1,5 +1,206 @@
 namespace Tumblewick.Platform;
 
+/// <summary>A piece of looks or behaviour on a <see cref="Platform.Node"/>. Override the callbacks that it needs.</summary>
 public abstract partial class Component
 {
+    private static long _attachedCount;
+
+    private bool _enabled = true;
+    private bool _created;
+    private bool _destructionNotified;
+
+    public Node Node { get; private set; } = null!;
+
+    /// <summary>The name of the node.</summary>
+    public string Name => Node.Name;
+
+    /// <summary>Components with a lower order get each callback first; equal ones go by age.</summary>
+    public int RunOrder { get; init; }
+
+    /// <summary>
+    /// The component's own switch. Off, it gets no start, frame or step callbacks, but it still gets contacts,
+    /// and its routines and delayed calls go on.
+    /// </summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            _enabled = value;
+            if (Node is not null)
+            {
+                Sync();
+            }
+        }
+    }
+
+    /// <summary>True between the enable and the disable callback: switched on, on an active node.</summary>
+    public bool IsRunning { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Counts up in the order in which components were attached.</summary>
+    internal long Age { get; private set; }
+
+    internal bool HasStarted { get; set; }
+
+    /// <summary>The phases in whose lists this component stands at present.</summary>
+    internal Phases Listed { get; set; }
+
+    /// <summary>Removes this component, and not its node, at the end of the frame.</summary>
+    public void Remove() => Destruction.Schedule(RemoveNow, 0f);
+
+    public void RemoveNow()
+    {
+        if (!IsDestroyed)
+        {
+            Enabled = false;
+            NotifyDestroyed();
+            MarkDestroyed();
+            Node.Remove(this);
+        }
+    }
+
+    public override string ToString() => $"{GetType().Name} on \"{Node}\"";
+
+    internal static void SyncAll(List<Component> components)
+    {
+        var ordered = components.Exists(component => component.RunOrder != 0)
+            ? [.. components.OrderBy(component => component.RunOrder)]
+            : components;
+        foreach (var component in ordered)
+        {
+            component.Sync();
+        }
+    }
+
+    internal void AttachTo(Node node)
+    {
+        if (Node is not null)
+        {
+            throw new InvalidOperationException($"{this} is attached already.");
+        }
+
+        Node = node;
+        Age = _attachedCount++;
+        IsDestroyed = node.IsDestroyed;
+        Sync();
+    }
+
+    /// <summary>Runs one callback. What it throws is logged, and the frame goes on.</summary>
+    internal void Run(Phases phase)
+    {
+        try
+        {
+            switch (phase)
+            {
+                case Phases.Create: OnCreate(); break;
+                case Phases.Enable: OnEnable(); break;
+                case Phases.Start: OnStart(); break;
+                case Phases.PhysicsStep: OnPhysicsStep(); break;
+                case Phases.Update: OnUpdate(); break;
+                case Phases.Animate: OnAnimate(); break;
+                case Phases.LateUpdate: OnLateUpdate(); break;
+                case Phases.Disable: OnDisable(); break;
+                case Phases.Destroyed: OnDestroyed(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{this}: {exception}");
+        }
+    }
+
+    internal void NotifyDestroyed()
+    {
+        if (_created && !_destructionNotified)
+        {
+            _destructionNotified = true;
+            Run(Phases.Destroyed);
+        }
+    }
+
+    internal void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        StopAllRoutines();
+    }
+
+    /// <summary>The node's layer changed, or its world pose did for the first time since that was last read.</summary>
+    internal virtual void OnPoseChanged()
+    {
+    }
+
+    /// <summary>Once a frame after routines and tweens, also in the frame in which the component was switched on.</summary>
+    internal virtual void OnAnimate()
+    {
+    }
+
+    /// <summary>Once, when the node is first active, even if this component is switched off. All scene data is set.</summary>
+    protected virtual void OnCreate()
+    {
+    }
+
+    protected virtual void OnEnable()
+    {
+    }
+
+    /// <summary>Once, before the first <see cref="OnUpdate"/>.</summary>
+    protected virtual void OnStart()
+    {
+    }
+
+    protected virtual void OnPhysicsStep()
+    {
+    }
+
+    protected virtual void OnUpdate()
+    {
+    }
+
+    protected virtual void OnLateUpdate()
+    {
+    }
+
+    protected virtual void OnDisable()
+    {
+    }
+
+    protected virtual void OnDestroyed()
+    {
+    }
+
+    /// <summary>Brings the callbacks in line with the switches, any of which a callback may throw again.</summary>
+    private void Sync()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        if (!_created && Node.ActiveInHierarchy)
+        {
+            _created = true;
+            Run(Phases.Create);
+        }
+
+        if (!Node.ActiveInHierarchy)
+        {
+            StopAllRoutines();
+        }
+
+        var shouldRun = _enabled && Node.ActiveInHierarchy && !IsDestroyed;
+        if (shouldRun == IsRunning)
+        {
+            return;
+        }
+
+        IsRunning = shouldRun;
+        if (shouldRun)
+        {
+            Callbacks.Enlist(this);
+        }
+
+        Run(shouldRun ? Phases.Enable : Phases.Disable);
+    }
 }

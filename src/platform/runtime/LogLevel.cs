@@ -1,0 +1,8 @@
+namespace Tumblewick.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

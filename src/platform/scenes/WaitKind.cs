@@ -1,0 +1,11 @@
+namespace Tumblewick.Platform;
+
+internal enum WaitKind
+{
+    Seconds,
+    RealSeconds,
+    Until,
+    Nested,
+    EndOfFrame,
+    PhysicsStep,
+}
