@@ -1,0 +1,8 @@
+namespace Tumblewick;
+
+public sealed partial class NoviceGuideAnima
+{
+    public void NoviceGuideMoveInFinish() => throw new NotImplementedException();
+
+    public void HideNoviceGuide() => throw new NotImplementedException();
+}

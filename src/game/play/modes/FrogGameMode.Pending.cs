@@ -1,0 +1,6 @@
+namespace Tumblewick;
+
+public sealed partial class FrogGameMode
+{
+    public void LoadLuaScript() => throw new NotImplementedException();
+}
