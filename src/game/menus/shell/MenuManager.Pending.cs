@@ -2,8 +2,6 @@ namespace Tumblewick;
 
 public sealed partial class MenuManager
 {
-    public void OnStatusChanged(GameState status) => throw new NotImplementedException();
-
     public void ShowFirstLoading() => throw new NotImplementedException();
 
     public void ShowLoading() => throw new NotImplementedException();
