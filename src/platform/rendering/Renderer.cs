@@ -1,5 +1,65 @@
 namespace Tumblewick.Platform;
 
+/// <summary>
+/// A component that draws while it is on and active. Renderers are drawn by sorting layer, then by order, then in tree order.
+/// One that names no layer and lies in a <see cref="SortingGroup"/> takes the group's layer and order.
+/// </summary>
 public abstract class Renderer : Component
 {
+    private string? namedLayer;
+    private int layerRank;
+    private Material? material;
+
+    /// <summary>One of <see cref="SortingLayers"/>.</summary>
+    public string SortingLayer
+    {
+        get => namedLayer ?? SortingLayers.Default;
+        set
+        {
+            namedLayer = value;
+            layerRank = SortingLayers.RankOf(value);
+        }
+    }
+
+    public int SortingOrder { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>This renderer's own material, unless a shared one is assigned.</summary>
+    public Material Material
+    {
+        get => material ??= new Material();
+        set => material = value;
+    }
+
+    /// <summary>The material, without making one for the many renderers that never ask for it.</summary>
+    internal Material? CustomMaterial => material;
+
+    /// <summary>The layer and order at which this is drawn, taking the groups above it into account.</summary>
+    public SortKey ResolveSortKey() => SortKeyWithin(EnclosingGroup()?.ResolveSortKey());
+
+    internal SortKey SortKeyWithin(SortKey? group) =>
+        namedLayer is null && group is { } inherited ? inherited : new SortKey(layerRank, SortingOrder);
+
+    /// <summary>Emits the picture in the node's local space. The list applies <see cref="Color"/> and <see cref="Material"/> itself.</summary>
+    protected internal abstract void Draw(DrawList list);
+
+    private SortingGroup? EnclosingGroup()
+    {
+        for (var node = this is SortingGroup ? Node.Parent : Node; node is not null; node = node.Parent)
+        {
+            if (node.Get<SortingGroup>() is { } group)
+            {
+                return group;
+            }
+        }
+
+        return null;
+    }
 }

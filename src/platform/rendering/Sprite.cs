@@ -1,5 +1,77 @@
+using System.Xml;
+
 namespace Tumblewick.Platform;
 
-public sealed class Sprite
+/// <summary>
+/// A picture under <c>assets/Art</c>, named "topic/name". The root of its SVG gives its size (<c>width</c>, <c>height</c>)
+/// and its nine-slice border (<c>data-border="all"</c> or <c>"left top right bottom"</c>) in design pixels.
+/// </summary>
+public sealed class Sprite : Artwork
 {
+    public const float PixelsPerUnit = 100f;
+
+    private static readonly Dictionary<string, Sprite> Interned = [];
+
+    private Header? header;
+
+    private Sprite(string name) => Name = name;
+
+    /// <summary>A plain white square of one world unit, for dimmers and flashes. It has no file.</summary>
+    public static Sprite White { get; } = new("") { header = new Header(new Vector2(PixelsPerUnit), default) };
+
+    public string Name { get; }
+
+    public override Vector2 Size => Load().Size;
+
+    public Vector2 WorldSize => Size / PixelsPerUnit;
+
+    public SliceBorder Border => Load().Border;
+
+    /// <summary>The one sprite of that name. Its file is not read until it is needed.</summary>
+    public static Sprite Named(string name)
+    {
+        if (!Interned.TryGetValue(name, out var sprite))
+        {
+            Interned[name] = sprite = new Sprite(name);
+        }
+
+        return sprite;
+    }
+
+    public static implicit operator Sprite(string name) => Named(name);
+
+    /// <summary>The SVG source, or null when there is no such file.</summary>
+    public string? ReadSource() => Assets.ReadText($"Art/{Name}.svg");
+
+    public override string ToString() => Name;
+
+    /// <summary>Reads the file now, so that missing art is reported even when nothing is ever painted.</summary>
+    internal Sprite Checked()
+    {
+        Load();
+        return this;
+    }
+
+    private Header Load() => header ??= ReadHeader();
+
+    private Header ReadHeader()
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(ReadSource() ?? throw new FileNotFoundException("There is no such file.")));
+            reader.MoveToContent();
+            var size = new Vector2(Length(reader, "width"), Length(reader, "height"));
+            return new Header(size, SliceBorder.Parse(reader.GetAttribute("data-border")));
+        }
+        catch (Exception error) when (error is FileNotFoundException or XmlException or FormatException)
+        {
+            Log.Error($"Sprite \"{Name}\" cannot be read: {error.Message}");
+            return default;
+        }
+    }
+
+    private static float Length(XmlReader root, string attribute) =>
+        float.Parse(root.GetAttribute(attribute) ?? throw new FormatException($"It has no {attribute}."));
+
+    private readonly record struct Header(Vector2 Size, SliceBorder Border);
 }

@@ -1,0 +1,111 @@
+namespace Tumblewick.Platform;
+
+public sealed partial class DrawList
+{
+    private static readonly Comparison<Entry> BackToFront = (a, b) => a.Depth == b.Depth ? a.Index - b.Index : a.Depth.CompareTo(b.Depth);
+
+    private readonly List<(Renderer Renderer, DrawState State)> found = [];
+    private readonly List<Entry> order = [];
+
+    /// <summary>Replaces the list's contents with what the main camera sees now.</summary>
+    public void Capture()
+    {
+        var camera = Camera.Current;
+        Clear(camera?.Background ?? Color.Black);
+        worldToScreen = camera?.WorldToScreenMatrix ?? Camera.Projection(Vector2.Zero, Sprite.PixelsPerUnit);
+
+        Collect(Scenes.Roots, new DrawState());
+        order.Sort(BackToFront);
+        foreach (var entry in order)
+        {
+            var (renderer, inherited) = found[entry.Index];
+            Begin(renderer, inherited);
+            DrawGuarded(renderer);
+        }
+
+        found.Clear();
+        order.Clear();
+    }
+
+    private void Clear(Color background)
+    {
+        Background = background;
+        commands.Clear();
+        vertices.Clear();
+    }
+
+    private void Collect(IReadOnlyList<Node> nodes, in DrawState inherited)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i].Active)
+            {
+                Collect(nodes[i], inherited);
+            }
+        }
+    }
+
+    private void Collect(Node node, DrawState shared)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            ApplyGroup(components[i], ref shared);
+        }
+
+        if (shared.Tint.A <= 0f)
+        {
+            return;
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Renderer { Enabled: true, Alpha: > 0f } renderer)
+            {
+                Enqueue(renderer, shared);
+            }
+        }
+
+        Collect(node.Children, shared);
+    }
+
+    private static void ApplyGroup(Component component, ref DrawState shared)
+    {
+        if (component is SortingGroup sorting)
+        {
+            shared.GroupKey = sorting.SortKeyWithin(shared.GroupKey);
+            shared.Include(sorting);
+            shared.Tint = sorting.Enabled ? shared.Tint : default;
+        }
+
+        if (component.Enabled && component is IDrawGroup group)
+        {
+            group.Apply(ref shared);
+        }
+    }
+
+    private void Enqueue(Renderer renderer, DrawState own)
+    {
+        if (renderer is not SortingGroup)
+        {
+            own.Include(renderer);
+        }
+
+        order.Add(new Entry(renderer.SortKeyWithin(own.GroupKey).Depth, found.Count));
+        found.Add((renderer, own));
+    }
+
+    private void DrawGuarded(Renderer renderer)
+    {
+        try
+        {
+            renderer.Draw(this);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Drawing \"{renderer.Node.Name}\" failed: {error}");
+        }
+    }
+
+    private readonly record struct Entry(long Depth, int Index);
+}

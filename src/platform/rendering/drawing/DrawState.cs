@@ -1,0 +1,39 @@
+namespace Tumblewick.Platform;
+
+/// <summary>What a node inherits from the groups above it.</summary>
+public struct DrawState()
+{
+    public Color Tint { get; set; } = Color.White;
+
+    public bool Grey { get; set; }
+
+    public bool Additive { get; set; }
+
+    /// <summary>Shifts the picture in world units without moving any node.</summary>
+    public Vector2 Offset { get; set; }
+
+    internal Rect? Clip { get; private set; }
+
+    internal SortKey? GroupKey { get; set; }
+
+    /// <summary>Hides whatever lies outside a rectangle of the world.</summary>
+    public void ClipTo(Rect world) => Clip = Clip is { } outer ? Overlap(outer, world) : world;
+
+    internal void Include(Renderer renderer)
+    {
+        Tint *= renderer.Color;
+        if (renderer.CustomMaterial is { } material)
+        {
+            Tint *= material.Tint;
+            Grey |= material.Grey;
+            Additive |= material.Additive;
+        }
+    }
+
+    internal static Rect Overlap(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        var size = Vector2.Max(Vector2.Min(a.Max, b.Max) - min, Vector2.Zero);
+        return new Rect(min.X, min.Y, size.X, size.Y);
+    }
+}

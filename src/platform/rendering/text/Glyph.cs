@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Tumblewick.Platform;
+
+/// <summary>The white shape of one character of the game's font at size <see cref="Em"/>, grown by an outline or not.</summary>
+public sealed class Glyph : Artwork
+{
+    public const float Em = 32f;
+
+    /// <summary>Clear pixels round the shape, so that its edge stays smooth when it is drawn small.</summary>
+    private const float Margin = 2f;
+
+    /// <summary>Outlines are rounded to this many steps a pixel, so that similar styles share their glyphs.</summary>
+    private const float OutlineSteps = 4f;
+
+    private static readonly SKFont Font = LoadFont();
+    private static readonly Dictionary<(char, float), Glyph> Interned = [];
+
+    private readonly SKPath shape;
+    private readonly SKRect box;
+
+    private Glyph(char character, float outline)
+    {
+        Character = character;
+        Outline = outline;
+
+        // The font has no full-width comma.
+        var id = Font.GetGlyph(character == '，' ? ',' : character);
+        Advance = Font.MeasureText([id]);
+        shape = Font.GetGlyphPath(id) ?? new SKPath();
+        IsBlank = shape.IsEmpty;
+        box = SKRect.Inflate(shape.TightBounds, outline + Margin, outline + Margin);
+    }
+
+    public char Character { get; }
+
+    public float Outline { get; }
+
+    public override Vector2 Size => new(box.Width, box.Height);
+
+    internal static float CapHeight { get; } = Font.Metrics.CapHeight;
+
+    /// <summary>How far the pen moves on after this character.</summary>
+    internal float Advance { get; }
+
+    internal bool IsBlank { get; }
+
+    /// <summary>From the pen on the baseline to the picture's bottom left corner.</summary>
+    internal Vector2 Corner => new(box.Left, -box.Bottom);
+
+    /// <summary>Paints the shape between the canvas's origin and <see cref="Size"/>.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.DrawPath(shape, paint);
+        if (Outline > 0f)
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = 2f * Outline;
+            paint.StrokeJoin = SKStrokeJoin.Round;
+            canvas.DrawPath(shape, paint);
+        }
+    }
+
+    internal static Glyph Of(char character, float outline = 0f)
+    {
+        outline = MathF.Round(outline * OutlineSteps) / OutlineSteps;
+        if (!Interned.TryGetValue((character, outline), out var glyph))
+        {
+            Interned[(character, outline)] = glyph = new Glyph(character, outline);
+        }
+
+        return glyph;
+    }
+
+    private static SKFont LoadFont()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-ExtraBold.ttf");
+        var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("The game's font is missing.", path);
+        return new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    }
+}
