@@ -5,13 +5,13 @@ public sealed class Camera : Component
 {
     private const float DefaultSize = Screen.Height / Sprite.PixelsPerUnit / 2f;
 
-    private static Camera? current;
+    private static Camera? _current;
 
     /// <summary>The scene's camera; between two scenes, the last one there was.</summary>
     public static Camera Main => Current ?? throw new InvalidOperationException("No scene has had a camera yet.");
 
     /// <summary>As <see cref="Main"/>, but null before the first camera.</summary>
-    public static Camera? Current => current.Exists() && current.Node.ActiveInHierarchy ? current : current = Scenes.Find<Camera>() ?? current;
+    public static Camera? Current => _current.Exists() && _current.Node.ActiveInHierarchy ? _current : _current = Scenes.Find<Camera>() ?? _current;
 
     /// <summary>Half the height of the view in world units.</summary>
     public float OrthographicSize { get; set; } = DefaultSize;
@@ -22,20 +22,13 @@ public sealed class Camera : Component
     public float PixelsPerUnit => Screen.Height / (2f * OrthographicSize);
 
     /// <summary>The part of the world that is on screen.</summary>
-    public Rect View
-    {
-        get
-        {
-            var corner = ScreenToWorld(Vector2.Zero);
-            return new Rect(corner.X, corner.Y, Screen.Width / PixelsPerUnit, 2f * OrthographicSize);
-        }
-    }
+    public Rect View => Rect.Around(Node.Position.XY(), Screen.Size / PixelsPerUnit);
 
-    internal Matrix3x2 WorldToScreenMatrix => Projection(Node.Position.AsVector2(), PixelsPerUnit);
+    internal Matrix3x2 WorldToScreenMatrix => Projection(Node.Position.XY(), PixelsPerUnit);
 
-    public Vector2 WorldToScreen(Vector3 world) => WorldToScreen(world.AsVector2());
+    public Vector2 WorldToScreen(Vector3 world) => WorldToScreen(world.XY());
 
-    public Vector2 WorldToScreen(Vector2 world) => ((world - Node.Position.AsVector2()) * PixelsPerUnit) + (Screen.Size / 2f);
+    public Vector2 WorldToScreen(Vector2 world) => ((world - Node.Position.XY()) * PixelsPerUnit) + (Screen.Size / 2f);
 
     /// <summary>The world point under a screen point, at the camera's own z.</summary>
     public Vector3 ScreenToWorld(Vector2 screen) => Node.Position + new Vector3((screen - (Screen.Size / 2f)) / PixelsPerUnit, 0f);

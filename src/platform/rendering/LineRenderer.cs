@@ -9,7 +9,7 @@ public sealed class LineRenderer : Renderer
     /// <summary>Keeps the ribbon from spiking at a sharp corner.</summary>
     private const float LongestMitre = 2f;
 
-    private Vector3[] points = [];
+    private Vector3[] _points = [];
 
     /// <summary>False when the points are in the node's local space.</summary>
     public bool UseWorldSpace { get; set; } = true;
@@ -28,21 +28,21 @@ public sealed class LineRenderer : Renderer
         set
         {
             field = value;
-            if (points.Length < value)
+            if (_points.Length < value)
             {
-                Array.Resize(ref points, value);
+                Array.Resize(ref _points, value);
             }
         }
     }
 
-    public ReadOnlySpan<Vector3> Points => points.AsSpan(0, PointCount);
+    public ReadOnlySpan<Vector3> Points => _points.AsSpan(0, PointCount);
 
-    public void SetPoint(int index, Vector3 point) => points.AsSpan(0, PointCount)[index] = point;
+    public void SetPoint(int index, Vector3 point) => _points.AsSpan(0, PointCount)[index] = point;
 
     public void SetPoints(params ReadOnlySpan<Vector3> all)
     {
         PointCount = all.Length;
-        all.CopyTo(points);
+        all.CopyTo(_points);
     }
 
     protected internal override void Draw(DrawList list)
@@ -93,11 +93,11 @@ public sealed class LineRenderer : Renderer
         var alignment = MathF.Max(Vector2.Dot(tangent, before), Vector2.Dot(tangent, after));
         var across = new Vector2(-tangent.Y, tangent.X) / MathF.Max(alignment, 1f / LongestMitre);
         var halfWidth = float.Lerp(StartWidth, EndWidth, along) / 2f;
-        return new Section(points[index].AsVector2(), across, halfWidth, along, Color.Lerp(StartColor, EndColor, along));
+        return new Section(_points[index].XY(), across, halfWidth, along, Color.Lerp(StartColor, EndColor, along));
     }
 
     /// <summary>The way from the previous point to this one; nothing beyond the ends.</summary>
-    private Vector2 Step(int index) => index > 0 && index < PointCount ? (points[index] - points[index - 1]).AsVector2() : Vector2.Zero;
+    private Vector2 Step(int index) => index > 0 && index < PointCount ? (_points[index] - _points[index - 1]).XY() : Vector2.Zero;
 
     private static Vector2 Direction(Vector2 step) => step == Vector2.Zero ? step : Vector2.Normalize(step);
 

@@ -6,18 +6,18 @@ namespace Tumblewick.Platform;
 /// </summary>
 public abstract class Renderer : Component
 {
-    private string? namedLayer;
-    private int layerRank;
-    private Material? material;
+    private string? _namedLayer;
+    private int _layerRank;
+    private Material? _material;
 
     /// <summary>One of <see cref="SortingLayers"/>.</summary>
     public string SortingLayer
     {
-        get => namedLayer ?? SortingLayers.Default;
+        get => _namedLayer ?? SortingLayers.Default;
         set
         {
-            namedLayer = value;
-            layerRank = SortingLayers.RankOf(value);
+            _namedLayer = value;
+            _layerRank = SortingLayers.RankOf(value);
         }
     }
 
@@ -34,18 +34,18 @@ public abstract class Renderer : Component
     /// <summary>This renderer's own material, unless a shared one is assigned.</summary>
     public Material Material
     {
-        get => material ??= new Material();
-        set => material = value;
+        get => _material ??= new Material();
+        set => _material = value;
     }
 
     /// <summary>The material, without making one for the many renderers that never ask for it.</summary>
-    internal Material? CustomMaterial => material;
+    internal Material? CustomMaterial => _material;
 
     /// <summary>The layer and order at which this is drawn, taking the groups above it into account.</summary>
     public SortKey ResolveSortKey() => SortKeyWithin(EnclosingGroup()?.ResolveSortKey());
 
     internal SortKey SortKeyWithin(SortKey? group) =>
-        namedLayer is null && group is { } inherited ? inherited : new SortKey(layerRank, SortingOrder);
+        _namedLayer is null && group is { } inherited ? inherited : new SortKey(_layerRank, SortingOrder);
 
     /// <summary>Emits the picture in the node's local space. The list applies <see cref="Color"/> and <see cref="Material"/> itself.</summary>
     protected internal abstract void Draw(DrawList list);

@@ -5,21 +5,21 @@ public static class SortingLayers
 {
     public const string Default = "Default";
 
-    private static string[] names = [Default];
+    private static string[] _names = [Default];
 
     /// <summary>Names all layers, <see cref="Default"/> among them, from back to front. Call it before any renderer is made.</summary>
-    public static void Define(params string[] backToFront) => names = backToFront;
+    public static void Define(params string[] backToFront) => _names = backToFront;
 
     /// <summary>How many layers this one lies in front of the default layer.</summary>
     internal static int RankOf(string name)
     {
-        var index = Array.IndexOf(names, name);
+        var index = Array.IndexOf(_names, name);
         if (index < 0)
         {
             Log.Error($"There is no sorting layer \"{name}\".");
             return 0;
         }
 
-        return index - Array.IndexOf(names, Default);
+        return index - Array.IndexOf(_names, Default);
     }
 }

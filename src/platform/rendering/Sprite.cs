@@ -12,12 +12,12 @@ public sealed class Sprite : Artwork
 
     private static readonly Dictionary<string, Sprite> Interned = [];
 
-    private Header? header;
+    private Header? _header;
 
     private Sprite(string name) => Name = name;
 
     /// <summary>A plain white square of one world unit, for dimmers and flashes. It has no file.</summary>
-    public static Sprite White { get; } = new("") { header = new Header(new Vector2(PixelsPerUnit), default) };
+    public static Sprite White { get; } = new("") { _header = new Header(new Vector2(PixelsPerUnit), default) };
 
     public string Name { get; }
 
@@ -52,7 +52,7 @@ public sealed class Sprite : Artwork
         return this;
     }
 
-    private Header Load() => header ??= ReadHeader();
+    private Header Load() => _header ??= ReadHeader();
 
     private Header ReadHeader()
     {

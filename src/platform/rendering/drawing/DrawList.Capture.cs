@@ -4,34 +4,34 @@ public sealed partial class DrawList
 {
     private static readonly Comparison<Entry> BackToFront = (a, b) => a.Depth == b.Depth ? a.Index - b.Index : a.Depth.CompareTo(b.Depth);
 
-    private readonly List<(Renderer Renderer, DrawState State)> found = [];
-    private readonly List<Entry> order = [];
+    private readonly List<(Renderer Renderer, DrawState State)> _found = [];
+    private readonly List<Entry> _order = [];
 
     /// <summary>Replaces the list's contents with what the main camera sees now.</summary>
     public void Capture()
     {
         var camera = Camera.Current;
         Clear(camera?.Background ?? Color.Black);
-        worldToScreen = camera?.WorldToScreenMatrix ?? Camera.Projection(Vector2.Zero, Sprite.PixelsPerUnit);
+        _worldToScreen = camera?.WorldToScreenMatrix ?? Camera.Projection(Vector2.Zero, Sprite.PixelsPerUnit);
 
         Collect(Scenes.Roots, new DrawState());
-        order.Sort(BackToFront);
-        foreach (var entry in order)
+        _order.Sort(BackToFront);
+        foreach (var entry in _order)
         {
-            var (renderer, inherited) = found[entry.Index];
+            var (renderer, inherited) = _found[entry.Index];
             Begin(renderer, inherited);
             DrawGuarded(renderer);
         }
 
-        found.Clear();
-        order.Clear();
+        _found.Clear();
+        _order.Clear();
     }
 
     private void Clear(Color background)
     {
         Background = background;
-        commands.Clear();
-        vertices.Clear();
+        _commands.Clear();
+        _vertices.Clear();
     }
 
     private void Collect(IReadOnlyList<Node> nodes, in DrawState inherited)
@@ -91,8 +91,8 @@ public sealed partial class DrawList
             own.Include(renderer);
         }
 
-        order.Add(new Entry(renderer.SortKeyWithin(own.GroupKey).Depth, found.Count));
-        found.Add((renderer, own));
+        _order.Add(new Entry(renderer.SortKeyWithin(own.GroupKey).Depth, _found.Count));
+        _found.Add((renderer, own));
     }
 
     private void DrawGuarded(Renderer renderer)

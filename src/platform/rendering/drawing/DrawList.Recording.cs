@@ -15,10 +15,10 @@ public sealed partial class DrawList
     public void Write(BinaryWriter writer)
     {
         WriteValues(writer, [Background]);
-        writer.Write(vertices.Count);
+        writer.Write(_vertices.Count);
         WriteValues(writer, Vertices);
-        writer.Write(commands.Count);
-        foreach (var command in commands)
+        writer.Write(_commands.Count);
+        foreach (var command in _commands)
         {
             WriteArt(writer, command.Art);
             WriteValues(writer, [new Placement(command.Zoom, command.Sampling, command.Clip, command.FirstVertex, command.VertexCount)]);
@@ -29,12 +29,12 @@ public sealed partial class DrawList
     public void Read(BinaryReader reader)
     {
         Clear(ReadValues<Color>(reader, 1)[0]);
-        vertices.AddRange(ReadValues<ScreenVertex>(reader, reader.ReadInt32()));
+        _vertices.AddRange(ReadValues<ScreenVertex>(reader, reader.ReadInt32()));
         for (var left = reader.ReadInt32(); left > 0; left--)
         {
             var art = ReadArt(reader);
             var (zoom, sampling, area, first, count) = ReadValues<Placement>(reader, 1)[0];
-            commands.Add(new DrawCommand(art, zoom, sampling, area, first, count));
+            _commands.Add(new DrawCommand(art, zoom, sampling, area, first, count));
         }
     }
 

@@ -42,7 +42,7 @@ public sealed partial class DrawList
         ReadOnlySpan<float> y = [area.Y, area.Y + (border.Bottom * scale), area.Max.Y - (border.Top * scale), area.Max.Y];
         ReadOnlySpan<float> u = [0f, border.Left / sprite.Size.X, 1f - (border.Right / sprite.Size.X), 1f];
         ReadOnlySpan<float> v = [0f, border.Bottom / sprite.Size.Y, 1f - (border.Top / sprite.Size.Y), 1f];
-        var first = commands.Count;
+        var first = _commands.Count;
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
@@ -52,10 +52,10 @@ public sealed partial class DrawList
         }
 
         // The stretched middle needs no finer a picture than the corners do.
-        var zoom = scale * MathF.Max(localToScreen.X.Length(), localToScreen.Y.Length());
-        for (var i = first; i < commands.Count; i++)
+        var zoom = scale * MathF.Max(_localToScreen.X.Length(), _localToScreen.Y.Length());
+        for (var i = first; i < _commands.Count; i++)
         {
-            commands[i] = commands[i] with { Zoom = zoom };
+            _commands[i] = _commands[i] with { Zoom = zoom };
         }
     }
 
@@ -83,8 +83,7 @@ public sealed partial class DrawList
             FillMethod.FromBottom => new Rect(0f, 0f, 1f, amount),
             _ => new Rect(0f, 1f - amount, 1f, amount),
         };
-        var corner = area.Min + (part.Min * area.Size);
-        DrawPart(sprite, new Rect(corner.X, corner.Y, part.Width * area.Width, part.Height * area.Height), part, color);
+        DrawPart(sprite, new Rect(area.Min + (part.Min * area.Size), part.Size * area.Size), part, color);
     }
 
     /// <summary>Draws text that a <see cref="TextLayout"/> has arranged.</summary>

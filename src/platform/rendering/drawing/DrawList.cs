@@ -7,20 +7,20 @@ public sealed partial class DrawList
 {
     private const float UvTolerance = 0.001f;
 
-    private readonly List<DrawCommand> commands = [];
-    private readonly List<ScreenVertex> vertices = [];
-    private Matrix3x2 worldToScreen;
-    private Matrix3x2 localToScreen;
-    private DrawState state;
-    private Rect clip;
-    private Vector2 uvOffset;
-    private Vector2 uvTiling;
+    private readonly List<DrawCommand> _commands = [];
+    private readonly List<ScreenVertex> _vertices = [];
+    private Matrix3x2 _worldToScreen;
+    private Matrix3x2 _localToScreen;
+    private DrawState _state;
+    private Rect _clip;
+    private Vector2 _uvOffset;
+    private Vector2 _uvTiling;
 
     public Color Background { get; private set; }
 
-    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
 
-    public ReadOnlySpan<ScreenVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<ScreenVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     /// <summary>From the space that is drawn in to the world. Each renderer starts with its node's; the identity draws in world space.</summary>
     public Matrix3x2 Transform
@@ -29,8 +29,8 @@ public sealed partial class DrawList
         set
         {
             field = value;
-            value.Translation += state.Offset;
-            localToScreen = value * worldToScreen;
+            value.Translation += _state.Offset;
+            _localToScreen = value * _worldToScreen;
         }
     }
 
@@ -45,32 +45,28 @@ public sealed partial class DrawList
             return;
         }
 
-        var first = vertices.Count;
-        var sampling = state.Grey ? Sampling.Grey : Sampling.Plain;
+        var first = _vertices.Count;
+        var sampling = _state.Grey ? Sampling.Grey : Sampling.Plain;
         foreach (ref readonly var vertex in triangles)
         {
-            var uv = (vertex.Uv * uvTiling) + uvOffset;
+            var uv = (vertex.Uv * _uvTiling) + _uvOffset;
             sampling |= (IsOutsidePicture(uv.X) ? Sampling.RepeatX : 0) | (IsOutsidePicture(uv.Y) ? Sampling.RepeatY : 0);
-            vertices.Add(new ScreenVertex(Vector2.Transform(vertex.Position, localToScreen), uv, Pack(vertex.Color, art is Glyph)));
+            _vertices.Add(new ScreenVertex(Vector2.Transform(vertex.Position, _localToScreen), uv, Pack(vertex.Color, art is Glyph)));
         }
 
-        commands.Add(new DrawCommand(art, ZoomOf(art, Vertices[first..]), sampling, clip, first, triangles.Length));
+        _commands.Add(new DrawCommand(art, ZoomOf(art, Vertices[first..]), sampling, _clip, first, triangles.Length));
     }
 
     private void Begin(Renderer renderer, in DrawState inherited)
     {
-        state = inherited;
-        clip = state.Clip is { } world ? DrawState.Overlap(Screen.Area, ToScreen(world)) : Screen.Area;
-        uvOffset = renderer.CustomMaterial?.TextureOffset ?? Vector2.Zero;
-        uvTiling = renderer.CustomMaterial?.TextureTiling ?? Vector2.One;
-        Transform = renderer.Node.WorldMatrix;
+        _state = inherited;
+        _clip = _state.Clip is { } world ? Screen.Area.Intersect(ToScreen(world)) : Screen.Area;
+        _uvOffset = renderer.CustomMaterial?.TextureOffset ?? Vector2.Zero;
+        _uvTiling = renderer.CustomMaterial?.TextureTiling ?? Vector2.One;
+        Transform = renderer.Node.LocalToWorld;
     }
 
-    private Rect ToScreen(Rect world)
-    {
-        var corner = Vector2.Transform(world.Min, worldToScreen);
-        return new Rect(corner.X, corner.Y, world.Width * worldToScreen.M11, world.Height * worldToScreen.M22);
-    }
+    private Rect ToScreen(Rect world) => Rect.Between(Vector2.Transform(world.Min, _worldToScreen), Vector2.Transform(world.Max, _worldToScreen));
 
     private bool IsInSight(ReadOnlySpan<Vertex> triangles)
     {
@@ -78,12 +74,12 @@ public sealed partial class DrawList
         var max = new Vector2(float.MinValue);
         foreach (ref readonly var vertex in triangles)
         {
-            var point = Vector2.Transform(vertex.Position, localToScreen);
+            var point = Vector2.Transform(vertex.Position, _localToScreen);
             min = Vector2.MinNative(min, point);
             max = Vector2.MaxNative(max, point);
         }
 
-        return Vector2.LessThanAll(Vector2.Max(min, clip.Min), Vector2.Min(max, clip.Max));
+        return Vector2.LessThanAll(Vector2.Max(min, _clip.Min), Vector2.Min(max, _clip.Max));
     }
 
     private static bool IsOutsidePicture(float coordinate) => coordinate is < -UvTolerance or > 1f + UvTolerance;
@@ -106,12 +102,12 @@ public sealed partial class DrawList
     private uint Pack(Color own, bool isGlyph)
     {
         // A grey sprite is greyed when it is rasterised, but a glyph is white and gets all its colour here.
-        var color = own * state.Tint;
-        var rgb = state.Grey && isGlyph ? new Vector3(Luminance(color)) : new Vector3(color.R, color.G, color.B);
+        var color = own * _state.Tint;
+        var rgb = _state.Grey && isGlyph ? new Vector3(Luminance(color)) : new Vector3(color.R, color.G, color.B);
         var alpha = Math.Clamp(color.A, 0f, 1f);
 
         // With premultiplied colours, light that covers nothing is simply a colour without alpha.
-        var premultiplied = new Vector4(Vector3.Clamp(rgb, Vector3.Zero, Vector3.One) * alpha, state.Additive ? 0f : alpha);
+        var premultiplied = new Vector4(Vector3.Clamp(rgb, Vector3.Zero, Vector3.One) * alpha, _state.Additive ? 0f : alpha);
         var bytes = Vector4.Round(premultiplied * byte.MaxValue);
         return (uint)bytes.X | ((uint)bytes.Y << 8) | ((uint)bytes.Z << 16) | ((uint)bytes.W << 24);
     }

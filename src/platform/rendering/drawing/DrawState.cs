@@ -17,7 +17,7 @@ public struct DrawState()
     internal SortKey? GroupKey { get; set; }
 
     /// <summary>Hides whatever lies outside a rectangle of the world.</summary>
-    public void ClipTo(Rect world) => Clip = Clip is { } outer ? Overlap(outer, world) : world;
+    public void ClipTo(Rect world) => Clip = Clip?.Intersect(world) ?? world;
 
     internal void Include(Renderer renderer)
     {
@@ -28,12 +28,5 @@ public struct DrawState()
             Grey |= material.Grey;
             Additive |= material.Additive;
         }
-    }
-
-    internal static Rect Overlap(Rect a, Rect b)
-    {
-        var min = Vector2.Max(a.Min, b.Min);
-        var size = Vector2.Max(Vector2.Min(a.Max, b.Max) - min, Vector2.Zero);
-        return new Rect(min.X, min.Y, size.X, size.Y);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tumblewick.Platform;
 
 /// <summary>Reads <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;/color&gt;</c> out of text. Anything else in angle brackets is just text.</summary>
@@ -40,17 +38,13 @@ internal static class ColorMarkup
     private static bool TryOpen(ref ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        var digits = text.StartsWith(Open) ? text.IndexOf('>') - Open.Length : 0;
-        if (digits is not (6 or 8) || !uint.TryParse(text.Slice(Open.Length, digits), NumberStyles.AllowHexSpecifier, null, out var value))
+        var end = text.StartsWith(Open) ? text.IndexOf('>') : -1;
+        if (end < 0 || !Color.TryParse(text[Open.Length..end], out color))
         {
             return false;
         }
 
-        var rgba = digits == 6 ? (value << 8) | byte.MaxValue : value;
-        color = new Color(Channel(rgba >> 24), Channel(rgba >> 16), Channel(rgba >> 8), Channel(rgba));
-        text = text[(Open.Length + digits + 1)..];
+        text = text[(end + 1)..];
         return true;
     }
-
-    private static float Channel(uint lowestByte) => (byte)lowestByte / (float)byte.MaxValue;
 }

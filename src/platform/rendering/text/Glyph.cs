@@ -16,8 +16,8 @@ public sealed class Glyph : Artwork
     private static readonly SKFont Font = LoadFont();
     private static readonly Dictionary<(char, float), Glyph> Interned = [];
 
-    private readonly SKPath shape;
-    private readonly SKRect box;
+    private readonly SKPath _shape;
+    private readonly SKRect _box;
 
     private Glyph(char character, float outline)
     {
@@ -27,16 +27,16 @@ public sealed class Glyph : Artwork
         // The font has no full-width comma.
         var id = Font.GetGlyph(character == '，' ? ',' : character);
         Advance = Font.MeasureText([id]);
-        shape = Font.GetGlyphPath(id) ?? new SKPath();
-        IsBlank = shape.IsEmpty;
-        box = SKRect.Inflate(shape.TightBounds, outline + Margin, outline + Margin);
+        _shape = Font.GetGlyphPath(id) ?? new SKPath();
+        IsBlank = _shape.IsEmpty;
+        _box = SKRect.Inflate(_shape.TightBounds, outline + Margin, outline + Margin);
     }
 
     public char Character { get; }
 
     public float Outline { get; }
 
-    public override Vector2 Size => new(box.Width, box.Height);
+    public override Vector2 Size => new(_box.Width, _box.Height);
 
     internal static float CapHeight { get; } = Font.Metrics.CapHeight;
 
@@ -46,20 +46,20 @@ public sealed class Glyph : Artwork
     internal bool IsBlank { get; }
 
     /// <summary>From the pen on the baseline to the picture's bottom left corner.</summary>
-    internal Vector2 Corner => new(box.Left, -box.Bottom);
+    internal Vector2 Corner => new(_box.Left, -_box.Bottom);
 
     /// <summary>Paints the shape between the canvas's origin and <see cref="Size"/>.</summary>
     public void Paint(SKCanvas canvas)
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.Translate(-box.Left, -box.Top);
-        canvas.DrawPath(shape, paint);
+        canvas.Translate(-_box.Left, -_box.Top);
+        canvas.DrawPath(_shape, paint);
         if (Outline > 0f)
         {
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = 2f * Outline;
             paint.StrokeJoin = SKStrokeJoin.Round;
-            canvas.DrawPath(shape, paint);
+            canvas.DrawPath(_shape, paint);
         }
     }
 

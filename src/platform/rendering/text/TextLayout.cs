@@ -8,14 +8,14 @@ public sealed class TextLayout
     /// <summary>Lets text fit a box that was sized from its own measure, despite rounding.</summary>
     private const float Slack = 0.01f;
 
-    private readonly List<(Glyph Glyph, Color Color)> letters = [];
-    private readonly List<Line> lines = [];
-    private readonly List<GlyphQuad> quads = [];
-    private (string Text, TextStyle Style, TextBox Box)? arranged;
-    private bool splitsWord;
+    private readonly List<(Glyph Glyph, Color Color)> _letters = [];
+    private readonly List<Line> _lines = [];
+    private readonly List<GlyphQuad> _quads = [];
+    private (string Text, TextStyle Style, TextBox Box)? _arranged;
+    private bool _splitsWord;
 
     /// <summary>The shadows, then the outlines, then the letters, in the box's space.</summary>
-    public ReadOnlySpan<GlyphQuad> Glyphs => CollectionsMarshal.AsSpan(quads);
+    public ReadOnlySpan<GlyphQuad> Glyphs => CollectionsMarshal.AsSpan(_quads);
 
     /// <summary>The width of the longest line and the height of all lines: the text's preferred size.</summary>
     public Vector2 Size { get; private set; }
@@ -23,7 +23,7 @@ public sealed class TextLayout
     /// <summary>The size in use, which is less than the style's when the text had to shrink.</summary>
     public float FontSize { get; private set; }
 
-    public int LineCount => lines.Count;
+    public int LineCount => _lines.Count;
 
     private float Scale => FontSize / Glyph.Em;
 
@@ -33,14 +33,14 @@ public sealed class TextLayout
 
     public TextLayout Arrange(string text, TextStyle style, TextBox box)
     {
-        if (arranged == (text, style, box))
+        if (_arranged == (text, style, box))
         {
             return this;
         }
 
-        arranged = (text, style, box);
-        letters.Clear();
-        ColorMarkup.Read(text, style.Color, letters);
+        _arranged = (text, style, box);
+        _letters.Clear();
+        ColorMarkup.Read(text, style.Color, _letters);
         BreakLines(style.Size, style, box);
         while (box.MinSize > 0f && FontSize > box.MinSize && !Fits(box.Area))
         {
@@ -51,24 +51,24 @@ public sealed class TextLayout
         return this;
     }
 
-    private bool Fits(Rect area) => !splitsWord && Size.X <= area.Width + Slack && Size.Y <= area.Height + Slack;
+    private bool Fits(Rect area) => !_splitsWord && Size.X <= area.Width + Slack && Size.Y <= area.Height + Slack;
 
     private void BreakLines(float fontSize, TextStyle style, TextBox box)
     {
         FontSize = fontSize;
-        splitsWord = false;
-        lines.Clear();
+        _splitsWord = false;
+        _lines.Clear();
         var room = box.Wrap ? box.Area.Width + Slack : float.PositiveInfinity;
         var widest = 0f;
-        for (var start = 0; start < letters.Count;)
+        for (var start = 0; start < _letters.Count;)
         {
             var (end, next) = FindBreak(start, room);
-            lines.Add(new Line(start, end, WidthOf(start, end)));
-            widest = MathF.Max(widest, lines[^1].Width);
+            _lines.Add(new Line(start, end, WidthOf(start, end)));
+            widest = MathF.Max(widest, _lines[^1].Width);
             start = next;
         }
 
-        Size = new Vector2(widest, lines.Count * fontSize * style.LineSpacing);
+        Size = new Vector2(widest, _lines.Count * fontSize * style.LineSpacing);
     }
 
     /// <summary>Where the line that begins at <paramref name="start"/> ends, and where the next one begins.</summary>
@@ -76,9 +76,9 @@ public sealed class TextLayout
     {
         (int End, int Next)? lastGap = null;
         var width = 0f;
-        for (var i = start; i < letters.Count; i++)
+        for (var i = start; i < _letters.Count; i++)
         {
-            var glyph = letters[i].Glyph;
+            var glyph = _letters[i].Glyph;
             width += glyph.Advance * Scale;
             if (glyph.Character == '\n')
             {
@@ -91,7 +91,7 @@ public sealed class TextLayout
             }
             else if (width > room && i > start)
             {
-                splitsWord |= lastGap is null;
+                _splitsWord |= lastGap is null;
                 return lastGap ?? (i, i);
             }
             else if (glyph.Character == '，')
@@ -100,7 +100,7 @@ public sealed class TextLayout
             }
         }
 
-        return (letters.Count, letters.Count);
+        return (_letters.Count, _letters.Count);
     }
 
     private float WidthOf(int start, int end)
@@ -108,7 +108,7 @@ public sealed class TextLayout
         var width = 0f;
         for (var i = start; i < end; i++)
         {
-            width += letters[i].Glyph.Advance;
+            width += _letters[i].Glyph.Advance;
         }
 
         return width * Scale;
@@ -116,7 +116,7 @@ public sealed class TextLayout
 
     private void PlaceAll(TextStyle style, TextBox box)
     {
-        quads.Clear();
+        _quads.Clear();
         var outline = style.OutlineWidth * Glyph.Em / style.Size;
         if (style.ShadowOffset != Vector2.Zero)
         {
@@ -139,7 +139,7 @@ public sealed class TextLayout
 
         // Capitals and digits sit in the middle of their line, which is what looks centred on a button.
         var baseline = top - ((lineHeight + (Glyph.CapHeight * Scale)) / 2f);
-        foreach (var line in lines)
+        foreach (var line in _lines)
         {
             var pen = new Vector2(box.Area.X + ((box.Area.Width - line.Width) * column / 2f), baseline) + offset;
             PlaceLine(line, pen, outline, backing);
@@ -151,13 +151,12 @@ public sealed class TextLayout
     {
         for (var i = line.Start; i < line.End; i++)
         {
-            var (letter, color) = letters[i];
+            var (letter, color) = _letters[i];
             if (!letter.IsBlank)
             {
                 var glyph = Glyph.Of(letter.Character, outline);
-                var corner = pen + (glyph.Corner * Scale);
-                var area = new Rect(corner.X, corner.Y, glyph.Size.X * Scale, glyph.Size.Y * Scale);
-                quads.Add(new GlyphQuad(glyph, area, backing is { } behind ? behind with { A = behind.A * color.A } : color));
+                var area = new Rect(pen + (glyph.Corner * Scale), glyph.Size * Scale);
+                _quads.Add(new GlyphQuad(glyph, area, backing is { } behind ? behind with { A = behind.A * color.A } : color));
             }
 
             pen.X += letter.Advance * Scale;
