@@ -64,7 +64,9 @@ public static class Isolated
         protected override Assembly? Load(AssemblyName name) =>
             IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-        private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Tumblewick", StringComparison.OrdinalIgnoreCase);
+        // The Lua interpreter keeps the game's types in statics of its own, which would keep every copy alive.
+        private static bool IsOurs(AssemblyName name) =>
+            name.Name!.StartsWith("Tumblewick", StringComparison.OrdinalIgnoreCase) || name.Name == "MoonSharp.Interpreter";
 
         private Type Translate(Type type) => type switch
         {

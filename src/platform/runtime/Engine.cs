@@ -55,6 +55,7 @@ public static class Engine
             IsPaused = paused;
             Log.Guard(() => FocusChanged?.Invoke(!paused));
             Log.Guard(() => PauseChanged?.Invoke(paused));
+            Prefs.Save();
         }
     }
 
@@ -68,6 +69,8 @@ public static class Engine
             HasShutDown = true;
             Log.Guard(() => Quitting?.Invoke());
             Scenes.Unload(includingKept: true);
+            Online.Close();
+            DataFolder.Close();
         }
     }
 

@@ -1,0 +1,17 @@
+using MoonSharp.Interpreter;
+
+namespace Tumblewick.Platform;
+
+public sealed class LuaFunction
+{
+    private readonly Closure _closure;
+
+    internal LuaFunction(Closure closure) => _closure = closure;
+
+    /// <summary>Calls the function and gives its first result, as <see cref="LuaTable"/> describes. An error is logged, and gives null.</summary>
+    public object? Call(params object?[] arguments)
+    {
+        var result = LuaEnv.TryRun(() => _closure.Call(Array.ConvertAll(arguments, value => LuaTable.ToLua(_closure.OwnerScript, value))));
+        return result is null ? null : LuaTable.FromLua(result.ToScalar());
+    }
+}

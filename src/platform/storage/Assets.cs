@@ -1,0 +1,32 @@
+namespace Tumblewick.Platform;
+
+/// <summary>The game's loose files, by their path under the assets folder, such as "Levels/1.txt".</summary>
+public static class Assets
+{
+    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The full path of an asset, or null if it is missing or the name leads out of the folder.</summary>
+    public static string? PathOf(string name) => SafePath.Inside(Root, name) is { } path && File.Exists(path) ? path : null;
+
+    public static bool Exists(string name) => PathOf(name) is not null;
+
+    /// <summary>The file's bytes, or null if it is missing or unreadable.</summary>
+    public static byte[]? ReadBytes(string name) => Read(name, File.ReadAllBytes);
+
+    /// <summary>The file's text, or null if it is missing or unreadable.</summary>
+    public static string? ReadText(string name) => Read(name, File.ReadAllText);
+
+    private static T? Read<T>(string name, Func<string, T> read)
+        where T : class
+    {
+        try
+        {
+            return PathOf(name) is { } path ? read(path) : null;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Error($"The asset \"{name}\" cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+}
