@@ -1,0 +1,8 @@
+namespace Tumblewick;
+
+public enum LotteryStep
+{
+    OpenLotteryUi,
+    DoLottery,
+    GetLotteryReward,
+}

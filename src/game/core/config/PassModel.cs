@@ -1,0 +1,5 @@
+namespace Tumblewick.Configs;
+
+public sealed partial class PassModel
+{
+}

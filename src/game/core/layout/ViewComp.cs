@@ -1,0 +1,5 @@
+namespace Tumblewick.Common.UI;
+
+public abstract partial class ViewComp : MsgBaseMono
+{
+}

@@ -1,0 +1,5 @@
+namespace Tumblewick;
+
+public abstract partial class MsgBase
+{
+}

@@ -1,0 +1,9 @@
+namespace Tumblewick.Services;
+
+public enum AssetLoadType
+{
+    Local,
+    Patch,
+    Remote,
+    LatestLocal,
+}

@@ -1,0 +1,5 @@
+namespace Tumblewick.Views;
+
+public sealed partial class LuaBehaviour : Component
+{
+}

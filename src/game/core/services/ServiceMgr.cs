@@ -1,0 +1,5 @@
+namespace Tumblewick.Services;
+
+public static partial class ServiceMgr
+{
+}

@@ -1,0 +1,5 @@
+namespace Tumblewick.Services;
+
+public sealed partial class StorageService
+{
+}

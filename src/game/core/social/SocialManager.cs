@@ -1,0 +1,5 @@
+namespace Tumblewick;
+
+public sealed partial class SocialManager : Component
+{
+}

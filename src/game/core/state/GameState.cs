@@ -1,0 +1,22 @@
+namespace Tumblewick;
+
+public enum GameState
+{
+    Loading,
+    Map,
+    PlayMenu,
+    Playing,
+    Highscore,
+    OutOfMoves,
+    GameOver,
+    PreFailed,
+    Pause,
+    WinProccess,
+    WinBanner,
+    WinMenu,
+    WaitForPopup,
+    WaitAfterClose,
+    BlockedGame,
+    Tutorial,
+    PrePlayBanner,
+}

@@ -1,0 +1,5 @@
+namespace Tumblewick.Utilities;
+
+public static partial class EncryptUtils
+{
+}

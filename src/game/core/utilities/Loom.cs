@@ -1,0 +1,5 @@
+namespace Tumblewick.Utilities;
+
+public sealed partial class Loom : Component
+{
+}

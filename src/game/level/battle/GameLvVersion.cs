@@ -1,0 +1,9 @@
+namespace Tumblewick;
+
+public enum GameLvVersion
+{
+    VersionA,
+    VersionB,
+    VersionC,
+    VersionD,
+}

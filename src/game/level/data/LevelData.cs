@@ -1,0 +1,5 @@
+namespace Tumblewick;
+
+public static partial class LevelData
+{
+}

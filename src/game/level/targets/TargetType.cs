@@ -1,0 +1,9 @@
+namespace Tumblewick;
+
+public enum TargetType
+{
+    Top,
+    Round,
+    RescuePets,
+    Gold,
+}

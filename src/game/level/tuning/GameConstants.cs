@@ -1,0 +1,5 @@
+namespace Tumblewick.Consts;
+
+public static partial class GameConstants
+{
+}
