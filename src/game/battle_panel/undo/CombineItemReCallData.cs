@@ -1,5 +1,8 @@
 namespace Tumblewick;
 
-public sealed partial class CombineItemReCallData
+/// <summary>A launcher ball that a combine used up.</summary>
+public sealed class CombineItemReCallData(Powerups power, Square square)
 {
+    public readonly Powerups ballPower = power;
+    public readonly Square ballSquare = square;
 }

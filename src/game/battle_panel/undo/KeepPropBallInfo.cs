@@ -1,5 +1,12 @@
 namespace Tumblewick;
 
-public sealed partial class KeepPropBallInfo
+/// <summary>The obstacles that one ball carried in one operation.</summary>
+public sealed class KeepPropBallInfo
 {
+    public CageObstacleInfo cageObstacleInfo;
+    public HairBallObstacleInfo hairBallObstacleInfo;
+    public HairBallObstacleMoveInfo hairBallObstacleMoveInfo;
+    public bool isTranslucentObstacle;
+    public bool isCloudObstacle;
+    public bool isSpiderObstacle;
 }

@@ -1,5 +1,7 @@
 namespace Tumblewick;
 
-public sealed partial class MapSpriteAry
+/// <summary>The background tiles of one chapter, at most five.</summary>
+public sealed class MapSpriteAry
 {
+    public required Sprite[] _mapBgSprite;
 }
