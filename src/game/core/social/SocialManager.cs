@@ -2,4 +2,6 @@ namespace Tumblewick;
 
 public sealed partial class SocialManager : Component
 {
+    public static SocialManager Inst = null!;
+    public static Sprite? profilePic;
 }

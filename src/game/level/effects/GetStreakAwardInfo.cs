@@ -1,5 +1,7 @@
 namespace Tumblewick;
 
-public sealed partial class GetStreakAwardInfo
+public sealed record GetStreakAwardInfo
 {
+    /// <summary>The award's position in <see cref="LevelData.streakBonusConfig"/>.</summary>
+    public int cutStreakBonusIdx;
 }

@@ -1,5 +1,9 @@
 namespace Tumblewick;
 
-public sealed partial class KeepLaunchingInfo
+/// <summary>The launcher as it was when one of its balls got a booster or an award, kept for the undo.</summary>
+public sealed class KeepLaunchingInfo(Ball? ball, ItemKind? second, ItemKind? third = null)
 {
+    public Ball? keepBallInfo = ball;
+    public ItemKind? secBallItemKind = second;
+    public ItemKind? trdBallItemKind = third;
 }

@@ -1,5 +1,4 @@
 namespace Tumblewick;
 
-public sealed partial class MapLineTotalInfo
-{
-}
+/// <summary>What one row of the prepared map holds.</summary>
+public sealed record MapLineTotalInfo(int rowIdx, int totalBallsNum, int normalBallNum, int blockBallNum);

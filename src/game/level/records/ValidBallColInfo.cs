@@ -1,5 +1,4 @@
 namespace Tumblewick;
 
-public sealed partial class ValidBallColInfo
-{
-}
+/// <summary>A colour and the number of places within reach where a ball of it would match.</summary>
+public sealed record ValidBallColInfo(ItemColor col, int cntNum);

@@ -1,0 +1,42 @@
+namespace Tumblewick;
+
+public sealed partial class GameMgr
+{
+    /// <summary>The level being offered or played has no stars yet.</summary>
+    public bool isNewLevel;
+
+    public bool isOpenStreak = true;
+
+    /// <summary>The win streak with which the level was entered.</summary>
+    public int streakRewardsId = -1;
+
+    // The start items switched on in the play dialog.
+    public bool isUseRandomDelTri;
+    public bool isUseRandomAdd3Sprite;
+    public bool isUseRandomAdd6Mirror;
+    public bool isUseRandomAdd3HelpItem;
+
+    /// <summary>The play dialog's gold multiplier applies to this level's prices and rewards.</summary>
+    public bool IsUseMenuPlayMultiplier;
+
+    /// <summary>A fire ball was just bought; the next ball that is given a power counts as bought.</summary>
+    public bool tagForBuyExtraBall;
+
+    // What the player did in this level, for analytics.
+    public float startLevelSinceStartUp;
+    public int cntRecallTime;
+    public int cntUserChangeBallTime;
+    public int cntGetSBNum;
+    public int cntUseFreeExtraBall;
+    public int cntUseBuyExtraBall;
+    public int cntUseExtraBubble;
+
+    /// <summary>No level has been entered since the map was last loaded.</summary>
+    public bool RestartCountTime = true;
+
+    public float GoInGameSceneTime;
+    public float GoOutGameSceneTime;
+
+    /// <summary>Seconds spent away from the map, which the harvest countdown catches up on.</summary>
+    public float PassGameTime;
+}

@@ -1,0 +1,94 @@
+namespace Tumblewick;
+
+public sealed partial class SoundBehaviourMgr
+{
+    /// <summary>The sounds of a ball landing in a pot; at least one.</summary>
+    public required SoundClip[] fallFaZhens { get; init; }
+
+    public required SoundClip[] powerup_click { get; init; }
+
+    public required SoundClip powerup_fill { get; init; }
+    public required SoundClip boiling { get; init; }
+    public required SoundClip hit { get; init; }
+    public required SoundClip kreakWheel { get; init; }
+    public required SoundClip spark { get; init; }
+    public required SoundClip scoringStar { get; init; }
+    public required SoundClip black_hole { get; init; }
+    public required SoundClip tongyonganniu { get; init; }
+    public required SoundClip tanchuang { get; init; }
+    public required SoundClip fasheyin { get; init; }
+    public required SoundClip qiehuanwupin { get; init; }
+    public required SoundClip paopaoyin01 { get; init; }
+    public required SoundClip paopaoyin02 { get; init; }
+    public required SoundClip paopaoyin03 { get; init; }
+    public required SoundClip paopaoyin04 { get; init; }
+    public required SoundClip tishiyin01 { get; init; }
+    public required SoundClip tishiyin02 { get; init; }
+    public required SoundClip tishiyin03 { get; init; }
+    public required SoundClip jinbi01 { get; init; }
+    public required SoundClip jinbi02 { get; init; }
+    public required SoundClip jinbi03 { get; init; }
+    public required SoundClip jinbi04 { get; init; }
+    public required SoundClip xianshi { get; init; }
+    public required SoundClip qingsuan { get; init; }
+    public required SoundClip huodexingxing { get; init; }
+    public required SoundClip shibai { get; init; }
+    public required SoundClip shengli { get; init; }
+    public required SoundClip liansheng01 { get; init; }
+    public required SoundClip liansheng02 { get; init; }
+    public required SoundClip beilv { get; init; }
+    public required SoundClip jiangli { get; init; }
+    public required SoundClip yidong { get; init; }
+    public required SoundClip fallfazheng { get; init; }
+    public required SoundClip s_xingxing01 { get; init; }
+    public required SoundClip s_xingxing02 { get; init; }
+    public required SoundClip s_xingxing03 { get; init; }
+    public required SoundClip d_xingxing01 { get; init; }
+    public required SoundClip d_xingxing02 { get; init; }
+    public required SoundClip d_xingxing03 { get; init; }
+    public required SoundClip diaoxiang { get; init; }
+    public required SoundClip jinzhu { get; init; }
+    public required SoundClip zhuanpan { get; init; }
+    public required SoundClip zhuanpanjiangli { get; init; }
+    public required SoundClip shengli01 { get; init; }
+    public required SoundClip xinguanqia { get; init; }
+    public required SoundClip fashetaijiazai { get; init; }
+    public required SoundClip xiaoyouling02 { get; init; }
+    public required SoundClip xiaoyouling03 { get; init; }
+    public required SoundClip diaoxiang02 { get; init; }
+    public required SoundClip wanchengditu { get; init; }
+    public required SoundClip liansheng03 { get; init; }
+    public required SoundClip lianjijiangli { get; init; }
+    public required SoundClip mubu { get; init; }
+    public required SoundClip guanqiazhanshi { get; init; }
+    public required SoundClip xianshi01 { get; init; }
+    public required SoundClip fallfazheng01 { get; init; }
+    public required SoundClip fallfazheng02 { get; init; }
+    public required SoundClip fallfazheng03 { get; init; }
+    public required SoundClip liansheng04 { get; init; }
+    public required SoundClip mofaqiu { get; init; }
+    public required SoundClip fankuizimu { get; init; }
+    public required SoundClip guanzizhadan { get; init; }
+    public required SoundClip zhadan { get; init; }
+    public required SoundClip huangyou { get; init; }
+    public required SoundClip caoping { get; init; }
+    public required SoundClip panzi { get; init; }
+    public required SoundClip shitou { get; init; }
+    public required SoundClip kelongqiu { get; init; }
+    public required SoundClip xiaofeiji { get; init; }
+    public required SoundClip chuanduo { get; init; }
+    public required SoundClip huangshibangdai { get; init; }
+    public required SoundClip bingkuai { get; init; }
+    public required SoundClip bianselong { get; init; }
+    public required SoundClip xiaofeizhu { get; init; }
+    public required SoundClip xiaoniao { get; init; }
+    public required SoundClip xiaojingling { get; init; }
+    public required SoundClip zengjiapaopao { get; init; }
+    public required SoundClip nengliangqiu { get; init; }
+    public required SoundClip hengxiao { get; init; }
+    public required SoundClip shuxiao { get; init; }
+    public required SoundClip zuheDaoJu { get; init; }
+    public required SoundClip zuhedaoju02 { get; init; }
+    public required SoundClip chaxiao { get; init; }
+    public required SoundClip mixiao { get; init; }
+}

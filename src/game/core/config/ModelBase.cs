@@ -1,0 +1,7 @@
+namespace Tumblewick;
+
+/// <summary>One record of an XML table.</summary>
+public class ModelBase
+{
+    public int id;
+}

@@ -1,0 +1,6 @@
+namespace Tumblewick;
+
+public sealed partial class AutoDestroy
+{
+    public void Hide() => throw new NotImplementedException();
+}

@@ -1,0 +1,5 @@
+namespace Tumblewick;
+
+public readonly partial record struct RangeFloat(float min, float max)
+{
+}

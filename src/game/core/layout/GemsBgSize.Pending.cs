@@ -1,0 +1,6 @@
+namespace Tumblewick;
+
+public sealed partial class GemsBgSize
+{
+    public void AdaptionSize() => throw new NotImplementedException();
+}

@@ -1,0 +1,6 @@
+namespace Tumblewick;
+
+internal interface IMsgReceiver
+{
+    void RecieveMsg(MsgId msgId, object[] objs);
+}

@@ -1,0 +1,6 @@
+namespace Tumblewick;
+
+public static partial class Utility
+{
+    public static bool GetRanHitValue(float smallValue) => throw new NotImplementedException();
+}

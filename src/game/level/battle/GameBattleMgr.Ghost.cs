@@ -1,0 +1,50 @@
+namespace Tumblewick;
+
+public sealed partial class GameBattleMgr
+{
+    // World heights of the ghost's lines before the level controller fits them to the screen.
+    public const float C_ghostUpdatePosY = 2f;
+    public const float C_ghostClearMinYOri = -0.7f;
+    public const float C_ghostLowMoveUpLineYOri = -1.35f;
+    public const float C_ghostLowMoveDownLineYOri = -0.16f;
+
+    // How long the ghost waits before it climbs, in seconds after each kind of event.
+    public const float G_ghostDelay_putBallMeshTime = 0.6f;
+    public const float G_ghostDelay_destroyBallNormalTime = 0.6f;
+    public const float G_ghostDelay_destroyBallQuickTime = 0.3f;
+    public const float G_ghostDelay_combineItemBallNormalTime = 1f;
+    public const float G_ghostDelay_combineItemBallHitNewPosTime = 1f;
+    public const float G_ghostDelay_seekAloneBallNormalTime = 0.5f;
+    public const float G_ghostDelay_cloneBallLastBallTime = 0.5f;
+    public const float G_ghostDelay_cloneBallChangingBallTime = 1f;
+
+    /// <summary>While the ghost is above this height, the grid follows it down.</summary>
+    public static float G_ghostUpdatePosY = C_ghostUpdatePosY;
+
+    /// <summary>Balls at or below this height are cleared.</summary>
+    public static float G_ghostClearBallMinY = C_ghostClearMinYOri;
+
+    public static float G_ghostLowMoveDownLineY = GameConstants.MeshMoveUpOffsetY + C_ghostLowMoveDownLineYOri;
+
+    public static string G_GhostNormalAniName = "normal";
+    public static string G_BigGhostNormalAniName = "normal_1";
+
+    public static bool G_ghostFirstShow = true;
+    public static bool G_isGhostMoving;
+    public static bool G_ghostToTheTop;
+
+    /// <summary>This round's shot has been placed on the grid.</summary>
+    public static bool G_GameGhostStartHasSetMesh;
+
+    /// <summary>The tip that the ghost is shut in has been shown in this level.</summary>
+    public static bool G_isShowedPigNoGo;
+
+    public static bool G_CurRndIgnorePigTips;
+
+    public readonly Queue<GhostMoveInfoNode> _ghostPathQueue = [];
+
+    public (int row, int col) _ghostLastPos;
+
+    /// <summary>The ghost's cell when the shot started, for the undo.</summary>
+    public (int row, int col) _ghostLastPos_ForRecallData;
+}

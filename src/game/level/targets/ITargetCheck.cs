@@ -1,0 +1,6 @@
+namespace Tumblewick;
+
+public interface ITargetCheck
+{
+    bool CheckTargetComplete();
+}

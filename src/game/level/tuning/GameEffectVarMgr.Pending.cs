@@ -1,0 +1,6 @@
+namespace Tumblewick;
+
+public sealed partial class GameEffectVarMgr
+{
+    public static GameEffectVarMgr Instance => throw new NotImplementedException();
+}
