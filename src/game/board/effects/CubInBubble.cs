@@ -2,4 +2,5 @@ namespace Tumblewick;
 
 public sealed partial class CubInBubble : Component
 {
+    public required Animator anim;
 }

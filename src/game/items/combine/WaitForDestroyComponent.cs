@@ -1,5 +1,4 @@
 namespace Tumblewick;
 
-public sealed partial class WaitForDestroyComponent : Component
-{
-}
+/// <summary>Marks a ball or an effect that a running power is about to remove.</summary>
+public sealed class WaitForDestroyComponent : Component;

@@ -1,5 +1,7 @@
 namespace Tumblewick;
 
-public sealed partial class StartItemInfo
+/// <summary>A start item that waits for its row to scroll into view.</summary>
+public sealed record StartItemInfo(int row, int col, SubItemBallType itemType)
 {
+    public override string ToString() => $"  {row}    {col}  {itemType}";
 }
