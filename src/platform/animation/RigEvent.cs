@@ -1,5 +1,4 @@
 namespace Tumblewick.Platform;
 
-public sealed class RigEvent
-{
-}
+/// <summary>A named moment of a rig's animation, and the animation that raised it.</summary>
+public readonly record struct RigEvent(string Name, string Animation);

@@ -1,5 +1,0 @@
-namespace Tumblewick.Platform;
-
-public sealed class Clip
-{
-}
