@@ -1,5 +1,50 @@
 namespace Tumblewick.Platform;
 
-public sealed class Animator : Component
+/// <summary>
+/// Plays clips as named states; no state is left by itself. Showing the node restarts the default state, unless another was asked
+/// for while it was hidden. Switched off, an animator holds its pose.
+/// <code>node.Add(new Animator { Clips = [Open, Close], Default = "open" });</code>
+/// </summary>
+public sealed class Animator : ClipPlayer
 {
+    private bool _wasAskedWhileHidden;
+
+    /// <summary>The state that each trigger leads to. A trigger that is not listed leads to the state of its own name.</summary>
+    public Dictionary<string, string> Triggers { get; } = [];
+
+    /// <summary>Starts a state at once; one that is running starts again.</summary>
+    public void Play(string state, int layer = 0, float normalizedTime = 0f) => Enter(state, layer, normalizedTime, blendSeconds: 0f);
+
+    /// <summary>Starts a state and blends into it from the present pose.</summary>
+    public void CrossFade(string state, float seconds, int layer = 0) => Enter(state, layer, normalizedTime: 0f, seconds);
+
+    public void SetTrigger(string trigger) => Play(Triggers.GetValueOrDefault(trigger, trigger));
+
+    public bool IsIn(string state, int layer = 0) => Current(layer) == state;
+
+    /// <summary>Leaves a layer's state for the resting pose.</summary>
+    public void Stop(int layer = 0) => Put(layer, null, blendSeconds: 0f);
+
+    internal override void OnHidden()
+    {
+        if (!_wasAskedWhileHidden)
+        {
+            DropClips();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        _wasAskedWhileHidden = false;
+        base.OnEnable();
+    }
+
+    private void Enter(string state, int layer, float normalizedTime, float blendSeconds)
+    {
+        if (Find(state) is { } clip)
+        {
+            _wasAskedWhileHidden = !Node.ActiveInHierarchy;
+            Put(layer, new Playhead(clip, clip.Loops, normalizedTime * clip.Duration), blendSeconds);
+        }
+    }
 }

@@ -6,8 +6,8 @@ namespace Tumblewick.Platform;
 /// </summary>
 public sealed class Curve
 {
-    private readonly Key[] keys;
-    private readonly bool smooth;
+    private readonly Key[] _keys;
+    private readonly bool _smooth;
 
     /// <summary>A curve that reaches each key by that key's ease.</summary>
     public Curve(params Key[] keys)
@@ -26,8 +26,8 @@ public sealed class Curve
             }
         }
 
-        this.keys = keys;
-        this.smooth = smooth;
+        _keys = keys;
+        _smooth = smooth;
     }
 
     public static implicit operator Curve(Ease ease) => new((0, 0), (1, 1, ease));
@@ -43,21 +43,21 @@ public sealed class Curve
     public float Evaluate(float time)
     {
         int next = 0;
-        while (next < keys.Length && keys[next].Time <= time)
+        while (next < _keys.Length && _keys[next].Time <= time)
         {
             next++;
         }
 
-        if (next == 0 || next == keys.Length)
+        if (next == 0 || next == _keys.Length)
         {
-            return keys[Math.Max(next - 1, 0)].Value;
+            return _keys[Math.Max(next - 1, 0)].Value;
         }
 
-        Key from = keys[next - 1];
-        Key to = keys[next];
+        Key from = _keys[next - 1];
+        Key to = _keys[next];
         float span = to.Time - from.Time;
         float t = (time - from.Time) / span;
-        return smooth
+        return _smooth
             ? Hermite(from.Value, Slope(next - 1) * span, to.Value, Slope(next) * span, t)
             : from.Value + (to.Value - from.Value) * to.Ease.Evaluate(t);
     }
@@ -67,14 +67,14 @@ public sealed class Curve
 
     private float Slope(int index)
     {
-        if (index == 0 || index == keys.Length - 1)
+        if (index == 0 || index == _keys.Length - 1)
         {
             return 0f;
         }
 
-        Key before = keys[index - 1];
-        Key after = keys[index + 1];
-        bool turns = (keys[index].Value - before.Value) * (after.Value - keys[index].Value) <= 0f;
+        Key before = _keys[index - 1];
+        Key after = _keys[index + 1];
+        bool turns = (_keys[index].Value - before.Value) * (after.Value - _keys[index].Value) <= 0f;
         return turns ? 0f : (after.Value - before.Value) / (after.Time - before.Time);
     }
 }

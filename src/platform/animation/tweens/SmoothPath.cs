@@ -5,33 +5,33 @@ internal sealed class SmoothPath
 {
     private const int SamplesPerSegment = 8;
 
-    private readonly Vector3[] samples;
-    private readonly float[] distances;
+    private readonly Vector3[] _samples;
+    private readonly float[] _distances;
 
     public SmoothPath(IReadOnlyList<Vector3> points)
     {
-        samples = new Vector3[(points.Count - 1) * SamplesPerSegment + 1];
-        distances = new float[samples.Length];
-        samples[0] = points[0];
-        for (int i = 1; i < samples.Length; i++)
+        _samples = new Vector3[(points.Count - 1) * SamplesPerSegment + 1];
+        _distances = new float[_samples.Length];
+        _samples[0] = points[0];
+        for (int i = 1; i < _samples.Length; i++)
         {
-            samples[i] = Spline(points, i / SamplesPerSegment, i % SamplesPerSegment / (float)SamplesPerSegment);
-            distances[i] = distances[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
+            _samples[i] = Spline(points, i / SamplesPerSegment, i % SamplesPerSegment / (float)SamplesPerSegment);
+            _distances[i] = _distances[i - 1] + Vector3.Distance(_samples[i - 1], _samples[i]);
         }
     }
 
     public Vector3 At(float fraction)
     {
-        float distance = Math.Max(fraction, 0f) * distances[^1];
-        for (int i = 1; i < samples.Length; i++)
+        float distance = Math.Max(fraction, 0f) * _distances[^1];
+        for (int i = 1; i < _samples.Length; i++)
         {
-            if (distance < distances[i])
+            if (distance < _distances[i])
             {
-                return Vector3.Lerp(samples[i - 1], samples[i], (distance - distances[i - 1]) / (distances[i] - distances[i - 1]));
+                return Vector3.Lerp(_samples[i - 1], _samples[i], (distance - _distances[i - 1]) / (_distances[i] - _distances[i - 1]));
             }
         }
 
-        return samples[^1];
+        return _samples[^1];
     }
 
     private static Vector3 Spline(IReadOnlyList<Vector3> points, int segment, float t)
