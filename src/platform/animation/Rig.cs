@@ -13,9 +13,12 @@ public sealed class Rig : ClipPlayer
     /// <summary>Multiplies the colour and opacity of all parts.</summary>
     public Color Tint
     {
-        get => Node.Get<FadeGroup>()?.Tint ?? Color.White;
-        set => Node.GetOrAdd<FadeGroup>().Tint = value;
+        get => Group.Color;
+        set => Group.Color = value;
     }
+
+    /// <summary>The sorting layer, order and material that all parts share.</summary>
+    public SortingGroup Group => Node.GetOrAdd<SortingGroup>();
 
     /// <summary>Replaces what a track plays and what is queued on it, and returns the animation's duration.</summary>
     public float Play(string animation, bool loop = false, int track = 0)
@@ -84,13 +87,7 @@ public sealed class Rig : ClipPlayer
     }
 
     /// <summary>Moves all parts to a sorting layer and order.</summary>
-    public void SetSorting(string layer, int order)
-    {
-        foreach (var renderer in Node.GetAllInChildren<Renderer>(includeInactive: true))
-        {
-            (renderer.SortingLayer, renderer.SortingOrder) = (layer, order);
-        }
-    }
+    public void SetSorting(string layer, int order) => (Group.SortingLayer, Group.SortingOrder) = (layer, order);
 
     internal override void OnAnimate()
     {

@@ -38,11 +38,13 @@ public static class Engine
         Callbacks.Update.Run();
         Routines.Resume(WaitKind.Seconds);
         DelayedCalls.Run();
+        Tween.AdvanceAll();
         Callbacks.Animate.Run();
         Callbacks.LateUpdate.Run();
         Routines.Resume(WaitKind.EndOfFrame);
         Destruction.Run();
         Scenes.RunRequestedLoads();
+        ClipPlayer.SettleAll();
     }
 
     /// <summary>Runs an action on the game's thread at the start of the next frame. Any thread may call this.</summary>

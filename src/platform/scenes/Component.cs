@@ -131,6 +131,11 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>The node is inactive. Unlike <see cref="OnDisable"/>, this also reaches a component that is switched off.</summary>
+    internal virtual void OnHidden()
+    {
+    }
+
     /// <summary>Once a frame after routines and tweens, also in the frame in which the component was switched on.</summary>
     internal virtual void OnAnimate()
     {
@@ -187,6 +192,7 @@ public abstract partial class Component
         if (!Node.ActiveInHierarchy)
         {
             StopAllRoutines();
+            OnHidden();
         }
 
         var shouldRun = _enabled && Node.ActiveInHierarchy && !IsDestroyed;
