@@ -2,4 +2,21 @@ namespace Tumblewick.Platform;
 
 public sealed class CircleCollider : Collider
 {
+    /// <summary>In the node's space; in the world it grows with the larger of the node's two scales.</summary>
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    } = 0.5f;
+
+    internal override Shape WorldShape()
+    {
+        Matrix3x2 world = Node.LocalToWorld;
+        float scale = MathF.Max(world.X.Length(), world.Y.Length());
+        return Shape.Circle(Vector2.Transform(Offset, world), Radius * scale);
+    }
 }

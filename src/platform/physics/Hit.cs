@@ -1,5 +1,10 @@
 namespace Tumblewick.Platform;
 
-public readonly struct Hit
+/// <summary>Where a cast met a shape.</summary>
+/// <param name="Collider">The shape that was met.</param>
+/// <param name="Point">The place on its outline, or the cast's start when that lies inside it.</param>
+/// <param name="Distance">How far the cast had come; 0 when it started in the shape.</param>
+public readonly record struct Hit(Collider Collider, Vector2 Point, float Distance)
 {
+    public Node Node => Collider.Node;
 }

@@ -1,0 +1,30 @@
+namespace Tumblewick.Platform;
+
+/// <summary>Moving circles, contact reports and queries. There is no solver: no contact pushes or stops anything.</summary>
+public static partial class Physics
+{
+    /// <summary>The layer mask that every layer passes. The mask of one layer is <c>1 &lt;&lt; layer</c>.</summary>
+    public const int AllLayers = ~0;
+
+    private const int LayerCount = 32;
+
+    private static readonly int[] _contactMasks = new int[LayerCount];
+    private static readonly Dictionary<string, int> _layersByName = [];
+
+    public static Vector2 Gravity { get; set; } = new(0f, -9.81f);
+
+    public static void NameLayer(int layer, string name) => _layersByName[name] = layer;
+
+    /// <summary>The layer that content gave this name, or -1.</summary>
+    public static int LayerNamed(string name) => _layersByName.GetValueOrDefault(name, -1);
+
+    /// <summary>Lets shapes of a layer make contact with those of the others. No pair does until it is named here.</summary>
+    public static void AllowContacts(int layer, params ReadOnlySpan<int> others)
+    {
+        foreach (int other in others)
+        {
+            _contactMasks[layer] |= 1 << other;
+            _contactMasks[other] |= 1 << layer;
+        }
+    }
+}

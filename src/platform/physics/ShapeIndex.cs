@@ -1,0 +1,166 @@
+using System.Runtime.InteropServices;
+
+namespace Tumblewick.Platform;
+
+/// <summary>
+/// Finds the live shapes near a place. A small shape is filed under the grid square of its centre; the few large ones
+/// share a list. A change only marks a shape as stale, so moving a whole board costs little until the next query.
+/// </summary>
+internal static class ShapeIndex
+{
+    private const float SquareSize = 0.75f;
+    private const float SmallExtent = 0.42f;
+    private const int MostSquaresToVisit = 200;
+
+    private static readonly Dictionary<long, List<Entry>> _squares = [];
+    private static readonly List<Entry> _large = [];
+    private static readonly List<Entry> _all = [];
+    private static readonly List<Entry> _stale = [];
+    private static readonly List<Entry> _found = [];
+
+    public static Entry Add(Collider collider) => new(collider);
+
+    /// <summary>At least the shapes on the masked layers that reach into the box, in no order. Valid until the next call.</summary>
+    public static ReadOnlySpan<Entry> Near(Vector2 min, Vector2 max, int layerMask)
+    {
+        RefileStale();
+        _found.Clear();
+        Vector2 first = SquareOf(min - new Vector2(SmallExtent));
+        Vector2 last = SquareOf(max + new Vector2(SmallExtent));
+        if ((last.X - first.X + 1f) * (last.Y - first.Y + 1f) <= MostSquaresToVisit)
+        {
+            Collect(_large, min, max, layerMask);
+            CollectSquares(first, last, min, max, layerMask);
+        }
+        else
+        {
+            Collect(_all, min, max, layerMask);
+        }
+
+        return CollectionsMarshal.AsSpan(_found);
+    }
+
+    private static void CollectSquares(Vector2 first, Vector2 last, Vector2 min, Vector2 max, int layerMask)
+    {
+        for (long y = (int)first.Y; y <= (int)last.Y; y++)
+        {
+            for (long x = (int)first.X; x <= (int)last.X; x++)
+            {
+                if (_squares.TryGetValue(Key(x, y), out List<Entry>? square))
+                {
+                    Collect(square, min, max, layerMask);
+                }
+            }
+        }
+    }
+
+    private static void Collect(List<Entry> entries, Vector2 min, Vector2 max, int layerMask)
+    {
+        foreach (Entry entry in CollectionsMarshal.AsSpan(entries))
+        {
+            if (Vector2.LessThanOrEqualAll(Vector2.Max(min, entry.Min), Vector2.Min(max, entry.Max))
+                && (layerMask & (1 << entry.Collider.Node.Layer)) != 0)
+            {
+                _found.Add(entry);
+            }
+        }
+    }
+
+    private static void RefileStale()
+    {
+        foreach (Entry entry in CollectionsMarshal.AsSpan(_stale))
+        {
+            entry.Refile();
+        }
+
+        _stale.Clear();
+    }
+
+    /// <summary>Drops the stale shapes that have since been removed, so that a scene without queries holds on to none.</summary>
+    private static void ForgetRemoved()
+    {
+        if (_stale.Count > 2 * _all.Count)
+        {
+            _stale.RemoveAll(static entry => entry.IsRemoved);
+        }
+    }
+
+    private static List<Entry> HomeOf(in Shape shape)
+    {
+        if (!Vector2.LessThanOrEqualAll(shape.Extent, new Vector2(SmallExtent)))
+        {
+            return _large;
+        }
+
+        Vector2 square = SquareOf(shape.Centre);
+        return CollectionsMarshal.GetValueRefOrAddDefault(_squares, Key((int)square.X, (int)square.Y), out _) ??= [];
+    }
+
+    private static Vector2 SquareOf(Vector2 point) => Vector2.Round(point / SquareSize);
+
+    // The odd multiplier spreads neighbouring squares over the dictionary's buckets.
+    private static long Key(long x, long y) => (x * 0x1_0001_0001L) + y;
+
+    /// <summary>One live collider's place in the index.</summary>
+    internal sealed class Entry
+    {
+        public readonly Collider Collider;
+        public Shape Shape;
+        public Vector2 Min;
+        public Vector2 Max;
+
+        private List<Entry>? _home;
+        private int _indexInAll;
+        private bool _isStale;
+
+        public Entry(Collider collider)
+        {
+            Collider = collider;
+            _indexInAll = _all.Count;
+            _all.Add(this);
+            MarkStale();
+        }
+
+        public bool IsRemoved => _indexInAll < 0;
+
+        public void MarkStale()
+        {
+            if (!_isStale)
+            {
+                _isStale = true;
+                _stale.Add(this);
+            }
+        }
+
+        public void Refile()
+        {
+            if (IsRemoved)
+            {
+                return;
+            }
+
+            _isStale = false;
+            Shape = Collider.WorldShape();
+            Min = Shape.Centre - Shape.Extent;
+            Max = Shape.Centre + Shape.Extent;
+            List<Entry> home = HomeOf(Shape);
+            if (home != _home)
+            {
+                _home?.Remove(this);
+                _home = home;
+                home.Add(this);
+            }
+        }
+
+        public void Remove()
+        {
+            _home?.Remove(this);
+            Entry last = _all[^1];
+            _all[_indexInAll] = last;
+            last._indexInAll = _indexInAll;
+            _all.RemoveAt(_all.Count - 1);
+            _indexInAll = -1;
+            ForgetRemoved();
+        }
+    }
+}
