@@ -13,12 +13,12 @@ internal sealed class Limiter(int blockSize)
     /// <summary>Takes a block and replaces it with the one before, limited.</summary>
     public void Process(Span<float> block)
     {
-        float peak = Waveform.Peak(block);
-        float safeGain = Ceiling / MathF.Max(Ceiling, MathF.Max(peak, _heldPeak));
-        float endGain = MathF.Min(safeGain, _gain * RecoveryPerBlock);
-        for (int i = 0; i < _held.Length; i++)
+        var peak = Waveform.Peak(block);
+        var safeGain = Ceiling / MathF.Max(Ceiling, MathF.Max(peak, _heldPeak));
+        var endGain = MathF.Min(safeGain, _gain * RecoveryPerBlock);
+        for (var i = 0; i < _held.Length; i++)
         {
-            float gain = float.Lerp(_gain, endGain, (i + 1f) / _held.Length);
+            var gain = float.Lerp(_gain, endGain, (i + 1f) / _held.Length);
             (block[i], _held[i]) = (_held[i] * gain, block[i]);
         }
 

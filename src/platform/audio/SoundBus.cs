@@ -27,7 +27,7 @@ public sealed class SoundBus
         }
 
         block.Clear();
-        foreach (Voice voice in _voices)
+        foreach (var voice in _voices)
         {
             voice.AddTo(block);
         }
@@ -38,7 +38,7 @@ public sealed class SoundBus
 
     private void Apply(SoundCommand command)
     {
-        foreach (Voice voice in _voices)
+        foreach (var voice in _voices)
         {
             voice.Follow(command);
         }

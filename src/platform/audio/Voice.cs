@@ -42,8 +42,8 @@ internal sealed class Voice(SoundCommand start, Task<float[]> rendering)
         }
 
         _hasSounded = true;
-        float[] samples = rendering.Result;
-        for (int i = 0; i < block.Length && _position < samples.Length; i++)
+        var samples = rendering.Result;
+        for (var i = 0; i < block.Length && _position < samples.Length; i++)
         {
             _gain += Math.Clamp(_wantedGain - _gain, -GainChangePerSample, GainChangePerSample);
             block[i] += samples[_position++] * _gain;

@@ -6,8 +6,8 @@ internal static class Waveform
 
     public static float Peak(ReadOnlySpan<float> samples)
     {
-        float peak = 0f;
-        foreach (float sample in samples)
+        var peak = 0f;
+        foreach (var sample in samples)
         {
             peak = MathF.Max(peak, MathF.Abs(sample));
         }

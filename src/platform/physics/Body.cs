@@ -4,7 +4,7 @@ namespace Tumblewick.Platform;
 /// Moves its node at every physics step, and makes contacts through the node's <see cref="CircleCollider"/> while that is on.
 /// A contact handler finds the node at the place of the contact. If it changes the velocity or the position, the body's step ends there.
 /// </summary>
-public sealed class Body : Component
+public sealed class Body : Component, IDrawGroup
 {
     /// <summary>Re-parenting keeps the world position only to within rounding.</summary>
     private const float SamePlace = 0.001f;
@@ -23,7 +23,7 @@ public sealed class Body : Component
     public bool IsKinematic { get; set; }
 
     /// <summary>From the node's position to where it is drawn, which trails by up to a step so that motion looks even.</summary>
-    internal Vector2 DrawOffset => IsWhereItWasLeft ? (_stepStart - _reached) * (1f - Time.StepProgress) : Vector2.Zero;
+    internal Vector2 DrawOffset => IsWhereItWasLeft ? (_stepStart - _reached) * (1f - Time.PhysicsStepFraction) : Vector2.Zero;
 
     private bool IsWhereItWasLeft => Vector2.Distance(Node.LocalToWorld.Translation, _reached) <= SamePlace;
 
@@ -35,6 +35,8 @@ public sealed class Body : Component
             Velocity += impulse;
         }
     }
+
+    void IDrawGroup.Apply(ref DrawState state) => state.Offset += DrawOffset;
 
     /// <summary>Applies gravity and answers the way that the body is to go in this step.</summary>
     internal Vector2 BeginStep(float seconds)

@@ -15,9 +15,9 @@ public sealed class BoxCollider : Collider
 
     internal override Shape WorldShape()
     {
-        Matrix3x2 world = Node.LocalToWorld;
+        var world = Node.LocalToWorld;
         var scale = new Vector2(world.X.Length(), world.Y.Length());
-        Vector2 axis = scale.X > 0f ? world.X / scale.X : Vector2.UnitX;
+        var axis = scale.X > 0f ? world.X / scale.X : Vector2.UnitX;
         return new Shape(Vector2.Transform(Offset, world), Size * scale / 2f, axis, radius: 0f);
     }
 }

@@ -15,8 +15,8 @@ public sealed class CircleCollider : Collider
 
     internal override Shape WorldShape()
     {
-        Matrix3x2 world = Node.LocalToWorld;
-        float scale = MathF.Max(world.X.Length(), world.Y.Length());
+        var world = Node.LocalToWorld;
+        var scale = MathF.Max(world.X.Length(), world.Y.Length());
         return Shape.Circle(Vector2.Transform(Offset, world), Radius * scale);
     }
 }

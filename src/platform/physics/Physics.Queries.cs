@@ -4,7 +4,7 @@ namespace Tumblewick.Platform;
 // nearest first, and include a shape that the cast starts in. The forms that take a list clear it and allocate nothing.
 public static partial class Physics
 {
-    private static readonly List<Hit> _hits = [];
+    private static readonly List<Hit> Hits = [];
 
     public static List<Collider> OverlapPoint(Vector2 point, int layerMask = AllLayers) => OverlapCircle(point, 0f, layerMask);
 
@@ -16,7 +16,7 @@ public static partial class Physics
     public static List<Collider> OverlapCircle(Vector2 centre, float radius, int layerMask, List<Collider> results)
     {
         results.Clear();
-        foreach (ShapeIndex.Entry entry in ShapeIndex.Near(centre - new Vector2(radius), centre + new Vector2(radius), layerMask))
+        foreach (var entry in ShapeIndex.Near(centre - new Vector2(radius), centre + new Vector2(radius), layerMask))
         {
             if (entry.Shape.Overlaps(centre, radius))
             {
@@ -43,7 +43,7 @@ public static partial class Physics
 
     /// <summary>The first shape that a circle touches on its way, if any.</summary>
     public static Hit? CircleCast(Vector2 start, float radius, Vector2 direction, float distance, int layerMask = AllLayers) =>
-        CircleCastAll(start, radius, direction, distance, layerMask, _hits) is [var first, ..] ? first : null;
+        CircleCastAll(start, radius, direction, distance, layerMask, Hits) is [var first, ..] ? first : null;
 
     public static List<Hit> CircleCastAll(
         Vector2 start, float radius, Vector2 direction, float distance, int layerMask = AllLayers, List<Hit>? results = null)
@@ -51,11 +51,11 @@ public static partial class Physics
         results ??= [];
         results.Clear();
         (direction, distance) = direction.LengthSquared() > 0f ? (Vector2.Normalize(direction), distance) : (Vector2.UnitX, 0f);
-        Vector2 end = start + (direction * distance);
+        var end = start + (direction * distance);
         var margin = new Vector2(radius);
-        foreach (ShapeIndex.Entry entry in ShapeIndex.Near(Vector2.Min(start, end) - margin, Vector2.Max(start, end) + margin, layerMask))
+        foreach (var entry in ShapeIndex.Near(Vector2.Min(start, end) - margin, Vector2.Max(start, end) + margin, layerMask))
         {
-            float travelled = entry.Shape.Sweep(start, direction, radius);
+            var travelled = entry.Shape.Sweep(start, direction, radius);
             if (travelled <= distance)
             {
                 results.Add(new Hit(entry.Collider, entry.Shape.Nearest(start + (direction * travelled)), travelled));
@@ -68,7 +68,7 @@ public static partial class Physics
 
     private static void InsertInOrder(List<Collider> colliders, Collider collider)
     {
-        int index = colliders.Count;
+        var index = colliders.Count;
         colliders.Add(collider);
         for (; index > 0 && colliders[index - 1].Age > collider.Age; index--)
         {

@@ -5,15 +5,15 @@ public static partial class Physics
     /// <summary>A body that meets a shape within this distance has not left it since the last step.</summary>
     private const float RestingGap = 0.001f;
 
-    private static readonly List<Body> _bodies = [];
-    private static readonly List<Body> _moving = [];
-    private static readonly List<Contact> _contacts = [];
+    private static readonly List<Body> Bodies = [];
+    private static readonly List<Body> Moving = [];
+    private static readonly List<Contact> Contacts = [];
     private static HashSet<(long, long)> _touching = [];
     private static HashSet<(long, long)> _wasTouching = [];
 
-    internal static void Add(Body body) => _bodies.Add(body);
+    internal static void Add(Body body) => Bodies.Add(body);
 
-    internal static void Remove(Body body) => _bodies.Remove(body);
+    internal static void Remove(Body body) => Bodies.Remove(body);
 
     /// <summary>Moves every body and reports the contacts that begin on the way, earliest first.</summary>
     internal static void Step(float seconds)
@@ -22,25 +22,25 @@ public static partial class Physics
         _touching.Clear();
 
         // Contact handlers may add and remove bodies.
-        _moving.AddRange(_bodies);
-        foreach (Body body in _moving)
+        Moving.AddRange(Bodies);
+        foreach (var body in Moving)
         {
             FindContacts(body, body.BeginStep(seconds));
         }
 
-        _contacts.Sort(static (a, b) => (a.Progress, a.Own.Age, a.Other.Age).CompareTo((b.Progress, b.Own.Age, b.Other.Age)));
-        foreach (Contact contact in _contacts)
+        Contacts.Sort(static (a, b) => (a.Progress, a.Own.Age, a.Other.Age).CompareTo((b.Progress, b.Own.Age, b.Other.Age)));
+        foreach (var contact in Contacts)
         {
             Report(contact);
         }
 
-        foreach (Body body in _moving)
+        foreach (var body in Moving)
         {
             body.EndStep();
         }
 
-        _contacts.Clear();
-        _moving.Clear();
+        Contacts.Clear();
+        Moving.Clear();
     }
 
     private static void FindContacts(Body body, Vector2 motion)
@@ -50,9 +50,9 @@ public static partial class Physics
             return;
         }
 
-        Shape circle = own.WorldShape();
-        float length = motion.Length();
-        foreach (Hit hit in CircleCastAll(circle.Centre, circle.Radius, motion, length, _contactMasks[body.Node.Layer], _hits))
+        var circle = own.WorldShape();
+        var length = motion.Length();
+        foreach (var hit in CircleCastAll(circle.Centre, circle.Radius, motion, length, ContactMasks[body.Node.Layer], Hits))
         {
             if (hit.Node == body.Node || hit.Collider.CastsOnly)
             {
@@ -66,14 +66,14 @@ public static partial class Physics
             }
             else
             {
-                _contacts.Add(contact);
+                Contacts.Add(contact);
             }
         }
     }
 
     private static void Report(Contact contact)
     {
-        bool bothLive = contact.Own.Entry is not null && contact.Other.Entry is not null;
+        var bothLive = contact.Own.Entry is not null && contact.Other.Entry is not null;
         if (bothLive && contact.Body.TryAdvance(contact.Progress) && _touching.Add(contact.Pair))
         {
             Tell(contact.Own.Node, contact.Other);
@@ -84,7 +84,7 @@ public static partial class Physics
     private static void Tell(Node node, Collider other)
     {
         // A copy, because a handler may remove components.
-        foreach (Component component in node.Components.ToArray())
+        foreach (var component in node.Components.ToArray())
         {
             if (!component.IsDestroyed)
             {

@@ -8,23 +8,23 @@ public static partial class Physics
 
     private const int LayerCount = 32;
 
-    private static readonly int[] _contactMasks = new int[LayerCount];
-    private static readonly Dictionary<string, int> _layersByName = [];
+    private static readonly int[] ContactMasks = new int[LayerCount];
+    private static readonly Dictionary<string, int> LayersByName = [];
 
     public static Vector2 Gravity { get; set; } = new(0f, -9.81f);
 
-    public static void NameLayer(int layer, string name) => _layersByName[name] = layer;
+    public static void NameLayer(int layer, string name) => LayersByName[name] = layer;
 
     /// <summary>The layer that content gave this name, or -1.</summary>
-    public static int LayerNamed(string name) => _layersByName.GetValueOrDefault(name, -1);
+    public static int LayerNamed(string name) => LayersByName.GetValueOrDefault(name, -1);
 
     /// <summary>Lets shapes of a layer make contact with those of the others. No pair does until it is named here.</summary>
     public static void AllowContacts(int layer, params ReadOnlySpan<int> others)
     {
-        foreach (int other in others)
+        foreach (var other in others)
         {
-            _contactMasks[layer] |= 1 << other;
-            _contactMasks[other] |= 1 << layer;
+            ContactMasks[layer] |= 1 << other;
+            ContactMasks[other] |= 1 << layer;
         }
     }
 }

@@ -19,16 +19,16 @@ internal readonly struct Shape(Vector2 centre, Vector2 halfSize, Vector2 axis, f
 
     public bool Overlaps(Vector2 point, float radius)
     {
-        Vector2 gap = _isCircle ? point - Centre : point - NearestOnBox(point);
-        float reach = Radius + radius;
+        var gap = _isCircle ? point - Centre : point - NearestOnBox(point);
+        var reach = Radius + radius;
         return (gap.X * gap.X) + (gap.Y * gap.Y) <= reach * reach;
     }
 
     /// <summary>The point of the shape nearest to the given one, which is that point itself when it lies inside.</summary>
     public Vector2 Nearest(Vector2 point)
     {
-        Vector2 onBox = NearestOnBox(point);
-        float gap = Vector2.Distance(point, onBox);
+        var onBox = NearestOnBox(point);
+        var gap = Vector2.Distance(point, onBox);
         return gap <= Radius ? point : Vector2.Lerp(onBox, point, Radius / gap);
     }
 
@@ -40,7 +40,7 @@ internal readonly struct Shape(Vector2 centre, Vector2 halfSize, Vector2 axis, f
             return 0f;
         }
 
-        float reach = Radius + radius;
+        var reach = Radius + radius;
         return _isCircle
             ? RayToCircle(start - Centre, direction, reach)
             : RayToRoundedBox(ToLocal(start - Centre), ToLocal(direction), reach);
@@ -48,20 +48,20 @@ internal readonly struct Shape(Vector2 centre, Vector2 halfSize, Vector2 axis, f
 
     private static float RayToCircle(Vector2 start, Vector2 direction, float radius)
     {
-        float along = -Vector2.Dot(start, direction);
-        float inside = (radius * radius) - (start + (direction * along)).LengthSquared();
+        var along = -Vector2.Dot(start, direction);
+        var inside = (radius * radius) - (start + (direction * along)).LengthSquared();
         return along <= 0f || inside < 0f ? float.PositiveInfinity : MathF.Max(0f, along - MathF.Sqrt(inside));
     }
 
     private static float RayToBox(Vector2 start, Vector2 direction, Vector2 halfSize)
     {
-        float enter = 0f;
-        float leave = float.PositiveInfinity;
-        for (int axis = 0; axis < 2; axis++)
+        var enter = 0f;
+        var leave = float.PositiveInfinity;
+        for (var axis = 0; axis < 2; axis++)
         {
             if (direction[axis] != 0f)
             {
-                float side = MathF.CopySign(halfSize[axis], direction[axis]);
+                var side = MathF.CopySign(halfSize[axis], direction[axis]);
                 enter = MathF.Max(enter, (-side - start[axis]) / direction[axis]);
                 leave = MathF.Min(leave, (side - start[axis]) / direction[axis]);
             }
@@ -77,14 +77,14 @@ internal readonly struct Shape(Vector2 centre, Vector2 halfSize, Vector2 axis, f
     // A box with round corners is a wide box, a tall box and four circles.
     private float RayToRoundedBox(Vector2 start, Vector2 direction, float rounding)
     {
-        float nearest = RayToBox(start, direction, _halfSize + new Vector2(rounding, 0f));
+        var nearest = RayToBox(start, direction, _halfSize + new Vector2(rounding, 0f));
         if (rounding == 0f)
         {
             return nearest;
         }
 
         nearest = MathF.Min(nearest, RayToBox(start, direction, _halfSize + new Vector2(0f, rounding)));
-        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(1f, 1f), new(1f, -1f), new(-1f, 1f), new(-1f, -1f)])
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(1f, 1f), new(1f, -1f), new(-1f, 1f), new(-1f, -1f)])
         {
             nearest = MathF.Min(nearest, RayToCircle(start - (corner * _halfSize), direction, rounding));
         }
@@ -94,8 +94,8 @@ internal readonly struct Shape(Vector2 centre, Vector2 halfSize, Vector2 axis, f
 
     private Vector2 NearestOnBox(Vector2 point)
     {
-        Vector2 local = ToLocal(point - Centre);
-        Vector2 outside = local - Vector2.Clamp(local, -_halfSize, _halfSize);
+        var local = ToLocal(point - Centre);
+        var outside = local - Vector2.Clamp(local, -_halfSize, _halfSize);
         return point - (_axis * outside.X) - (Up * outside.Y);
     }
 

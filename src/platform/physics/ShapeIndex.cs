@@ -12,11 +12,11 @@ internal static class ShapeIndex
     private const float SmallExtent = 0.42f;
     private const int MostSquaresToVisit = 200;
 
-    private static readonly Dictionary<long, List<Entry>> _squares = [];
-    private static readonly List<Entry> _large = [];
-    private static readonly List<Entry> _all = [];
-    private static readonly List<Entry> _stale = [];
-    private static readonly List<Entry> _found = [];
+    private static readonly Dictionary<long, List<Entry>> Squares = [];
+    private static readonly List<Entry> Large = [];
+    private static readonly List<Entry> AllEntries = [];
+    private static readonly List<Entry> Stale = [];
+    private static readonly List<Entry> Found = [];
 
     public static Entry Add(Collider collider) => new(collider);
 
@@ -24,20 +24,20 @@ internal static class ShapeIndex
     public static ReadOnlySpan<Entry> Near(Vector2 min, Vector2 max, int layerMask)
     {
         RefileStale();
-        _found.Clear();
-        Vector2 first = SquareOf(min - new Vector2(SmallExtent));
-        Vector2 last = SquareOf(max + new Vector2(SmallExtent));
+        Found.Clear();
+        var first = SquareOf(min - new Vector2(SmallExtent));
+        var last = SquareOf(max + new Vector2(SmallExtent));
         if ((last.X - first.X + 1f) * (last.Y - first.Y + 1f) <= MostSquaresToVisit)
         {
-            Collect(_large, min, max, layerMask);
+            Collect(Large, min, max, layerMask);
             CollectSquares(first, last, min, max, layerMask);
         }
         else
         {
-            Collect(_all, min, max, layerMask);
+            Collect(AllEntries, min, max, layerMask);
         }
 
-        return CollectionsMarshal.AsSpan(_found);
+        return CollectionsMarshal.AsSpan(Found);
     }
 
     private static void CollectSquares(Vector2 first, Vector2 last, Vector2 min, Vector2 max, int layerMask)
@@ -46,7 +46,7 @@ internal static class ShapeIndex
         {
             for (long x = (int)first.X; x <= (int)last.X; x++)
             {
-                if (_squares.TryGetValue(Key(x, y), out List<Entry>? square))
+                if (Squares.TryGetValue(Key(x, y), out List<Entry>? square))
                 {
                     Collect(square, min, max, layerMask);
                 }
@@ -56,32 +56,32 @@ internal static class ShapeIndex
 
     private static void Collect(List<Entry> entries, Vector2 min, Vector2 max, int layerMask)
     {
-        foreach (Entry entry in CollectionsMarshal.AsSpan(entries))
+        foreach (var entry in CollectionsMarshal.AsSpan(entries))
         {
             if (Vector2.LessThanOrEqualAll(Vector2.Max(min, entry.Min), Vector2.Min(max, entry.Max))
                 && (layerMask & (1 << entry.Collider.Node.Layer)) != 0)
             {
-                _found.Add(entry);
+                Found.Add(entry);
             }
         }
     }
 
     private static void RefileStale()
     {
-        foreach (Entry entry in CollectionsMarshal.AsSpan(_stale))
+        foreach (var entry in CollectionsMarshal.AsSpan(Stale))
         {
             entry.Refile();
         }
 
-        _stale.Clear();
+        Stale.Clear();
     }
 
     /// <summary>Drops the stale shapes that have since been removed, so that a scene without queries holds on to none.</summary>
     private static void ForgetRemoved()
     {
-        if (_stale.Count > 2 * _all.Count)
+        if (Stale.Count > 2 * AllEntries.Count)
         {
-            _stale.RemoveAll(static entry => entry.IsRemoved);
+            Stale.RemoveAll(static entry => entry.IsRemoved);
         }
     }
 
@@ -89,11 +89,11 @@ internal static class ShapeIndex
     {
         if (!Vector2.LessThanOrEqualAll(shape.Extent, new Vector2(SmallExtent)))
         {
-            return _large;
+            return Large;
         }
 
-        Vector2 square = SquareOf(shape.Centre);
-        return CollectionsMarshal.GetValueRefOrAddDefault(_squares, Key((int)square.X, (int)square.Y), out _) ??= [];
+        var square = SquareOf(shape.Centre);
+        return CollectionsMarshal.GetValueRefOrAddDefault(Squares, Key((int)square.X, (int)square.Y), out _) ??= [];
     }
 
     private static Vector2 SquareOf(Vector2 point) => Vector2.Round(point / SquareSize);
@@ -116,8 +116,8 @@ internal static class ShapeIndex
         public Entry(Collider collider)
         {
             Collider = collider;
-            _indexInAll = _all.Count;
-            _all.Add(this);
+            _indexInAll = AllEntries.Count;
+            AllEntries.Add(this);
             MarkStale();
         }
 
@@ -128,7 +128,7 @@ internal static class ShapeIndex
             if (!_isStale)
             {
                 _isStale = true;
-                _stale.Add(this);
+                Stale.Add(this);
             }
         }
 
@@ -143,7 +143,7 @@ internal static class ShapeIndex
             Shape = Collider.WorldShape();
             Min = Shape.Centre - Shape.Extent;
             Max = Shape.Centre + Shape.Extent;
-            List<Entry> home = HomeOf(Shape);
+            var home = HomeOf(Shape);
             if (home != _home)
             {
                 _home?.Remove(this);
@@ -155,10 +155,10 @@ internal static class ShapeIndex
         public void Remove()
         {
             _home?.Remove(this);
-            Entry last = _all[^1];
-            _all[_indexInAll] = last;
+            var last = AllEntries[^1];
+            AllEntries[_indexInAll] = last;
             last._indexInAll = _indexInAll;
-            _all.RemoveAt(_all.Count - 1);
+            AllEntries.RemoveAt(AllEntries.Count - 1);
             _indexInAll = -1;
             ForgetRemoved();
         }

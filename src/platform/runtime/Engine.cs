@@ -31,6 +31,7 @@ public static class Engine
         while (Time.BeginPhysicsStep())
         {
             Callbacks.PhysicsStep.Run();
+            Physics.Step(Time.PhysicsStepSeconds);
             Routines.Resume(WaitKind.PhysicsStep);
         }
 

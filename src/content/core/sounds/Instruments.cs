@@ -8,12 +8,12 @@ internal static class Instruments
 {
     private const float HomeFrequency = 523.25f;
 
-    private static readonly int[] _scaleSemitones = [0, 2, 4, 7, 9];
+    private static readonly int[] ScaleSemitones = [0, 2, 4, 7, 9];
 
     public static float Pitch(int note)
     {
-        var octave = (int)MathF.Floor((float)note / _scaleSemitones.Length);
-        var semitones = _scaleSemitones[note - (octave * _scaleSemitones.Length)];
+        var octave = (int)MathF.Floor((float)note / ScaleSemitones.Length);
+        var semitones = ScaleSemitones[note - (octave * ScaleSemitones.Length)];
         return HomeFrequency * MathF.Pow(2f, octave + (semitones / 12f));
     }
 

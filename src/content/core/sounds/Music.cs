@@ -29,39 +29,39 @@ internal static class Music
         """;
 
     // A bass note, its fifth, and three voices above them.
-    private static readonly int[] _c = [-10, -7, -5, -3, -2];
-    private static readonly int[] _aMinor = [-11, -8, -6, -5, -3];
-    private static readonly int[] _dSuspended = [-9, -11, -6, -4, -2];
-    private static readonly int[] _gSuspended = [-12, -9, -7, -4, -1];
+    private static readonly int[] CMajor = [-10, -7, -5, -3, -2];
+    private static readonly int[] AMinor = [-11, -8, -6, -5, -3];
+    private static readonly int[] DSuspended = [-9, -11, -6, -4, -2];
+    private static readonly int[] GSuspended = [-12, -9, -7, -4, -1];
 
-    private static readonly int[][] _verse = [_c, _aMinor, _dSuspended, _gSuspended, _c, _aMinor, _gSuspended, _c];
-    private static readonly int[][] _bridge = [_aMinor, _c, _dSuspended, _gSuspended];
+    private static readonly int[][] Verse = [CMajor, AMinor, DSuspended, GSuspended, CMajor, AMinor, GSuspended, CMajor];
+    private static readonly int[][] Bridge = [AMinor, CMajor, DSuspended, GSuspended];
 
-    private static readonly Score _map = new(beatsPerMinute: 84f, swing: 0.08f, [.. _verse, .. _bridge, _aMinor, _dSuspended, _gSuspended, _c]);
-    private static readonly Score _level = new(beatsPerMinute: 116f, swing: 0.2f, [.. _verse, .. _bridge, .. _bridge, .. _verse]);
+    private static readonly Score MapScore = new(beatsPerMinute: 84f, swing: 0.08f, [.. Verse, .. Bridge, AMinor, DSuspended, GSuspended, CMajor]);
+    private static readonly Score LevelScore = new(beatsPerMinute: 116f, swing: 0.2f, [.. Verse, .. Bridge, .. Bridge, .. Verse]);
 
     /// <summary>An evening stroll: a flute over slow broken chords.</summary>
-    public static SoundClip Map { get; } = Audio.Preload(Synth.Loop("MapMusic", _map.Length, ComposeMap, peak: 0.3f, room: 0.6f));
+    public static SoundClip Map { get; } = Audio.Preload(Synth.Loop("MapMusic", MapScore.Length, ComposeMap, peak: 0.3f, room: 0.6f));
 
     /// <summary>Quicker and thinner, to leave room for the effects.</summary>
-    public static SoundClip Level { get; } = Audio.Preload(Synth.Loop("LevelMusic", _level.Length, ComposeLevel, peak: 0.24f, room: 0.35f));
+    public static SoundClip Level { get; } = Audio.Preload(Synth.Loop("LevelMusic", LevelScore.Length, ComposeLevel, peak: 0.24f, room: 0.35f));
 
     private static Recipe ComposeMap() =>
-        _map.Melody(Flute, sustain: 1.05f, MapTune).Gain(0.55f)
-        + _map.Melody(Mallet, sustain: 1.5f, MapTune).Gain(0.25f)
-        + _map.Melody(Bell, sustain: 3f, MapChimes).Gain(0.16f)
-        + _map.Accompaniment(Mallet, sustain: 2.5f, "2 3 4 3 2 3 4 3").Gain(0.28f)
-        + _map.Accompaniment(Pad, sustain: 1.2f, "2 ~ ~ ~ ~ ~ ~ ~").Gain(0.14f)
-        + _map.Accompaniment(Pad, sustain: 1.2f, "4 ~ ~ ~ ~ ~ ~ ~").Gain(0.12f)
-        + _map.Accompaniment(Bass, sustain: 1f, "0 ~ ~ ~ 1 ~ ~ .").Gain(0.42f);
+        MapScore.Melody(Flute, sustain: 1.05f, MapTune).Gain(0.55f)
+        + MapScore.Melody(Mallet, sustain: 1.5f, MapTune).Gain(0.25f)
+        + MapScore.Melody(Bell, sustain: 3f, MapChimes).Gain(0.16f)
+        + MapScore.Accompaniment(Mallet, sustain: 2.5f, "2 3 4 3 2 3 4 3").Gain(0.28f)
+        + MapScore.Accompaniment(Pad, sustain: 1.2f, "2 ~ ~ ~ ~ ~ ~ ~").Gain(0.14f)
+        + MapScore.Accompaniment(Pad, sustain: 1.2f, "4 ~ ~ ~ ~ ~ ~ ~").Gain(0.12f)
+        + MapScore.Accompaniment(Bass, sustain: 1f, "0 ~ ~ ~ 1 ~ ~ .").Gain(0.42f);
 
     private static Recipe ComposeLevel() =>
-        _level.Melody(Mallet, sustain: 2f, LevelTune).Gain(0.8f)
-        + _level.Accompaniment(Mallet, sustain: 1f, ". . 2 . . . 3 2").Gain(0.3f)
-        + _level.Accompaniment(Mallet, sustain: 1f, ". . 4 . . . 4 .").Gain(0.26f)
-        + _level.Accompaniment(Pad, sustain: 1.15f, "3 ~ ~ ~ ~ ~ ~ ~").Gain(0.07f)
-        + _level.Accompaniment(Bass, sustain: 0.8f, "0 ~ . 0 1 ~ . .").Gain(0.45f)
-        + _level.Accompaniment(Shaker, sustain: 0.25f, ". 0 0 0 . 0 0 0").Gain(0.03f);
+        LevelScore.Melody(Mallet, sustain: 2f, LevelTune).Gain(0.8f)
+        + LevelScore.Accompaniment(Mallet, sustain: 1f, ". . 2 . . . 3 2").Gain(0.3f)
+        + LevelScore.Accompaniment(Mallet, sustain: 1f, ". . 4 . . . 4 .").Gain(0.26f)
+        + LevelScore.Accompaniment(Pad, sustain: 1.15f, "3 ~ ~ ~ ~ ~ ~ ~").Gain(0.07f)
+        + LevelScore.Accompaniment(Bass, sustain: 0.8f, "0 ~ . 0 1 ~ . .").Gain(0.45f)
+        + LevelScore.Accompaniment(Shaker, sustain: 0.25f, ". 0 0 0 . 0 0 0").Gain(0.03f);
 
     private static Recipe Shaker(int note, float seconds) => new Tone(Wave.Noise, 6500f, seconds) { Attack = 0.012f, Resonance = 2f };
 }

@@ -9,4 +9,6 @@ public sealed partial class SoundBehaviourMgr : Component
     public static SoundBehaviourMgr Instance { get; private set; } = null!;
 
     public SoundSource audioSource { get; private set; } = null!;
+
+    public required Mixer mixer { get; init; }
 }

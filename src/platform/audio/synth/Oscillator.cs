@@ -20,14 +20,14 @@ internal sealed class Oscillator(Tone tone, int noiseSeed)
     /// <summary>Adds the tone to samples that begin where it starts.</summary>
     public void AddTo(Span<float> samples)
     {
-        int count = Math.Min(samples.Length, Waveform.SampleCount(tone.Seconds));
-        float level = 0f;
-        for (int first = 0; first < count; first += ControlStep)
+        var count = Math.Min(samples.Length, Waveform.SampleCount(tone.Seconds));
+        var level = 0f;
+        for (var first = 0; first < count; first += ControlStep)
         {
-            int end = Math.Min(first + ControlStep, count);
+            var end = Math.Min(first + ControlStep, count);
             Tune(first * SampleSeconds);
-            float levelStep = (Level(end * SampleSeconds) - level) / (end - first);
-            for (int i = first; i < end; i++, level += levelStep)
+            var levelStep = (Level(end * SampleSeconds) - level) / (end - first);
+            for (var i = first; i < end; i++, level += levelStep)
             {
                 samples[i] += Next() * level;
             }
@@ -36,17 +36,17 @@ internal sealed class Oscillator(Tone tone, int noiseSeed)
 
     private void Tune(float time)
     {
-        float swing = 1f + (tone.Vibrato.Depth * MathF.Sin(MathF.Tau * tone.Vibrato.Rate * time));
-        float frequency = tone.Frequency * MathF.Pow(tone.Glide, time / tone.Seconds) * swing;
-        float cutoff = tone.Wave == Wave.Reed ? frequency * ReedCutoffRatio : frequency;
+        var swing = 1f + (tone.Vibrato.Depth * MathF.Sin(MathF.Tau * tone.Vibrato.Rate * time));
+        var frequency = tone.Frequency * MathF.Pow(tone.Glide, time / tone.Seconds) * swing;
+        var cutoff = tone.Wave == Wave.Reed ? frequency * ReedCutoffRatio : frequency;
         _phaseStep = MathF.Min(frequency, HighestFrequency) * SampleSeconds;
         _cutoff = MathF.Tan(MathF.PI * MathF.Min(cutoff, HighestFrequency) * SampleSeconds);
     }
 
     private float Level(float time)
     {
-        float edges = Waveform.Fade(time / tone.Attack) * Waveform.Fade(MathF.Max(0f, tone.Seconds - time) / tone.Release);
-        float dip = tone.Tremolo.Depth * (1f - MathF.Cos(MathF.Tau * tone.Tremolo.Rate * time)) / 2f;
+        var edges = Waveform.Fade(time / tone.Attack) * Waveform.Fade(MathF.Max(0f, tone.Seconds - time) / tone.Release);
+        var dip = tone.Tremolo.Depth * (1f - MathF.Cos(MathF.Tau * tone.Tremolo.Rate * time)) / 2f;
         return tone.Gain * edges * (1f - dip) * MathF.Exp(-tone.Decay * time / tone.Seconds);
     }
 
@@ -70,8 +70,8 @@ internal sealed class Oscillator(Tone tone, int noiseSeed)
     // The drop is spread over two samples; a sheer one would add stray pitches.
     private float Sawtooth()
     {
-        float after = MathF.Max(0f, 1f - (_phase / _phaseStep));
-        float before = MathF.Max(0f, 1f - ((1f - _phase) / _phaseStep));
+        var after = MathF.Max(0f, 1f - (_phase / _phaseStep));
+        var before = MathF.Max(0f, 1f - ((1f - _phase) / _phaseStep));
         return (2f * _phase) - 1f + (after * after) - (before * before);
     }
 
@@ -81,8 +81,8 @@ internal sealed class Oscillator(Tone tone, int noiseSeed)
     /// <summary>A two-pole state-variable filter, which stays stable while its cutoff sweeps.</summary>
     private (float Low, float Band) Filter(float input)
     {
-        float band = (_bandState + (_cutoff * (input - _lowState))) / (1f + (_cutoff * (_cutoff + (1f / tone.Resonance))));
-        float low = _lowState + (_cutoff * band);
+        var band = (_bandState + (_cutoff * (input - _lowState))) / (1f + (_cutoff * (_cutoff + (1f / tone.Resonance))));
+        var low = _lowState + (_cutoff * band);
         _bandState = (2f * band) - _bandState;
         _lowState = (2f * low) - _lowState;
         return (low, band);

@@ -11,33 +11,33 @@ internal static class Room
     private const float Diffusion = 0.6f;
 
     // Delays in samples. They are primes, so that the echoes never line up into a pitch.
-    private static readonly int[] _echoDelays = [1301, 1523, 1747, 1979];
-    private static readonly int[] _diffusionDelays = [241, 587];
+    private static readonly int[] EchoDelays = [1301, 1523, 1747, 1979];
+    private static readonly int[] DiffusionDelays = [241, 587];
 
     public static void AddTo(float[] samples, float amount)
     {
-        float[] echoes = new float[samples.Length];
-        foreach (int delay in _echoDelays)
+        var echoes = new float[samples.Length];
+        foreach (var delay in EchoDelays)
         {
             AddEchoes(samples, echoes, delay);
         }
 
-        foreach (int delay in _diffusionDelays)
+        foreach (var delay in DiffusionDelays)
         {
             Diffuse(echoes, delay);
         }
 
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            samples[i] += echoes[i] * amount / _echoDelays.Length;
+            samples[i] += echoes[i] * amount / EchoDelays.Length;
         }
     }
 
     private static void AddEchoes(float[] input, float[] output, int delay)
     {
-        float[] line = new float[delay];
-        float damped = 0f;
-        for (int i = 0; i < input.Length; i++)
+        var line = new float[delay];
+        var damped = 0f;
+        for (var i = 0; i < input.Length; i++)
         {
             ref float slot = ref line[i % delay];
             damped = slot + ((damped - slot) * Damping);
@@ -48,11 +48,11 @@ internal static class Room
 
     private static void Diffuse(float[] samples, int delay)
     {
-        float[] line = new float[delay];
-        for (int i = 0; i < samples.Length; i++)
+        var line = new float[delay];
+        for (var i = 0; i < samples.Length; i++)
         {
             ref float slot = ref line[i % delay];
-            float stored = samples[i] + (slot * Diffusion);
+            var stored = samples[i] + (slot * Diffusion);
             samples[i] = slot - (stored * Diffusion);
             slot = stored;
         }

@@ -11,7 +11,7 @@ public static class Synth
     /// <summary>A sound scaled to a peak between 0 and 1. Any <paramref name="room"/> adds that much reverberation, and its tail.</summary>
     public static SoundClip Effect(string name, Recipe recipe, float peak, float room = 0f)
     {
-        float length = recipe.Length + (room > 0f ? Room.TailSeconds : 0f);
+        var length = recipe.Length + (room > 0f ? Room.TailSeconds : 0f);
         return new SoundClip(name, length, () => Normalise(FadeOut(Render(recipe, length, room)), peak));
     }
 
@@ -21,7 +21,7 @@ public static class Synth
 
     private static float[] Render(Recipe recipe, float length, float room)
     {
-        float[] samples = new float[Waveform.SampleCount(length)];
+        var samples = new float[Waveform.SampleCount(length)];
         foreach ((int index, Tone tone) in recipe.Tones.Index())
         {
             new Oscillator(tone, noiseSeed: index).AddTo(samples.AsSpan(Waveform.SampleCount(tone.Start)));
@@ -37,8 +37,8 @@ public static class Synth
 
     private static float[] FadeOut(float[] samples)
     {
-        int count = Math.Min(samples.Length, Waveform.SampleCount(FadeOutSeconds));
-        for (int i = 0; i < count; i++)
+        var count = Math.Min(samples.Length, Waveform.SampleCount(FadeOutSeconds));
+        for (var i = 0; i < count; i++)
         {
             samples[^(i + 1)] *= Waveform.Fade((float)i / count);
         }
@@ -48,8 +48,8 @@ public static class Synth
 
     private static float[] Wrap(float[] samples, float length)
     {
-        float[] loop = samples[..Waveform.SampleCount(length)];
-        for (int i = loop.Length; i < samples.Length; i++)
+        var loop = samples[..Waveform.SampleCount(length)];
+        for (var i = loop.Length; i < samples.Length; i++)
         {
             loop[i % loop.Length] += samples[i];
         }
@@ -59,7 +59,7 @@ public static class Synth
 
     private static float[] Normalise(float[] samples, float peak)
     {
-        float gain = peak / Waveform.Peak(samples);
+        var gain = peak / Waveform.Peak(samples);
         foreach (ref float sample in samples.AsSpan())
         {
             sample *= gain;
