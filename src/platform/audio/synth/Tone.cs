@@ -27,4 +27,6 @@ public sealed record Tone(Wave Wave, float Frequency, float Seconds)
     public float Resonance { get; init; } = 1f;
 
     public float End => Start + Seconds;
+
+    public static Recipe operator +(Tone first, Tone second) => new(first, second);
 }
