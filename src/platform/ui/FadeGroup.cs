@@ -1,5 +1,22 @@
 namespace Tumblewick.Platform;
 
-public sealed class FadeGroup : Component
+/// <summary>Fades and tints its node and everything under it, in the interface or in the world.</summary>
+public sealed class FadeGroup : Component, IDrawGroup, IHitFilter
 {
+    public float Alpha { get; set; } = 1f;
+
+    public Color Tint { get; set; } = Color.White;
+
+    public bool Grey { get; set; }
+
+    /// <summary>Off, the pointer passes through the whole group.</summary>
+    public bool TakesHits { get; set; } = true;
+
+    void IDrawGroup.Apply(ref DrawState state)
+    {
+        state.Tint *= Tint.WithAlpha(Tint.A * Alpha);
+        state.Grey |= Grey;
+    }
+
+    bool IHitFilter.AcceptsHit(Vector2 screenPoint) => TakesHits;
 }

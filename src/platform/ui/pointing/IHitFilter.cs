@@ -1,0 +1,7 @@
+namespace Tumblewick.Platform;
+
+/// <summary>A component that, while it is on, can let the pointer pass through its node and everything under it.</summary>
+public interface IHitFilter
+{
+    bool AcceptsHit(Vector2 screenPoint);
+}

@@ -1,0 +1,19 @@
+namespace Tumblewick.Platform;
+
+/// <summary>A component that takes the presses on graphics of its node and under it, unless a nearer handler is on.</summary>
+public interface IPointerHandler
+{
+    void OnPointerDown()
+    {
+    }
+
+    /// <summary>The press that this took has ended, wherever the pointer is now.</summary>
+    void OnPointerUp()
+    {
+    }
+
+    /// <summary>After <see cref="OnPointerUp"/>, when the pointer is still over the handler.</summary>
+    void OnPointerClick()
+    {
+    }
+}

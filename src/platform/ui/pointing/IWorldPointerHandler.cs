@@ -1,0 +1,19 @@
+namespace Tumblewick.Platform;
+
+/// <summary>A component that hears of presses on its node's collider. Interface under the pointer shields the world.</summary>
+public interface IWorldPointerHandler
+{
+    void OnWorldPress()
+    {
+    }
+
+    /// <summary>The pointer has left the collider during the press.</summary>
+    void OnWorldLeave()
+    {
+    }
+
+    /// <summary>The press has ended over the collider on which it began.</summary>
+    void OnWorldTap()
+    {
+    }
+}
