@@ -27,6 +27,8 @@ public static class Engine
     public static void Step()
     {
         Time.BeginFrame();
+        Pointer.BeginFrame();
+        BackKey.BeginFrame();
         RunPosted();
         while (Time.BeginPhysicsStep())
         {
@@ -35,6 +37,8 @@ public static class Engine
             Routines.Resume(WaitKind.PhysicsStep);
         }
 
+        Canvas.FollowCameras();
+        Ui.DispatchPointer();
         Callbacks.RunStarts();
         Callbacks.Update.Run();
         Routines.Resume(WaitKind.Seconds);
@@ -45,6 +49,7 @@ public static class Engine
         Routines.Resume(WaitKind.EndOfFrame);
         Destruction.Run();
         Scenes.RunRequestedLoads();
+        Canvas.FollowCameras();
         ClipPlayer.SettleAll();
     }
 

@@ -7,7 +7,7 @@ public interface IWorldPointerHandler
     {
     }
 
-    /// <summary>The pointer has left the collider during the press.</summary>
+    /// <summary>The pointer has slid off the collider during the press, or has lifted from it after a tap.</summary>
     void OnWorldLeave()
     {
     }

@@ -47,6 +47,7 @@ internal static class WorldPresses
         else if (_isOver && Pointer.WentUp)
         {
             Tell(handler => handler.OnWorldTap());
+            Tell(handler => handler.OnWorldLeave());
         }
     }
 
