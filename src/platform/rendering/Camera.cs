@@ -16,6 +16,7 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view in world units.</summary>
     public float OrthographicSize { get; set; } = DefaultSize;
 
+    /// <summary>Shows where nothing is drawn, and beside the game in a window of another shape.</summary>
     public Color Background { get; set; } = Color.Black;
 
     /// <summary>Screen pixels to a world unit.</summary>

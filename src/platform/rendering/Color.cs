@@ -13,6 +13,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Clear => default;
 
+    /// <summary>How bright the colour looks: its shade of grey.</summary>
+    public float Luminance => (0.3f * R) + (0.59f * G) + (0.11f * B);
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Color FromBytes(int r, int g, int b, int a = byte.MaxValue) => new(r / 255f, g / 255f, b / 255f, a / 255f);

@@ -41,11 +41,7 @@ public sealed class Sprite : Artwork
     public static implicit operator Sprite(string name) => Named(name);
 
     /// <summary>The SVG source, or null when there is no such file.</summary>
-    public string? ReadSource()
-    {
-        var path = Path.Combine(AppContext.BaseDirectory, "assets", "Art", Name + ".svg");
-        return File.Exists(path) ? File.ReadAllText(path) : null;
-    }
+    public string? ReadSource() => Assets.ReadText($"Art/{Name}.svg");
 
     public override string ToString() => Name;
 

@@ -103,7 +103,7 @@ public sealed partial class DrawList
     {
         // A grey sprite is greyed when it is rasterised, but a glyph is white and gets all its colour here.
         var color = own * _state.Tint;
-        var rgb = _state.Grey && isGlyph ? new Vector3(Luminance(color)) : new Vector3(color.R, color.G, color.B);
+        var rgb = _state.Grey && isGlyph ? new Vector3(color.Luminance) : new Vector3(color.R, color.G, color.B);
         var alpha = Math.Clamp(color.A, 0f, 1f);
 
         // With premultiplied colours, light that covers nothing is simply a colour without alpha.
@@ -111,6 +111,4 @@ public sealed partial class DrawList
         var bytes = Vector4.Round(premultiplied * byte.MaxValue);
         return (uint)bytes.X | ((uint)bytes.Y << 8) | ((uint)bytes.Z << 16) | ((uint)bytes.W << 24);
     }
-
-    private static float Luminance(Color color) => (0.3f * color.R) + (0.59f * color.G) + (0.11f * color.B);
 }

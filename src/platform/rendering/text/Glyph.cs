@@ -24,10 +24,10 @@ public sealed class Glyph : Artwork
         Character = character;
         Outline = outline;
 
-        // The font has no full-width comma.
-        var id = Font.GetGlyph(character == '，' ? ',' : character);
-        Advance = Font.MeasureText([id]);
-        _shape = Font.GetGlyphPath(id) ?? new SKPath();
+        // The font has no full-width comma, which is a comma with a space of its own.
+        var shown = character == '，' ? ", " : character.ToString();
+        Advance = Font.MeasureText(shown);
+        _shape = Font.GetGlyphPath(Font.GetGlyph(shown[0])) ?? new SKPath();
         IsBlank = _shape.IsEmpty;
         _box = SKRect.Inflate(_shape.TightBounds, outline + Margin, outline + Margin);
     }

@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Tumblewick.Desktop;
+
+/// <summary>The window: feeds the game its input, steps it in real time and paints what it shows.</summary>
+internal sealed class MainWindow : Game
+{
+    private const int TitleBarRoom = 64;
+    private const int SmallestHeight = 320;
+    private const int IdleMilliseconds = 1;
+    private const int PausedMilliseconds = 50;
+
+    private readonly WindowInput _input = new();
+    private readonly FramePacer _pacer = new();
+    private readonly DrawList _frame = new();
+    private readonly PosixSignalRegistration[] _signals;
+    private Painter _painter = null!;
+
+    public MainWindow()
+    {
+        var monitor = Sdl.UsableBounds();
+        var height = monitor is { } room ? Math.Max(room.Height - TitleBarRoom, SmallestHeight) : Screen.Height / 2;
+        _ = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = WidthFor(height),
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.AllowUserResizing = true;
+        _signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
+    }
+
+    private Letterbox Box =>
+        new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        _painter = new Painter(GraphicsDevice);
+        Window.Title = "Tumblewick";
+        Sdl.SetMinimumSize(Window.Handle, WidthFor(SmallestHeight), SmallestHeight);
+        Sdl.SetIcon(Window.Handle, new Rasteriser().Rasterise(Sprite.Named("app/icon"), scale: 1f));
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        _input.Deliver(Box);
+        var due = Engine.IsPaused ? 0 : _pacer.Advance(gameTime.ElapsedGameTime);
+        for (var i = 0; i < due; i++)
+        {
+            Engine.Step();
+        }
+
+        if (Engine.QuitRequested)
+        {
+            Exit();
+        }
+        else if (due == 0)
+        {
+            SuppressDraw();
+            Thread.Sleep(Engine.IsPaused ? PausedMilliseconds : IdleMilliseconds);
+        }
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        _frame.Capture();
+        _painter.Paint(_frame, Box);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            Array.ForEach(_signals, signal => signal.Dispose());
+            _input.Dispose();
+            _painter?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Engine.Quit();
+    });
+}
