@@ -21,8 +21,4 @@ public sealed partial class GameMgr
     public void ReduceNTimesAwardProp() => throw new NotImplementedException();
     public BoostType ChangeNTimesAwardStringToType(string changeVal) => throw new NotImplementedException();
     public static bool IsPointerOverUIObject(string ignorObjName) => throw new NotImplementedException();
-    public int GetMaxUnLockLevel() => throw new NotImplementedException();
-    public string GetLevelKey(int number) => throw new NotImplementedException();
-    public int LoadLevelStarsCount(int level) => throw new NotImplementedException();
-    public void SaveLevelStarsCount(int level, int starsCount) => throw new NotImplementedException();
 }

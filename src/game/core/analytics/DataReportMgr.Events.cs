@@ -1,0 +1,88 @@
+namespace Tumblewick;
+
+public sealed partial class DataReportMgr
+{
+    private const int StarsPerLevel = 3;
+
+    public void LogUserLoginEvent() => ReportLogEvent("t_login", new()
+    {
+        ["curr_asset"] = Prefs.GetInt("Gems"),
+        ["curr_lvl"] = GameMgr.Instance.GetMaxUnLockLevel(),
+        ["user_abtype"] = "A",
+    });
+
+    public void LogAppLoadTimeEvent(float time) => ReportLogEvent("t_app_loadtime", new() { ["loadUseTime"] = time });
+
+    public void LogChangeMapEvent(int mapIdx) => ReportLogEvent("t_change_map", new() { ["map_index"] = mapIdx });
+
+    public void LogNoviceStepEvent(int stepId) => ReportLogEvent("t_novice_step", new()
+    {
+        ["lv_id"] = Scenes.Current == "game" ? MainBatScript.inst.currentLevel : -1,
+        ["step"] = stepId,
+    });
+
+    public void LogLotteryStep(LotteryStep step) => ReportLogEvent("Game_Lottery", new()
+    {
+        ["step"] = step switch
+        {
+            LotteryStep.DoLottery => "doLottery",
+            LotteryStep.GetLotteryReward => "getLotteryReward",
+            _ => "openLotteryUi",
+        },
+    });
+
+    public void LogGameUseItemEvent(string itemName) => ReportLogEvent("User_UseBatGameItem", new()
+    {
+        ["lv_id"] = MainBatScript.inst.currentLevel,
+        ["itemName"] = itemName,
+        ["gameUuid"] = GameBattleMgr.Instance.gameUUid,
+    });
+
+    /// <summary>Reports the end of a level: 1 won, 2 ended or left, 3 quit from the pause dialog.</summary>
+    public void LogGameLvlEvent(int lvlType)
+    {
+        var (game, level, panel) = (GameMgr.Instance, MainBatScript.inst, BattlePanel.Instance);
+        var (missionTotal, missionDone) = CountMission();
+        ReportLogEvent("t_game_lvl", new()
+        {
+            ["lv_id"] = level.currentLevel,
+            ["play_usegold"] = LevelEditorBase.Instance.PlayNeedGold,
+            ["play_getgold"] = panel._getGoldNum,
+            ["lvl_type"] = lvlType,
+            ["multiple"] = Prefs.GetInt("PlayMultiplier", 1),
+            ["total_mission"] = missionTotal,
+            ["win_mission"] = missionDone,
+            ["total_star"] = StarsPerLevel,
+            ["win_star"] = level.stars,
+            ["total_streak_bonus"] = LevelData.streakBonusConfig.Count,
+            ["win_streak_bonus"] = panel.currentStreakBonusIdx,
+            ["use_redo"] = game.cntRecallTime,
+            ["use_bomb"] = game.cntUseBuyExtraBall,
+            ["use_freebomb"] = game.cntUseFreeExtraBall,
+            ["use_switch"] = game.cntUserChangeBallTime,
+            ["use_extra_bubble"] = panel.UseAddFivePropNum,
+            ["finish_time"] = (int)(Time.RealNow - game.startLevelSinceStartUp),
+            ["menu_use_item"] = menuPlayUseItem,
+            ["max_playlv"] = game.GetMaxUnLockLevel(),
+            ["popo_canshot_amount"] = level.GameAmountBallNoShot,
+            ["total_shot"] = level.AllShotNum,
+            ["curGame_getGold_BeforeAmontBall"] = level.BeforeWinBallGoldNum,
+            ["curGame_getGold"] = panel._getGoldNum,
+            ["curGame_streakCount"] = StartGameItemMgr.instance.curGameEnterStreakWin,
+            ["curGame_cntUseCombineItem"] = GameBattleMgr.Instance.G_cntCombineItemUse,
+            ["curGame_cntTouchEnergyBall"] = GameBattleMgr.Instance.G_cntTouchEnergyBall,
+        });
+    }
+
+    private static (int Total, int Done) CountMission()
+    {
+        if (LevelData.IsGhostLevel)
+        {
+            return (DrawLine.Instance.tailTestTotalLine, DrawLine.Instance._tailTestBallLastLine);
+        }
+
+        return LevelData.IsTargetCubs()
+            ? (LevelData.GetTotalTargetCount(), LevelData.GetTargetCount())
+            : (GameBattleMgr.G_curLvTotalBalls, CreatorBatBall.Instance.GlobalBalls.ChildCount);
+    }
+}

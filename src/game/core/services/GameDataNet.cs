@@ -1,0 +1,35 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tumblewick;
+
+/// <summary>The player's progress as the game server keeps it: one digit of stars for each level from the first.</summary>
+public sealed record GameDataNet(
+    [property: JsonPropertyName("userid")] string? UserId,
+    [property: JsonPropertyName("gold")] int Gold,
+    [property: JsonPropertyName("passedLv")] int PassedLevel,
+    [property: JsonPropertyName("stars")] string? Stars)
+{
+    private const int MostStars = 3;
+
+    /// <summary>The record in a reply, or null if any of it is malformed.</summary>
+    public static GameDataNet? Parse(string json)
+    {
+        try
+        {
+            var record = JsonSerializer.Deserialize<GameDataNet>(json);
+            return record is { Gold: >= 0, PassedLevel: >= 0 } && (record.Stars ?? "").All(digit => digit - '0' is >= 0 and <= MostStars)
+                ? record
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A passed level that the record has no digit for counts as perfect.</summary>
+    public int StarsOf(int level) => level <= Stars?.Length ? Stars[level - 1] - '0' : MostStars;
+
+    public string ToJson() => JsonSerializer.Serialize(this);
+}
