@@ -11,6 +11,10 @@ public sealed class SoundBus
     private readonly ConcurrentQueue<SoundCommand> _commands = new();
     private readonly List<Voice> _voices = [];
     private readonly Limiter _limiter = new(BlockSize);
+    private volatile bool _isPaused;
+
+    /// <summary>While paused the stream is silent and every clip keeps its place.</summary>
+    public void SetPaused(bool paused) => _isPaused = paused;
 
     public void Post(SoundCommand command)
     {
@@ -27,9 +31,10 @@ public sealed class SoundBus
         }
 
         block.Clear();
+        var paused = _isPaused;
         foreach (var voice in _voices)
         {
-            voice.AddTo(block);
+            voice.AddTo(block, paused);
         }
 
         _voices.RemoveAll(static voice => voice.HasEnded);

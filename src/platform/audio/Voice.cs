@@ -33,7 +33,7 @@ internal sealed class Voice(SoundCommand start, Task<float[]> rendering)
         }
     }
 
-    public void AddTo(Span<float> block)
+    public void AddTo(Span<float> block, bool paused)
     {
         if (!rendering.IsCompletedSuccessfully)
         {
@@ -41,11 +41,18 @@ internal sealed class Voice(SoundCommand start, Task<float[]> rendering)
             return;
         }
 
+        if (paused && (_gain == 0f || !_hasSounded))
+        {
+            HasEnded = _isStopping;
+            return;
+        }
+
         _hasSounded = true;
+        var target = paused ? 0f : _wantedGain;
         var samples = rendering.Result;
         for (var i = 0; i < block.Length && _position < samples.Length; i++)
         {
-            _gain += Math.Clamp(_wantedGain - _gain, -GainChangePerSample, GainChangePerSample);
+            _gain += Math.Clamp(target - _gain, -GainChangePerSample, GainChangePerSample);
             block[i] += samples[_position++] * _gain;
             if (_position == samples.Length && start.Kind == SoundCommandKind.Loop)
             {

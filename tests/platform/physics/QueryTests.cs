@@ -1,0 +1,93 @@
+using static Tumblewick.Platform.Tests.PhysicsScene;
+
+namespace Tumblewick.Platform.Tests;
+
+public class QueryTests
+{
+    [Fact]
+    public void Queries_see_every_change_made_earlier_in_the_same_call() => Isolated.Run(() =>
+    {
+        var board = new Node("board");
+        var ball = Ball("ball", 0f, 0f);
+        ball.Node.SetParent(board);
+        bool IsAt(float x, float y) => Physics.OverlapCircle(new Vector2(x, y), 0.1f, 1 << Grid).Contains(ball);
+        Assert.True(IsAt(0f, 0f));
+
+        board.Position = new Vector3(20f, 0f, 0f);
+        Assert.Equal((false, true, false), (IsAt(0f, 0f), IsAt(20f, 0f), IsAt(23f, 0f)));
+        ball.Radius = 3f;
+        Assert.True(IsAt(23f, 0f));
+        ball.Offset = new Vector2(0f, 10f);
+        board.LocalScale = new Vector3(0.1f);
+        Assert.Equal((false, true), (IsAt(23f, 0f), IsAt(20f, 1f)));
+
+        Action<bool>[] switches = [on => ball.Enabled = on, on => board.Active = on, on => ball.Node.Layer = on ? Grid : 0];
+        foreach (var turn in switches)
+        {
+            turn(false);
+            Assert.False(IsAt(20f, 1f));
+            turn(true);
+            Assert.True(IsAt(20f, 1f));
+        }
+
+        board.DestroyNow();
+        Assert.False(IsAt(20f, 1f));
+    });
+
+    [Fact]
+    public void Casts_list_hits_by_distance_starting_with_the_shape_they_begin_in() => Isolated.Run(() =>
+    {
+        Ball("far", 0f, 4f);
+        Ball("near", 0f, 2f);
+        Ball("start", 0f, 0.1f);
+        Ball("behind", 0f, -1f);
+        Ball("beyond", 0f, 6f);
+
+        var hits = Physics.LinecastAll(Vector2.Zero, new Vector2(0f, 5f));
+
+        Assert.Equal(["start", "near", "far"], hits.Select(hit => hit.Node.Name));
+        Assert.Equal(Vector2.Zero, hits[0].Point);
+        Assert.Equal(1.66f, hits[1].Point.Y, 0.0001f);
+        Assert.Equal("start", Physics.Linecast(Vector2.Zero, Vector2.Zero)?.Node.Name);
+        Assert.Null(Physics.Raycast(Vector2.Zero, Vector2.UnitY, 1000f, 1 << Shot));
+    });
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, 4f, 4f)]
+    [InlineData(45f, 0f, 0f, 3.5858f, 3.5858f)]
+    [InlineData(0f, 0f, 0.5f, 3.5f, 4f)]
+    [InlineData(0f, 1.3f, 0.5f, 3.6f, 4f)]
+    public void A_cast_meets_a_box_on_its_face_or_corner(float degrees, float x, float radius, float distance, float pointY) => Isolated.Run(() =>
+    {
+        Box("box", new Vector2(0f, 5f), new Vector2(2f, 2f), degrees);
+
+        var hit = Physics.CircleCast(new Vector2(x, 0f), radius, new Vector2(0f, 100f), 1000f);
+
+        Assert.Equal(distance, hit!.Value.Distance, 0.001f);
+        Assert.Equal(pointY, hit.Value.Point.Y, 0.001f);
+        Assert.Null(Physics.CircleCast(new Vector2(1.51f, 0f), radius, Vector2.UnitY, 1000f));
+    });
+
+    [Fact]
+    public void On_a_full_board_each_ball_finds_its_neighbours_in_creation_order_without_allocating() => Isolated.Run(() =>
+    {
+        var balls = (
+            from row in Enumerable.Range(0, 70)
+            from col in Enumerable.Range(0, 11 - (row % 2))
+            select Ball("ball", -3.35f + (0.67f * (col + (row % 2 / 2f))), 6.3f - (0.58f * row))).ToList();
+        var found = new List<Collider>();
+        foreach (var ball in balls)
+        {
+            var expected = balls.Where(other => Vector3.Distance(other.Node.Position, ball.Node.Position) <= 0.84f);
+            Assert.Equal(expected, Physics.OverlapCircle(ball.Node.Position.XY(), 0.5f, 1 << Grid, found));
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var ball in balls)
+        {
+            Physics.OverlapCircle(ball.Node.Position.XY(), 0.5f, 1 << Grid, found);
+        }
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    });
+}
