@@ -20,16 +20,16 @@ internal static class NodeProperties
     public static readonly NodeProperty<float> TurnY = new(node => node.TurnY, (node, degrees) => node.TurnY = degrees, BlendAngle);
 
     public static readonly NodeProperty<float> Alpha =
-        Number(_ => throw new NotImplementedException(), (_, _) => throw new NotImplementedException());
+        Number(node => node.Get<FadeGroup>()?.Alpha ?? 1f, (node, alpha) => node.GetOrAdd<FadeGroup>().Alpha = Maths.Clamp01(alpha));
 
     public static readonly NodeProperty<float> Width =
-        Number(_ => throw new NotImplementedException(), (_, _) => throw new NotImplementedException());
+        Number(node => node.Require<UiRect>().Width, (node, width) => node.Require<UiRect>().Width = width);
 
     public static readonly NodeProperty<float> Height =
-        Number(_ => throw new NotImplementedException(), (_, _) => throw new NotImplementedException());
+        Number(node => node.Require<UiRect>().Height, (node, height) => node.Require<UiRect>().Height = height);
 
     public static readonly NodeProperty<float> Fill =
-        Number(_ => throw new NotImplementedException(), (_, _) => throw new NotImplementedException());
+        Number(node => node.Require<Image>().FillAmount, (node, amount) => node.Require<Image>().FillAmount = amount);
 
     public static readonly NodeProperty<Color> Color =
         new(node => node.Require<Renderer>().Color, (node, color) => node.Require<Renderer>().Color = color, Platform.Color.Lerp);
@@ -43,7 +43,17 @@ internal static class NodeProperties
     /// <summary>The short way round, so that a part that has spun does not unwind.</summary>
     private static float BlendAngle(float from, float to, float t) => to + MathF.IEEERemainder(from - to, 360f) * (1f - t);
 
-    private static Sprite? SpriteOf(Node node) => node.Require<SpriteRenderer>().Sprite;
+    private static Sprite? SpriteOf(Node node) => node.Get<Image>() is { } image ? image.Sprite : node.Require<SpriteRenderer>().Sprite;
 
-    private static void SetSprite(Node node, Sprite? sprite) => node.Require<SpriteRenderer>().Sprite = sprite;
+    private static void SetSprite(Node node, Sprite? sprite)
+    {
+        if (node.Get<Image>() is { } image)
+        {
+            image.Sprite = sprite;
+        }
+        else
+        {
+            node.Require<SpriteRenderer>().Sprite = sprite;
+        }
+    }
 }
