@@ -1,0 +1,106 @@
+namespace Tumblewick.Platform.Tests;
+
+public sealed class DrawListTests
+{
+    [Fact]
+    public void Renderers_sort_by_layer_then_order_then_tree_and_a_group_keeps_its_own_together() => Isolated.Run(() =>
+    {
+        SortingLayers.Define("Back", SortingLayers.Default, "Front");
+        var root = new Node("Root");
+        Square(root, x: 2).SortingLayer = "Front";
+        var group = root.AddChild("Group").Add(new SortingGroup { SortingOrder = 5 });
+        Square(group.Node, x: 0).SortingOrder = 900;
+        var second = Square(group.Node, x: 1);
+        Square(group.Node, x: -2).SortingLayer = SortingLayers.Default;
+        Square(root, x: -1).At(-1, 0, z: 200);
+        Square(root, x: -3).With(square => square.SortingLayer = "Back").SortingOrder = 1000;
+
+        Assert.Equal([-3, -2, -1, 0, 1, 2], Drawn(Capture()).Select(area => (area.Center.X - 375) / 100));
+        Assert.Equal(group.ResolveSortKey(), second.ResolveSortKey());
+    });
+
+    [Fact]
+    public void What_is_hidden_switched_off_faded_out_or_out_of_view_is_not_drawn() => Isolated.Run(() =>
+    {
+        var root = new Node("Root");
+        root.AddChild("Camera").Add(new Camera { OrthographicSize = 13.34f }).At(10, 0);
+        Square(root, x: 10).Hidden();
+        Square(root, x: 10).Enabled = false;
+        Square(root.AddChild("Faded").Add(new SortingGroup { Alpha = 0f }).Node, x: 10);
+        Square(root, x: 1.9f);
+        Square(root, x: 2.5f);
+
+        Assert.Equal([new Rect(-25, 642, 50, 50)], Drawn(Capture()));
+        Assert.Equal(new Vector3(2.5f, 0f, 0f), Camera.Main.ScreenToWorld(new Vector2(0, 667)));
+    });
+
+    [Fact]
+    public void Tint_and_alpha_multiply_down_the_tree_and_additive_light_covers_nothing() => Isolated.Run(() =>
+    {
+        var outer = new Node("Outer").Add(new SortingGroup { Color = new Color(1f, 0f, 1f, 0.4f) });
+        Square(outer.Node, x: 0).Alpha = 0.5f;
+        Square(outer.Node, x: 1).Material.Additive = true;
+
+        var frame = Capture();
+        Assert.Equal([0x33_33_00_33u, 0x00_66_00_66u], frame.Commands.ToArray().Select(command => frame.Vertices[command.FirstVertex].Color));
+    });
+
+    [Fact]
+    public void A_nine_slice_keeps_its_border_and_missing_art_is_an_error_without_a_window() => Isolated.Run(() =>
+    {
+        Assets.Root = Directory.CreateTempSubdirectory().FullName;
+        Directory.CreateDirectory(Path.Combine(Assets.Root, "Art"));
+        File.WriteAllText(Path.Combine(Assets.Root, "Art", "panel.svg"), """<svg width="90" height="80" data-border="10 20 30 40"/>""");
+        List<string> errors = [];
+        Log.Written += (_, line) => errors.Add(line);
+
+        new Node("Panel").Add(new SpriteRenderer { Sprite = "panel", Size = new Vector2(4f, 2f) });
+        new Node("Lost").Add(new SpriteRenderer { Sprite = "absent" });
+        Directory.Delete(Assets.Root, recursive: true);
+
+        Assert.Contains("absent", Assert.Single(errors));
+        var frame = Capture();
+        var cells = Drawn(frame);
+        Assert.Equal([new(10, 40), new(360, 140), new(30, 20)], new[] { cells[0].Size, cells[4].Size, cells[^1].Size });
+        Assert.All(frame.Commands.ToArray(), command => Assert.Equal(1f, command.Zoom, precision: 3));
+    });
+
+    [Fact]
+    public void A_line_runs_through_world_points_and_scrolls_its_texture() => Isolated.Run(() =>
+    {
+        var line = new Node("Line").At(50, 50).Add(new LineRenderer { StartWidth = 0.2f, EndWidth = 0.4f });
+        line.Material = new Material { Texture = Sprite.White, TextureTiling = new(3f, 1f), TextureOffset = new(-0.5f, 0f) };
+        line.SetPoints(Vector3.Zero, new Vector3(0f, 2f, 102f));
+
+        var frame = Capture();
+        Assert.Equal([new Rect(355, 667, 40, 200)], Drawn(frame));
+        Assert.Equal([-0.5f, 2.5f], frame.Vertices.ToArray().Select(vertex => vertex.Uv.X).Distinct());
+        Assert.Equal(Sampling.RepeatX, frame.Commands[0].Sampling);
+    });
+
+    [Fact]
+    public void A_frame_at_rest_allocates_nothing() => Isolated.Run(() =>
+    {
+        var root = new Node("Root");
+        root.Add(new Camera());
+        root.Add(new LineRenderer()).SetPoints(Vector3.Zero, Vector3.One);
+        Square(root.AddChild("Group").Add(new SortingGroup()).Node, x: 0);
+        var frame = Capture();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        frame.Capture();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    });
+
+    private static SpriteRenderer Square(Node parent, float x) => parent.AddChild("Square").Add(new SpriteRenderer { Sprite = Sprite.White }).At(x, 0);
+
+    private static DrawList Capture() => new DrawList().With(frame => frame.Capture());
+
+    /// <summary>The screen area of each command, in drawing order.</summary>
+    private static List<Rect> Drawn(DrawList frame) =>
+    [
+        .. from command in frame.Commands.ToArray()
+           let points = frame.Vertices.Slice(command.FirstVertex, command.VertexCount).ToArray().Select(vertex => Vector2.Round(vertex.Position))
+           select Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)),
+    ];
+}
