@@ -12,6 +12,7 @@ internal sealed class MainWindow : Game
     private const int IdleMilliseconds = 1;
     private const int PausedMilliseconds = 50;
 
+    private readonly WindowInput _input = new();
     private readonly FramePacer _pacer = new();
     private readonly DrawList _frame = new();
     private readonly PosixSignalRegistration[] _signals;
@@ -50,6 +51,7 @@ internal sealed class MainWindow : Game
 
     protected override void Update(GameTime gameTime)
     {
+        _input.Deliver(Box);
         var due = Engine.IsPaused ? 0 : _pacer.Advance(gameTime.ElapsedGameTime);
         for (var i = 0; i < due; i++)
         {
@@ -78,6 +80,7 @@ internal sealed class MainWindow : Game
         if (disposing)
         {
             Array.ForEach(_signals, signal => signal.Dispose());
+            _input.Dispose();
             _painter?.Dispose();
         }
 
