@@ -51,6 +51,7 @@ internal static class Program
         try
         {
             using var window = new MainWindow();
+            using var sound = SoundOutput.Open();
             GameContent.Boot();
             window.Run();
         }

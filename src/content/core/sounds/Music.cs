@@ -41,10 +41,10 @@ internal static class Music
     private static readonly Score LevelScore = new(beatsPerMinute: 116f, swing: 0.2f, [.. Verse, .. Bridge, .. Bridge, .. Verse]);
 
     /// <summary>An evening stroll: a flute over slow broken chords.</summary>
-    public static SoundClip Map { get; } = Audio.Preload(Synth.Loop("MapMusic", MapScore.Length, ComposeMap, peak: 0.3f, room: 0.6f));
+    public static SoundClip Map { get; } = Audio.Preload(Synth.Loop("MapMusic", MapScore.Length, ComposeMap, peak: 0.26f, room: 0.6f));
 
     /// <summary>Quicker and thinner, to leave room for the effects.</summary>
-    public static SoundClip Level { get; } = Audio.Preload(Synth.Loop("LevelMusic", LevelScore.Length, ComposeLevel, peak: 0.24f, room: 0.35f));
+    public static SoundClip Level { get; } = Audio.Preload(Synth.Loop("LevelMusic", LevelScore.Length, ComposeLevel, peak: 0.2f, room: 0.35f));
 
     private static Recipe ComposeMap() =>
         MapScore.Melody(Flute, sustain: 1.05f, MapTune).Gain(0.55f)

@@ -5,7 +5,7 @@ namespace Tumblewick.Content;
 internal static partial class Sounds
 {
     // Also the pop of a ball, so it is heard more than any other sound.
-    public static SoundClip Button { get; } = Dry(Soft, Bubble(1, 0.08f) + Mallet(3, 0.1f).Gain(0.35f));
+    public static SoundClip Button { get; } = Dry(Clear, Bubble(1, 0.08f) + Mallet(3, 0.1f).Gain(0.35f));
 
     public static SoundClip DialogOpens { get; } = Dry(
         Soft,

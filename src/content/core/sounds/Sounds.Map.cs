@@ -14,7 +14,7 @@ internal static partial class Sounds
         Clear,
         Knock(480f) + Knock(620f).At(0.07f) + Run(Bell, 0.09f, 2, 4, 7).At(0.16f));
 
-    public static SoundClip LevelPopsIn { get; } = Dry(Faint, Bubble(3, 0.06f) + Knock(880f).Gain(0.3f));
+    public static SoundClip LevelPopsIn { get; } = Dry(Soft, Bubble(3, 0.06f) + Knock(880f).Gain(0.3f));
 
     public static SoundClip StatueAppears { get; } = Ringing(
         Clear,

@@ -20,9 +20,9 @@ internal static partial class Sounds
 
     public static SoundClip HighPop { get; } = Dry(Soft, Bubble(5, 0.07f));
 
-    public static SoundClip WallBounce { get; } = Dry(Soft, Knock(440f) + Bubble(-1, 0.07f).Gain(0.5f));
+    public static SoundClip WallBounce { get; } = Dry(Clear, Knock(440f) + Bubble(-1, 0.07f).Gain(0.5f));
 
-    public static SoundClip BallSticks { get; } = Dry(Soft, Thump(330f, 0.13f) + Mallet(-3, 0.16f).Gain(0.6f));
+    public static SoundClip BallSticks { get; } = Dry(Clear, Thump(330f, 0.13f) + Mallet(-3, 0.16f).Gain(0.6f));
 
     public static SoundClip BoardMoves { get; } = Dry(
         Soft,
