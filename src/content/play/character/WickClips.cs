@@ -13,7 +13,7 @@ internal static class WickClips
     [
         .. Peek("peek", Rest, clip => clip.Blink(1.1).Sway("Head", 3).Wobble("EarRight", 10, at: 2)),
         .. Peek("peek-happy", Glad, clip => clip.Sway("Head", 6, times: 2).Bob("Hat", 0.02, times: 4).Pulse("Candle", 1.3, times: 2)),
-        .. Peek("peek-sad", Fret, clip => clip.Blink(2.3).Sway("Head", 2).Sweat(0.3, 1.6).Scale("Candle", (0, 0.6))),
+        .. Peek("peek-sad", Fret, clip => clip.Blink(2.3).Sway("Head", 2).Sweat(0.3, 1.6)),
     ];
 
     private static Clip Idle => Clip.Loop("normal-1", 2).Alive().Sway("ArmRight", 3).Sway("ArmLeft", 3, phase: 0.5).Blink(1.3);
@@ -33,7 +33,7 @@ internal static class WickClips
         // Tosses his wand and catches it.
         Clip.Once("normal-4", 1.7)
             .Poses((0, Rest), (0.25, Rest with { RightArm = -35 }), (0.45, Watch with { RightArm = 20 }), (1, Watch), (1.2, Wink with { RightArm = -30 }), (1.45, Wink), (1.7, Rest))
-            .Turn("Stick", (0.4, 0), (1.1, -720, Ease.Linear)).Hop("Stick", 1, at: 0.4, seconds: 0.7).Flash(1.1).Wag(2),
+            .Turn("Stick", (0.4, 0), (1.1, -720, Ease.Linear)).Hop("Stick", 1.4, at: 0.4, seconds: 0.7).Flash(1.1).Wag(2),
     ];
 
     private static Clip[] Shooting =>
@@ -116,7 +116,7 @@ internal static class WickClips
     private static Clip ThumbsUp => Clip.Once("normal-dianzan", 1.8)
         .Poses((0, Rest), (0.25, Crouch with { LeftArm = -50 }), (0.45, Approve), (1.5, Approve), (1.8, Rest))
         .Sprite("PawLeft", (0.3, "wick/paw_thumb"), (1.65, "wick/paw"))
-        .Grow("PawLeft", (0.3, 1), (0.55, 1.6, Ease.OutBack), (1.5, 1.6), (1.65, 1))
+        .Grow("PawLeft", (0.3, 1), (0.55, 1.35, Ease.OutBack), (1.5, 1.35), (1.65, 1))
         .Sparkle(0.45, 0.9).Wag(4);
 
     private static WickPose Wink => Rest with { Eyes = "wink" };
@@ -131,9 +131,9 @@ internal static class WickClips
 
     private static WickPose Laugh => Glad with { Lean = 10, Nod = 10, LeftArm = -90, Look = new(0, 5) };
 
-    private static WickPose Approve => Wink with { Lean = -5, Nod = -7, RightArm = -25, LeftArm = 62, Mouth = "laugh" };
+    private static WickPose Approve => Wink with { Lean = -2, Nod = -9, RightArm = -25, LeftArm = 52, Mouth = "laugh" };
 
-    private static WickPose Glance(int side) => Rest with { Lean = -4 * side, Nod = 6 * side, Look = new(10 * side, 3), Mouth = "flat" };
+    private static WickPose Glance(int side) => Rest with { Lean = -7 * side, Nod = -6 * side, Look = new(13 * side, 3), Mouth = "flat" };
 
     /// <summary>The rise from hiding, and the loop that follows it.</summary>
     private static Clip[] Peek(string name, WickPose face, Func<Clip, Clip> act) =>

@@ -8,7 +8,7 @@ internal sealed record WickPose
     public static readonly WickPose Crouch = new() { Height = 0.84f, RightArm = -35, LeftArm = -10, Droop = 12, Tail = 10, Eyes = "shut" };
     public static readonly WickPose Cheer = Glad with { Height = 1.07f, RightArm = 28, WandTilt = -8, LeftArm = 92, Droop = -8, Tail = -8 };
     public static readonly WickPose Aim = new() { Lean = 7, Nod = 5, RightArm = 22, WandTilt = -14, LeftArm = 35, Look = new(8, 5), Eyes = "keen", Mouth = "flat" };
-    public static readonly WickPose Cast = Aim with { Lean = -13, Nod = 6, RightArm = 8, WandTilt = -42, LeftArm = 65, Height = 1.06f, Tail = 14, Mouth = "laugh" };
+    public static readonly WickPose Cast = Aim with { Lean = -13, Nod = 6, RightArm = 8, WandTilt = -42, LeftArm = 65, Height = 1.06f, Tail = 14, Eyes = "open", Mouth = "laugh" };
     public static readonly WickPose Watch = new() { Lean = -3, Nod = 13, Height = 1.04f, RightArm = -18, Droop = -8, Look = new(8, 8), Mouth = "round" };
     public static readonly WickPose Shrug = new() { Nod = -10, RightArm = 5, WandTilt = -60, LeftArm = 72, Droop = 20, Eyes = "shut", Mouth = "frown" };
     public static readonly WickPose Fret = new() { Height = 0.95f, RightArm = -50, WandTilt = -12, LeftArm = -135, Droop = 26, Tail = 16, Eyes = "sad", Mouth = "frown" };

@@ -77,15 +77,15 @@ internal sealed class Pose(Node root)
     private BoundTrack[] BindTracks(Clip clip)
     {
         var tracks = new List<BoundTrack>();
-        foreach (var track in clip.Tracks)
+        foreach (var part in clip.Tracks.GroupBy(track => track.Part))
         {
-            if (FindPart(track.Part) is { } node)
+            if (FindPart(part.Key) is { } node)
             {
-                tracks.Add(track.Bind(this, node));
+                tracks.AddRange(part.Select(track => track.Bind(this, node)));
             }
             else
             {
-                Log.Error($"The clip \"{clip.Name}\" keys \"{track.Part}\", which \"{root}\" does not have.");
+                Log.Error($"The clip \"{clip.Name}\" keys \"{part.Key}\", which \"{root}\" does not have.");
             }
         }
 
