@@ -5,8 +5,11 @@ public static class Assets
 {
     public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    /// <summary>A folder whose files are found before those of <see cref="Root"/>; tests put their own levels there.</summary>
+    public static string? Overlay { get; set; }
+
     /// <summary>The full path of an asset, or null if it is missing or the name leads out of the folder.</summary>
-    public static string? PathOf(string name) => SafePath.Inside(Root, name) is { } path && File.Exists(path) ? path : null;
+    public static string? PathOf(string name) => FindIn(Overlay, name) ?? FindIn(Root, name);
 
     public static bool Exists(string name) => PathOf(name) is not null;
 
@@ -15,6 +18,9 @@ public static class Assets
 
     /// <summary>The file's text, or null if it is missing or unreadable.</summary>
     public static string? ReadText(string name) => Read(name, File.ReadAllText);
+
+    private static string? FindIn(string? folder, string name) =>
+        folder is not null && SafePath.Inside(folder, name) is { } path && File.Exists(path) ? path : null;
 
     private static T? Read<T>(string name, Func<string, T> read)
         where T : class

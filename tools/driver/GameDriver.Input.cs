@@ -1,0 +1,102 @@
+namespace Tumblewick.Driver;
+
+// Everything here goes through the pointer, by the same path as the window's mouse. Points are screen pixels.
+public sealed partial class GameDriver
+{
+    private const float ReachLimitSeconds = 15f;
+
+    /// <summary>The names of the menus that are showing, back to front.</summary>
+    public IEnumerable<string> OpenMenus => Scenes.Find("CanvasMenu")?.Children.Where(menu => menu.Active).Select(menu => menu.Name) ?? [];
+
+    public static Vector2 ScreenPointOf(Node node) =>
+        Camera.Main.WorldToScreen(node.Get<UiRect>() is { } rect ? rect.WorldBounds.Center : node.Position.XY());
+
+    /// <summary>Whether a press on the middle of a control would reach it.</summary>
+    public static bool CanPress(Node control) =>
+        control.ActiveInHierarchy && Ui.InputEnabled && Screen.Area.Contains(ScreenPointOf(control))
+        && Ui.HandlerAt(ScreenPointOf(control)) is { } handler && (handler.IsWithin(control) || control.IsWithin(handler))
+        && handler.Get<Button>()?.Interactable != false;
+
+    /// <summary>The active node that a path such as "MenuWin/Next" names, where each name may lie at any depth under the last.</summary>
+    public static Node? Locate(string path) =>
+        path.Split('/').Aggregate(Scenes.Roots.AsEnumerable(), (nodes, name) => nodes.SelectMany(ActiveWithin).Where(node => node.Name == name))
+            .FirstOrDefault();
+
+    public bool IsOpen(string menu) => OpenMenus.Contains(menu);
+
+    public Node WaitForMenu(string menu, float seconds = DefaultLimitSeconds)
+    {
+        WaitUntil(() => IsOpen(menu), seconds, $"\"{menu}\" to open");
+        return Locate($"CanvasMenu/{menu}")!;
+    }
+
+    public void Press(Vector2 point)
+    {
+        Pointer.Press(point);
+        Step(Pointer.ShortestPressFrames);
+    }
+
+    /// <summary>Moves the pointer in a straight line, pressed or not.</summary>
+    public void MoveTo(Vector2 point, int frames = 4)
+    {
+        var start = Pointer.Position;
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Pointer.Move(Vector2.Lerp(start, point, frame / (float)frames));
+            Step();
+        }
+    }
+
+    public void Release()
+    {
+        Pointer.Release();
+        WaitUntil(() => !Pointer.HasPendingInput);
+        Step();
+    }
+
+    public void Tap(Vector2 point)
+    {
+        Press(point);
+        Release();
+    }
+
+    /// <summary>Taps where a node is now, whatever may lie over it.</summary>
+    public void Tap(Node node) => Tap(ScreenPointOf(node));
+
+    /// <summary>Waits until a control is there, uncovered and usable, and taps it. See <see cref="Locate"/> for the path.</summary>
+    public void Click(string path)
+    {
+        WaitUntil(() => Locate(path) is { } control && CanPress(control), ReachLimitSeconds, $"\"{path}\" to be pressable");
+        Tap(Locate(path)!);
+    }
+
+    /// <inheritdoc cref="Click(string)"/>
+    public void Click(Node control)
+    {
+        WaitUntil(() => CanPress(control), ReachLimitSeconds, $"\"{control}\" to be pressable");
+        Tap(control);
+    }
+
+    public void Hold(Node node, float seconds)
+    {
+        Press(ScreenPointOf(node));
+        Wait(seconds);
+        Release();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Press(from);
+        MoveTo(to, frames);
+        Release();
+    }
+
+    public void PressBack()
+    {
+        BackKey.Press();
+        BackKey.Release();
+        Step(2);
+    }
+
+    private static IEnumerable<Node> ActiveWithin(Node node) => node.ActiveInHierarchy ? node.Children.SelectMany(ActiveWithin).Prepend(node) : [];
+}
