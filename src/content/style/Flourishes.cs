@@ -141,7 +141,7 @@ public static class Flourishes
     {
         Sprites = ["fx/confetti"],
         Colors = Palette.Rainbow,
-        Size = (16, 24),
+        Size = (22, 30),
         Rotation = (0, 360),
         Spin = (-200, 200),
         Flutter = 1.2f,
