@@ -2,10 +2,104 @@ namespace Tumblewick.Views;
 
 public sealed partial class BattlePanel
 {
+    private const int LastLevelWithoutSkip = 2;
+    private const int FailedPlay = -1;
+    private const float NoIdleWait = -999f;
+
     public required Node _tapSkipObj;
     public required Node _preWinAnim;
     public required Rig _win1;
     public required Rig _win2;
 
     public bool isPlayVictoryEff = true;
+
+    private float _startTime;
+    private float _allUseTime;
+
+    /// <summary>Opens or closes the out-of-moves dialog, with the character's reaction.</summary>
+    public void IsShowEndGameBtn(bool showBtn, bool isGameFirstLoad)
+    {
+        if (!showBtn)
+        {
+            GameGuiMgr.Instance.HideMenuUiWithPath(OutOfMovesMenu);
+            if (CharAnim.Instance.Exists())
+            {
+                CharAnim.Instance.Idle(false, NoIdleWait);
+            }
+        }
+        else if (CanOfferMoves())
+        {
+            Battle.TempAddExtraBall = false;
+            GameGuiMgr.Instance.ShowMenu(OutOfMovesMenu);
+            CharAnim.Instance.Lose();
+        }
+    }
+
+    public void PreFailed()
+    {
+        GamePlayResultMgr.Instance.SavePlayResult(GamePlayResultMgr.G_TotalPlayIdx + 1, FailedPlay);
+        IsShowEndGameBtn(true, false);
+        DrawLine.Instance.PlayGhostAnim(GameBattleMgr.G_GhostNormalAniName, 0, true);
+    }
+
+    public void SetTapSkipActive() => _tapSkipObj.Active = HighestLevel > LastLevelWithoutSkip;
+
+    public void HideTapSkipActive() => _tapSkipObj.Active = false;
+
+    /// <summary>Cashes the remaining moves at once instead of shooting them.</summary>
+    public void SkipWinLogic()
+    {
+        HideTapSkipActive();
+        GameEvent.Instance.StopCorForWinAciotn();
+        GameEvent.Instance.StartSkipRestBall();
+    }
+
+    public void PlayWinLogo()
+    {
+        if (_preWinAnim.Active)
+        {
+            return;
+        }
+
+        Sounds.PlaySound(Sounds.shengli01);
+        FinishMoveAward();
+        StartRoutine(ShowWinLogo());
+    }
+
+    public Node GetPreWinAnima() => _preWinAnim;
+
+    public void PlayWinFireWorks() => Controller.PlayVictoryEff();
+
+    /// <summary>Logs how long the level took, the first time that it is called in a level.</summary>
+    public void CountPlayGameTime()
+    {
+        if (_allUseTime == 0f)
+        {
+            _allUseTime = Time.Now - _startTime;
+            Log.Info($"关卡总耗时: {_allUseTime}");
+        }
+    }
+
+    private static bool CanOfferMoves() =>
+        !GameMgr.G_IsGameWin
+        && Scenes.Current == LevelScene
+        && !IsMenuOpen(WinMenu)
+        && !IsMenuOpen(OutOfMovesMenu)
+        && !IsMenuOpen(PlayMenu);
+
+    private IEnumerator<Wait> ShowWinLogo()
+    {
+        _preWinAnim.Active = true;
+        yield return Wait.Seconds(MathF.Max(_win1.Play("win1"), _win2.Play("win2")));
+        _preWinAnim.Active = false;
+    }
+
+    private void ResetLevelEnd()
+    {
+        HideTapSkipActive();
+        _preWinAnim.Active = false;
+        isPlayVictoryEff = true;
+        _allUseTime = 0f;
+        _startTime = Time.Now;
+    }
 }

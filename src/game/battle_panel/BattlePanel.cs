@@ -5,6 +5,15 @@ namespace Tumblewick.Views;
 /// </summary>
 public sealed partial class BattlePanel : ViewComp
 {
+    private const float AwardTimeoutSeconds = 5f;
+    private const float AwardIconTimeoutSeconds = 3f;
+    private const float FallingTimeoutSeconds = 10f;
+    private const int GaveUpLevelEvent = 2;
+    private const string LevelScene = "game";
+    private const string OutOfMovesMenu = "MenuAddMoves";
+    private const string PlayMenu = "MenuPlay";
+    private const string WinMenu = "MenuWin";
+
     /// <summary>The one panel; it does not exist before the first level has shown it.</summary>
     public static BattlePanel Instance = null!;
 
@@ -27,4 +36,159 @@ public sealed partial class BattlePanel : ViewComp
     public int UseMClearBallPropNum;
 
     public int _minMovesAlert = 10;
+
+    private bool _isDisable;
+    private float _reCountTime;
+    private float _reCountTimeForNowAward;
+    private float _reCountTimeForFallingBall;
+
+    private static MainBatScript Controller => MainBatScript.inst;
+
+    private static GameBattleMgr Battle => GameBattleMgr.Instance;
+
+    private static CreatorBatBall Board => CreatorBatBall.Instance;
+
+    private static GameParasConfig Tuning => GameParasConfig.Instance;
+
+    private static SoundBehaviourMgr Sounds => SoundBehaviourMgr.Instance;
+
+    private static int CurrentLevel => Controller.currentLevel;
+
+    private static int HighestLevel => LevelsMap._mapProgressManager.GetMaxUnLockLevel();
+
+    private static int PlayMultiplier => GameMgr.Instance.IsUseMenuPlayMultiplier ? Prefs.GetInt("PlayMultiplier", 1) : 1;
+
+    private static GameState State
+    {
+        get => GameEvent.Instance.GameStatus;
+        set => GameEvent.Instance.GameStatus = value;
+    }
+
+    public override void RecieveMsg(MsgId msgId, object[] objs)
+    {
+        if (msgId == MsgId.MainBatScoreChange)
+        {
+            RefreshStarBar();
+        }
+    }
+
+    public int GetMinMovesAlert() => _minMovesAlert;
+
+    public void OnBtnPause()
+    {
+        if (GameBattleMgr.G_LoadGameAniFinished && State != GameState.WinProccess)
+        {
+            State = GameState.Pause;
+        }
+    }
+
+    /// <summary>Gives the level up.</summary>
+    public void EndGameBtn()
+    {
+        State = GameState.GameOver;
+        DataReportMgr.Instance.LogGameLvlEvent(GaveUpLevelEvent);
+    }
+
+    public void OnChangeBall()
+    {
+        if (Battle.IsStartBallChangeDelay())
+        {
+            return;
+        }
+
+        GameMgr.Instance.cntUserChangeBallTime++;
+        Controller.ChangeBoost();
+    }
+
+    public void SetLongPressButtonEnable(bool isEnable) => _changeBallScript.Enabled = isEnable;
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists())
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        FitToScreen();
+        MenuManager.Instance.SetLoadingSiblingIdx(Node.SiblingIndex);
+    }
+
+    protected override void OnStart()
+    {
+        RefreshLamp();
+        InitBattlePanel();
+        RegisterMsg(MsgId.MainBatScoreChange);
+        lampBookEff.Event += HandleEvent;
+        ShowLampNode(false);
+    }
+
+    protected override void OnEnable()
+    {
+        _isDisable = false;
+        UpdateTempGems();
+    }
+
+    protected override void OnDisable()
+    {
+        _isDisable = true;
+        ClearHistories();
+    }
+
+    protected override void OnUpdate()
+    {
+        // The panel outlives the level scene, and is hidden only once the next scene is up.
+        if (_isDisable || !Controller.Exists() || !Board.Exists())
+        {
+            return;
+        }
+
+        FollowFinger();
+        WatchStuckAward();
+        WatchStuckFalls();
+        IsCanReCall();
+        StepEnergyHint();
+        if (IsMenuOpen(OutOfMovesMenu) || IsMenuOpen(PlayMenu))
+        {
+            OnlyCloseGuideObj();
+        }
+    }
+
+    private static bool IsMenuOpen(string menu) => GameGuiMgr.Instance.CheckMenuUiIsActive(menu);
+
+    private static bool IsStored(string key) => Prefs.GetInt(key) != 0;
+
+    /// <summary>The balls under the grid's root, in hierarchy order.</summary>
+    internal static List<Ball> BoardBalls() => Board.GlobalBalls.GetAllInChildren<Ball>(includeInactive: true);
+
+    /// <summary>An award that never arrives must neither hold the launcher nor leave the meter without its icon.</summary>
+    private void WatchStuckAward()
+    {
+        _reCountTime += Time.Delta;
+        if (!Controller.isGetStreakAward || _reCountTime >= AwardTimeoutSeconds)
+        {
+            _reCountTime = 0f;
+            Controller.isGetStreakAward = false;
+            GameBattleMgr.isNeedMoveBall = true;
+        }
+
+        _reCountTimeForNowAward += Time.Delta;
+        if (_reCountTimeForNowAward >= AwardIconTimeoutSeconds && !StreakAward.Active)
+        {
+            _reCountTimeForNowAward = 0f;
+            StreakAward.Active = true;
+        }
+    }
+
+    /// <summary>A ball that never lands must not keep the undo button grey.</summary>
+    private void WatchStuckFalls()
+    {
+        _reCountTimeForFallingBall += Time.Delta;
+        if (_reCountTimeForFallingBall >= FallingTimeoutSeconds && _fallingBallNum != 0)
+        {
+            _reCountTimeForFallingBall = 0f;
+            _fallingBallNum = 0;
+        }
+    }
 }

@@ -13,4 +13,9 @@ public readonly record struct StreakBonusStruck(
     int StreakNum,
     int StreakScore,
     BoostType ExtraStreakAwardType,
-    int ExtraStreakAwardNum);
+    int ExtraStreakAwardNum)
+{
+    /// <summary>The award that takes this one back.</summary>
+    public StreakBonusStruck Negated() =>
+        this with { StreakScore = -StreakScore, StreakAwardNum = -StreakAwardNum, ExtraStreakAwardNum = -ExtraStreakAwardNum };
+}

@@ -2,6 +2,9 @@ namespace Tumblewick.Views;
 
 public sealed partial class BattlePanel
 {
+    /// <summary>Stands for <see cref="opertionNum"/> where an operation is asked for by number.</summary>
+    public const int NewestOperation = -1;
+
     public readonly OrderedDictionary<string, ReCallData> ShotHistory = [];
     public readonly OrderedDictionary<string, KeepLaunchingInfo> BuyPropHistory = [];
     public readonly OrderedDictionary<string, KeepLaunchingInfo> GetAwardBallHistory = [];
@@ -11,4 +14,115 @@ public sealed partial class BattlePanel
 
     /// <summary>Set when an operation is filed, and cleared once it has counted for the combo.</summary>
     public bool NewOpertion;
+
+    private int _fallingBallNum;
+
+    /// <summary>A record of the state that an operation starts from, to be completed and given to <see cref="KeepReCallInfo"/>.</summary>
+    public ReCallData NewReCallData(Ball? shotBall)
+    {
+        var record = RecordPresentState();
+        record.shotBallComp = shotBall;
+        record.shotBallToPropBallField = GetShotBallToPropBallField(shotBall);
+        return record;
+    }
+
+    /// <summary>Files a record as the next operation.</summary>
+    public void KeepReCallInfo(ReCallData record)
+    {
+        NewOpertion = true;
+        if (!ShotHistory.ContainsKey(HistoryKey(opertionNum + 1)))
+        {
+            opertionNum++;
+        }
+
+        ShotHistory[HistoryKey(opertionNum)] = record;
+        if (record.shotBallComp.Exists())
+        {
+            NoteShotBall(record, record.shotBallComp);
+        }
+
+        ReSetAllBallStartMoveSquare();
+    }
+
+    /// <summary>The record of an operation. A missing one is made, and its operation becomes the newest.</summary>
+    public ReCallData GetHistoryItem(int getOpertionNum)
+    {
+        var number = getOpertionNum == NewestOperation ? opertionNum : getOpertionNum;
+        if (!ShotHistory.TryGetValue(HistoryKey(number), out var record))
+        {
+            opertionNum = number;
+            record = RecordPresentState();
+            ShotHistory.Add(HistoryKey(number), record);
+        }
+
+        return record;
+    }
+
+    /// <summary>Snapshots a ball's obstacles and lists it with its operation: "breakable", "destroy", "fallAnimalBall" or "hairBall".</summary>
+    public void AddDestroyBallList(ReCallBallData record, string type)
+    {
+        var number = record.FallBallOpertionNum == NewestOperation ? opertionNum : record.FallBallOpertionNum;
+        var operation = GetHistoryItem(number);
+        record.TakeSnapshot(number);
+        var list = type switch
+        {
+            "breakable" => operation.breakableBallsList,
+            "destroy" => operation.destroyingBallsList,
+            "fallAnimalBall" => operation.FallAnimalBallList,
+            "hairBall" => operation.HairBallObsList,
+            _ => null,
+        };
+        list?.Add(record);
+    }
+
+    public void AddFallingBallNum(int delta)
+    {
+        _fallingBallNum += delta;
+        _reCountTimeForFallingBall = 0f;
+    }
+
+    private static string HistoryKey(int operation) => $"opertion{operation}";
+
+    /// <summary>Lets each falling pet note its starting cell once more.</summary>
+    private static void ReSetAllBallStartMoveSquare()
+    {
+        foreach (var ball in BoardBalls())
+        {
+            ball.IsHadPushStartMoveSquare = false;
+        }
+    }
+
+    private ReCallData RecordPresentState() => new()
+    {
+        GoastMoveStartPos = Battle.GetGhostLastPosForRecall(),
+        lastStreakBonusNum = Controller.ComboCount,
+        lastMoveMeshYVal = Board.GlobalMeshes.Position.Y,
+        lampFillPercent = GetLampFillPrecent(),
+        ladderModeIndex = LadderModeMgr.G_CurLadderIndex,
+    };
+
+    private void NoteShotBall(ReCallData record, Ball ball)
+    {
+        if (ball.square.Exists())
+        {
+            record.shotBallSquareRow = ball.square.row;
+            record.shotBallSquareCol = ball.square.col;
+        }
+
+        record.NoteShot(Controller.AllShotNum, ball.num, ShotHistory.GetValueOrDefault(HistoryKey(opertionNum - 1)));
+    }
+
+    /// <summary>Moves the oldest record of a changed ball at one cell to another.</summary>
+    internal void ChangeReCallData(int row, int col, int newRow, int newCol)
+    {
+        var changed = ShotHistory.Values.SelectMany(record => record.breakableBallsList).FirstOrDefault(ball => ball.Cell == (row, col));
+        changed?.Cell = (newRow, newCol);
+    }
+
+    private void ClearHistories()
+    {
+        ShotHistory.Clear();
+        BuyPropHistory.Clear();
+        GetAwardBallHistory.Clear();
+    }
 }

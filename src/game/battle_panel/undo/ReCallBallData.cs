@@ -65,4 +65,82 @@ public sealed class ReCallBallData
     public int CurrentBeltObstacleNum;
     public bool OriginIsHatBall;
     public bool OriginIsFallAnimalBall;
+
+    public (int Row, int Col) Cell
+    {
+        get => (DeadRow, DeadCol);
+        set => (DeadRow, DeadCol) = value;
+    }
+
+    /// <summary>The kind before the ball's latest change.</summary>
+    public ItemKind? LastKind => OriginItemKindList.LastOrDefault();
+
+    /// <summary>Drops the latest kind; the first one always stays.</summary>
+    public void PopKind()
+    {
+        if (OriginItemKindList.Count > 1)
+        {
+            OriginItemKindList.RemoveAt(OriginItemKindList.Count - 1);
+        }
+    }
+
+    /// <summary>Notes the obstacles for an operation. A later call overwrites all but the cloud, which the first hit clears.</summary>
+    public void TakeSnapshot(int operation)
+    {
+        var key = SnapshotKey(operation);
+        if (!OriginAddPropDict.TryGetValue(key, out var snapshot))
+        {
+            snapshot = new KeepPropBallInfo { isCloudObstacle = OriginIsCloudObstacle };
+            OriginAddPropDict.Add(key, snapshot);
+        }
+
+        snapshot.cageObstacleInfo = new CageObstacleInfo(OriginIsCageObstacleBall, CageObstacleBallState);
+        snapshot.hairBallObstacleInfo = new HairBallObstacleInfo(OriginIsHairBallObstacle, OriginHairBallState);
+        snapshot.hairBallObstacleMoveInfo = OriginHairBallInfo;
+        snapshot.isTranslucentObstacle = OriginIsTranslucentObstacle;
+        snapshot.isSpiderObstacle = OriginIsSpiderWebBall;
+    }
+
+    public KeepPropBallInfo? SnapshotOf(int operation) => OriginAddPropDict.GetValueOrDefault(SnapshotKey(operation));
+
+    // Each of these reads a part of an operation's snapshot back, and changes nothing if there is none.
+    public void RecallCage(int operation)
+    {
+        if (SnapshotOf(operation) is { } snapshot)
+        {
+            (OriginIsCageObstacleBall, CageObstacleBallState) = snapshot.cageObstacleInfo;
+        }
+    }
+
+    public void RecallHair(int operation)
+    {
+        if (SnapshotOf(operation) is { } snapshot)
+        {
+            (OriginIsHairBallObstacle, OriginHairBallState) = snapshot.hairBallObstacleInfo;
+        }
+    }
+
+    public void RecallCovers(int operation)
+    {
+        if (SnapshotOf(operation) is { } snapshot)
+        {
+            OriginIsTranslucentObstacle = snapshot.isTranslucentObstacle;
+            OriginIsCloudObstacle = snapshot.isCloudObstacle;
+        }
+    }
+
+    public void RecallWeb(int operation) => OriginIsSpiderWebBall = SnapshotOf(operation)?.isSpiderObstacle ?? OriginIsSpiderWebBall;
+
+    /// <summary>Takes on the cage and the cloud that another record of the same cell still knows of.</summary>
+    public void InheritCovers(ReCallBallData earlier)
+    {
+        OriginIsCloudObstacle |= earlier.OriginIsCloudObstacle;
+        if (earlier.OriginIsCageObstacleBall)
+        {
+            OriginIsCageObstacleBall = true;
+            CageObstacleBallState = earlier.CageObstacleBallState;
+        }
+    }
+
+    private static string SnapshotKey(int operation) => $"Op{operation}";
 }

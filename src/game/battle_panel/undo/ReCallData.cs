@@ -43,4 +43,42 @@ public sealed class ReCallData
     /// <summary>The operation was the purchase of <see cref="usePropBallComp"/>.</summary>
     public bool isBuyPropBall;
     public Ball? usePropBallComp;
+
+    private int _shotCount = -1;
+    private int _ballNum;
+    private ReCallData? _earlierOfSameShot;
+    private bool _isMoveRefunded;
+
+    /// <summary>The snapshot of the ball that went to the lamp or became the laser, and so never had a cell.</summary>
+    public ReCallBallData? SpentInLauncher => isClickLamp || isLarseBall ? shotBallComp?.DeadBallData : null;
+
+    /// <summary>Ties together the records of a triple shot, whose balls land one by one but cost one move.</summary>
+    /// <param name="shotCount">The balls fired in the level so far.</param>
+    /// <param name="ballNum">The ball's number within its shot.</param>
+    /// <param name="previous">The record filed before this one.</param>
+    public void NoteShot(int shotCount, int ballNum, ReCallData? previous)
+    {
+        _shotCount = shotCount;
+        _ballNum = ballNum;
+        if (previous is { _isMoveRefunded: false } && previous._shotCount == shotCount && previous._ballNum != ballNum)
+        {
+            _earlierOfSameShot = previous;
+        }
+    }
+
+    /// <summary>True for the first record of a shot that is undone, and for no other of the same shot.</summary>
+    public bool ClaimMoveRefund()
+    {
+        if (_isMoveRefunded)
+        {
+            return false;
+        }
+
+        for (var record = this; record is not null; record = record._earlierOfSameShot)
+        {
+            record._isMoveRefunded = true;
+        }
+
+        return true;
+    }
 }

@@ -1,0 +1,3 @@
+namespace Tumblewick.Views;
+
+public sealed record GuideFinger(Vector3 fingerPos, float fingerScale, GuideGesture Gesture);

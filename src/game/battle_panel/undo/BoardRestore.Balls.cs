@@ -1,0 +1,206 @@
+namespace Tumblewick.Views;
+
+internal sealed partial class BoardRestore
+{
+    private const float RelinkRadius = 0.1f;
+    private const int BallMask = 1 << 9;
+
+    /// <summary>A ball wider than this covers its neighbours' centres as well.</summary>
+    private const float OversizeScale = 1.6f;
+
+    /// <summary>An empty cell takes the ball that lies on it.</summary>
+    private static void Relink(Square cell)
+    {
+        if (cell.Busy.Exists())
+        {
+            return;
+        }
+
+        foreach (var shape in Physics.OverlapCircle(cell.Node.Position.XY(), RelinkRadius, BallMask))
+        {
+            if (shape.Node.Get<Ball>() is { } ball && CanLink(ball, cell))
+            {
+                cell.Busy = ball;
+                ball.Node.Require<BouncerEffct>().offset = cell.offset;
+                return;
+            }
+        }
+    }
+
+    private static bool CanLink(Ball ball, Square cell)
+    {
+        if (!ball.square.Exists() || ball.square == cell)
+        {
+            return true;
+        }
+
+        Log.Info("Error meshes with same ball");
+        return ball.Node.LocalScale.X <= OversizeScale;
+    }
+
+    private static void PutDecorations(Ball ball, ReCallBallData data)
+    {
+        if (data.OriginIsTimingRandom)
+        {
+            ball.IsTimingRandomBall = true;
+        }
+
+        if (data.OriginIsFlySpriteBall)
+        {
+            ball.IsFlySpriteBall = true;
+        }
+
+        if (data.OriginIsMedalObj)
+        {
+            ball.IsMedalObj = true;
+        }
+
+        if (data.OriginIsSubGameLifeObj)
+        {
+            ball.IsSubGameLife = true;
+            ball.ignoreAddLifeCnt = true;
+            ball.BaseSubLifeCntTime = data.OriginBaseCntNum;
+            ball.CurSubLifeCntTime = data.OriginCurCntNum;
+        }
+    }
+
+    private static void PutLocksAndWalls(Ball ball, ReCallBallData data)
+    {
+        if (data.OriginIsLockNeedKey)
+        {
+            ball.IsLockNeedKey = true;
+            ball.LockAreaIdx = data.OriginLockAreaIdx;
+        }
+
+        if (data.OriginIsLockKeyObj)
+        {
+            ball.IsLockKeyObj = true;
+            ball.LockKeyIdx = data.OriginLockKeyIdx;
+        }
+
+        if (data.OriginBallWallDetail.Length > 0)
+        {
+            ball.WallStrDetail = data.OriginBallWallDetail;
+        }
+    }
+
+    private static void PutWeb(Ball ball, ReCallBallData data)
+    {
+        if (data.OriginIsSpiderWebBall)
+        {
+            ball.IsSpiderWebBall = true;
+        }
+    }
+
+    private static void PutCage(Ball ball, ReCallBallData data)
+    {
+        if (data.OriginIsCageObstacleBall)
+        {
+            ball.cageObstacleState = data.CageObstacleBallState;
+            ball.IsCageObstacle = true;
+        }
+    }
+
+    private static void PutHair(Ball ball, ReCallBallData data)
+    {
+        if (data.OriginIsHairBallObstacle)
+        {
+            ball.hairBallObstacleState = data.OriginHairBallState;
+            ball.IsHairBallObstacle = true;
+        }
+    }
+
+    private static void PutCloud(Ball ball, ReCallBallData data)
+    {
+        if (data.OriginIsCloudObstacle)
+        {
+            ball.cloudShowIndex = data.OriginCloudShowId;
+            ball.IsCloudBall = true;
+        }
+    }
+
+    private static void PutIce(Ball ball, ReCallBallData data)
+    {
+        if (!data.OriginIsTranslucentObstacle)
+        {
+            return;
+        }
+
+        ball.IsTranslucent = true;
+
+        // One snapshot from the ice breaking and one from the destruction: it had broken in an earlier operation.
+        if (data.OriginItemKindList.Count == 2)
+        {
+            ball.SetTranslucentActive(false);
+        }
+    }
+
+    private static void PutShellAndBelt(Ball ball, ReCallBallData data)
+    {
+        if (data.OriginIsOpenCloseObstacle)
+        {
+            ball.IsOpenCloseObstacle = true;
+        }
+
+        if (data.OriginIsBeltObstacle)
+        {
+            ball.ShotTime = data.CurrentBeltObstacleNum;
+            ball.OriginShotTime = data.OriginBeltObstacleNum;
+            ball.IsShotMore = true;
+        }
+    }
+
+    private static void PutNature(Ball ball, ReCallBallData data)
+    {
+        ball.IsHatBall |= data.OriginIsHatBall;
+        ball.isCoverOriginBall = data.OriginIsCoverBall;
+        if (data.LastKind is { powerUp: not Powerups.NONE })
+        {
+            ball.originItemKindForPower = data.BeforePowerItemKind;
+        }
+
+        if (data.OriginIsFallAnimalBall)
+        {
+            ball.IsFallAnimalMode = true;
+        }
+
+        if (data.IsColorBall)
+        {
+            ball.SetColorBallBoost(BoostType.ColorBallBoost);
+        }
+    }
+
+    /// <summary>Makes a ball again from its record, and takes back what it paid.</summary>
+    private Ball Recreate(ReCallBallData data, Vector3 position)
+    {
+        var ball = Board.createBall(position, data.Color, false, data.DeadRow, data.LastKind);
+        TakeBackEarnings(data);
+        PutDecorations(ball, data);
+        PutLocksAndWalls(ball, data);
+        PutWeb(ball, data);
+        PutCage(ball, data);
+        PutHair(ball, data);
+        PutCloud(ball, data);
+        PutIce(ball, data);
+        PutShellAndBelt(ball, data);
+        PutNature(ball, data);
+        data.PopKind();
+        return ball;
+    }
+
+    private void TakeBackEarnings(ReCallBallData data)
+    {
+        if (data.Color == ItemColor.GoldBall)
+        {
+            // A gold ball pays its own worth instead of the usual gold, and counts towards a gold level's target.
+            panel.GetGoldNum -= LevelData.OneBallBaseGold;
+            GameBattleMgr.G_getGoldNum = Math.Max(0, GameBattleMgr.G_getGoldNum - LevelData.OneBallBaseGold);
+        }
+        else
+        {
+            panel.GetGoldNum -= data.ClearBallGetGold;
+        }
+
+        MainBatScript.Score -= data.ClearBallGetScore;
+    }
+}

@@ -1,0 +1,157 @@
+namespace Tumblewick.Views;
+
+internal sealed partial class BoardRestore
+{
+    private const float PetClimbSeconds = 0.6f;
+
+    private static void ChangeBack(Ball ball, ReCallBallData changed)
+    {
+        ball.itemKind = changed.LastKind ?? ball.itemKind;
+        PutCloud(ball, changed);
+        if (ball.IsShotMore)
+        {
+            ball.AddBeltNum();
+        }
+
+        if (ball.IsCloneBall)
+        {
+            ball.ReSetCloneBallState();
+        }
+
+        if (changed.OriginIsTranslucentObstacle)
+        {
+            ball.IsTranslucent = true;
+        }
+
+        if (ball.IsTranslucent)
+        {
+            ball.SetTranslucentActive(true);
+        }
+
+        PutCage(ball, changed);
+        PutHair(ball, changed);
+        if (changed.OriginIsTimingRandom)
+        {
+            ball.ChangeTimingBallTexture(ball.itemKind.color, ball.Node);
+            changed.PopKind();
+        }
+    }
+
+    private static void ClimbBack(Ball pet, Square from, Square to)
+    {
+        pet.isFlyToOriginPos = true;
+        pet.FlyAnimalAnimation(true, true);
+        Controller.FallBallList.Add(pet);
+        from.Busy = null;
+        to.Busy = pet;
+        Tween.Move(pet.Node, to.Node.Position, PetClimbSeconds, Ease.Linear).OnComplete(() => Controller.ResetFallingAnimal(pet, true, to));
+    }
+
+    /// <summary>A ball that was hit and then moved, or lost its hair, is mended when that move is undone. True for such a ball.</summary>
+    private bool MergeIntoMove(ReCallBallData changed)
+    {
+        changed.RecallCage(_operation);
+        changed.RecallHair(_operation);
+        var pet = record.FallAnimalBallList.Find(data => data.Cell == changed.Cell);
+        if (pet is not null)
+        {
+            pet.OriginIsCageObstacleBall = changed.OriginIsCageObstacleBall;
+            pet.CageObstacleBallState = changed.CageObstacleBallState;
+        }
+
+        var jump = record.HairBallObsList
+            .Select(data => data.SnapshotOf(_operation))
+            .FirstOrDefault(snapshot => snapshot?.hairBallObstacleMoveInfo.moveBeforeSquare is { } cell && (cell.row, cell.col) == changed.Cell);
+        if (jump is not null)
+        {
+            Log.Info("重置了");
+            jump.hairBallObstacleMoveInfo = jump.hairBallObstacleMoveInfo with { hairBallObstacleState = changed.OriginHairBallState };
+        }
+
+        return pet is not null || jump is not null;
+    }
+
+    private void RestoreChangedBall(ReCallBallData changed)
+    {
+        changed.RecallCage(_operation);
+        changed.RecallCovers(_operation);
+        changed.RecallHair(_operation);
+        var index = record.destroyingBallsList.FindIndex(data => data.Cell == changed.Cell);
+        if (index >= 0)
+        {
+            MergeIntoDestruction(changed, index);
+        }
+        else if (BattlePanel.BallIn(CellOf(changed)) is { } ball)
+        {
+            ChangeBack(ball, changed);
+        }
+    }
+
+    /// <summary>A ball that was changed and then destroyed comes back as it was before the change.</summary>
+    private void MergeIntoDestruction(ReCallBallData changed, int index)
+    {
+        var destroyed = record.destroyingBallsList[index];
+        changed.PopKind();
+        if (changed.OriginIsBeltObstacle && changed.CurrentBeltObstacleNum != changed.OriginBeltObstacleNum)
+        {
+            destroyed.CurrentBeltObstacleNum++;
+        }
+
+        destroyed.InheritCovers(changed);
+        record.destroyingBallsList[index] = changed;
+    }
+
+    private void RaiseFallenPets()
+    {
+        foreach (var ball in BattlePanel.BoardBalls())
+        {
+            if (ball.square.Exists() && (ball.isTarget || ball.IsFallAnimalMode))
+            {
+                RaisePet(ball, ball.square);
+            }
+        }
+    }
+
+    private void RaisePet(Ball pet, Square cell)
+    {
+        var move = record.FallAnimalBallList.Find(data => data.StartMoveSquare.Count > 0 && data.EndMoveSquare.TryPeek(out var end) && end == cell);
+        if (move is null)
+        {
+            return;
+        }
+
+        record.FallAnimalBallList.Remove(move);
+        move.RecallWeb(_operation);
+        var start = move.StartMoveSquare.Pop();
+        if (!start.Exists())
+        {
+            RaisePet(pet, cell);
+            return;
+        }
+
+        PutCage(pet, move);
+        PutWeb(pet, move);
+        panel.ChangeReCallData(cell.row, cell.col, start.row, start.col);
+        move.EndMoveSquare.Pop();
+        if (move.StartMoveSquare.Count == 0)
+        {
+            move.EndMoveSquare.Clear();
+        }
+
+        ClimbBack(pet, cell, start);
+    }
+
+    private void ReturnHair(ReCallBallData bald)
+    {
+        var jump = bald.SnapshotOf(_operation)?.hairBallObstacleMoveInfo ?? default;
+        if (BattlePanel.BallIn(jump.moveBeforeSquare) is not { } before || BattlePanel.BallIn(jump.moveAfterSquare) is not { } after)
+        {
+            Log.Error("两个球都没有找到");
+            return;
+        }
+
+        after.ResetHairBallMoveAfter(before);
+        before.hairBallObstacleState = jump.hairBallObstacleState;
+        before.IsHairBallObstacle = true;
+    }
+}

@@ -1,0 +1,175 @@
+namespace Tumblewick.Views;
+
+/// <summary>Puts the board back as it was before the newest operation, using up that operation's record.</summary>
+internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
+{
+    private const float FlyHomeSeconds = 0.3f;
+
+    private readonly int _operation = panel.opertionNum;
+
+    private static MainBatScript Controller => MainBatScript.inst;
+
+    private static CreatorBatBall Board => CreatorBatBall.Instance;
+
+    /// <summary>Mends the balls that were only changed, flies the fallen ones home and calls back when they are there.</summary>
+    public void BringBackFallenBalls(Action whenHome)
+    {
+        SetAsideSpentBall();
+        record.breakableBallsList.Reverse();
+        record.breakableBallsList.RemoveAll(MergeIntoMove);
+        record.breakableBallsList.ForEach(RestoreChangedBall);
+        MergeLandingsIntoFalls();
+        if (record.HadFallBallsList.Count == 0)
+        {
+            whenHome();
+            return;
+        }
+
+        // The tween that starts last also ends last.
+        for (var i = record.HadFallBallsList.Count - 1; i >= 0; i--)
+        {
+            FlyHome(record.HadFallBallsList[i], i == 0 ? whenHome : null);
+        }
+    }
+
+    public void BringBackDestroyedBalls()
+    {
+        foreach (var destroyed in record.destroyingBallsList)
+        {
+            destroyed.RecallWeb(_operation);
+            if (destroyed.FallBallPos == Vector3.Zero)
+            {
+                Reappear(destroyed);
+            }
+            else
+            {
+                Log.Info("没有创建直接销毁的");
+            }
+        }
+    }
+
+    /// <summary>Enters the new balls in their cells, and moves back what moves at the end of a round.</summary>
+    public void SettleBoard()
+    {
+        foreach (var cell in Controller.GetAllMeshTagObj())
+        {
+            Relink(cell.Require<Square>());
+        }
+
+        RaiseFallenPets();
+        GameBattleMgr.Instance.CloseAllOpenCloseObstacle();
+        DrawLine.Instance.MoveTailTestBallLastPos(record.GoastMoveStartPos);
+        record.HairBallObsList.ForEach(ReturnHair);
+    }
+
+    /// <summary>The ball that goes back into the launcher. Often it is not the one that was shot, but its new copy.</summary>
+    public Ball? FindShotBall()
+    {
+        if (record.SpentInLauncher is { } spent)
+        {
+            return Recreate(spent, record.isClickLamp ? panel.GetLampDestroyBallPos() : Controller.boxCatapult.Position);
+        }
+
+        if (record.shotBallComp.Exists())
+        {
+            return record.shotBallComp;
+        }
+
+        if (record.shotBallComp?.square is { } lastCell && lastCell.Exists())
+        {
+            return BattlePanel.BoardBalls().Find(ball => ball.square == lastCell);
+        }
+
+        return record.shotBallComp = BattlePanel.BallIn(Board.GetSquare(record.shotBallSquareRow, record.shotBallSquareCol));
+    }
+
+    private static Square CellOf(ReCallBallData data) => Board.GetSquare(data.DeadRow, data.DeadCol);
+
+    /// <summary>A ball spent in the launcher is listed as destroyed, but has no cell to appear in.</summary>
+    private void SetAsideSpentBall() => record.destroyingBallsList.RemoveAll(data => data == record.SpentInLauncher);
+
+    /// <summary>A fallen ball is also listed as destroyed, by its pot. One that is not has not gone, and needs no copy.</summary>
+    private void MergeLandingsIntoFalls()
+    {
+        if (record.destroyingBallsList.Count == 0)
+        {
+            return;
+        }
+
+        for (var i = record.HadFallBallsList.Count - 1; i >= 0; i--)
+        {
+            if (!MergeLanding(record.HadFallBallsList[i]))
+            {
+                record.HadFallBallsList.RemoveAt(i);
+            }
+        }
+    }
+
+    private bool MergeLanding(ReCallBallData fallen)
+    {
+        for (var i = record.destroyingBallsList.Count - 1; i >= 0; i--)
+        {
+            var landed = record.destroyingBallsList[i];
+            landed.RecallHair(_operation);
+            if (landed.Cell == fallen.Cell)
+            {
+                InheritFromLanding(fallen, landed);
+                record.destroyingBallsList.RemoveAt(i);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static void InheritFromLanding(ReCallBallData fallen, ReCallBallData landed)
+    {
+        fallen.InheritCovers(landed);
+        if (landed.OriginIsBeltObstacle && fallen.CurrentBeltObstacleNum != fallen.OriginBeltObstacleNum)
+        {
+            fallen.CurrentBeltObstacleNum++;
+        }
+
+        if (landed.OriginIsHairBallObstacle)
+        {
+            fallen.OriginIsHairBallObstacle = true;
+            fallen.OriginHairBallState = landed.OriginHairBallState;
+        }
+    }
+
+    private void FlyHome(ReCallBallData fallen, Action? whenHome)
+    {
+        fallen.RecallHair(_operation);
+        fallen.RecallWeb(_operation);
+        var start = fallen.FallBallPos == Vector3.Zero ? new Vector3(0f, Controller.bottomBorder, 0f) : fallen.FallBallPos;
+        var ball = Recreate(fallen, start);
+        if (fallen.IsNotSetMesh)
+        {
+            record.shotBallComp = ball;
+        }
+
+        var home = fallen.IsNotSetMesh ? Controller.boxCatapult : CellOf(fallen).Node;
+        Tween.Move(ball.Node, home.Position, FlyHomeSeconds, Ease.InQuad).OnComplete(whenHome);
+        if (whenHome is not null && GameBattleMgr.Instance.IsTargetRoundGame() && record.HadFallBallsList.Count == record.destroyingBallsList.Count)
+        {
+            ball.Enabled = true;
+        }
+    }
+
+    private void Reappear(ReCallBallData destroyed)
+    {
+        var cell = CellOf(destroyed);
+        if (destroyed.LastKind?.itemType == ItemTypes.Cub)
+        {
+            LevelData.SubTargetCount(1);
+        }
+
+        if (destroyed.OriginIsHatBall && BattlePanel.BallIn(cell) is { } conjured)
+        {
+            cell.Busy = null;
+            conjured.Node.DestroyNow();
+        }
+
+        Recreate(destroyed, cell.Node.Position);
+    }
+}
