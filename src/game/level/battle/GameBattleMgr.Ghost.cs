@@ -47,4 +47,86 @@ public sealed partial class GameBattleMgr
 
     /// <summary>The ghost's cell when the shot started, for the undo.</summary>
     public (int row, int col) _ghostLastPos_ForRecallData;
+
+    private const int GhostStartRowsBelow = 3;
+    private const int GhostStartColumn = 4;
+
+    /// <summary>A ghost that cannot get this many rows down is shut in.</summary>
+    private const int EscapeRows = 15;
+
+    private float _moveGhostToTopDelay;
+
+    public void InitGhostLastPos()
+    {
+        var lowestRow = GetMaxY(false);
+        SetGhostLastPos(lowestRow + GhostStartRowsBelow, GhostStartColumn, isChangForRecall: true);
+        DrawLine.Instance.tailTestTotalLine = lowestRow;
+    }
+
+    public void SetGhostLastPos(int row, int col, bool isChangForRecall)
+    {
+        _ghostLastPos = (row, col);
+        if (isChangForRecall)
+        {
+            _ghostLastPos_ForRecallData = _ghostLastPos;
+        }
+    }
+
+    public (int row, int col) GetGhostLastPos() => _ghostLastPos;
+
+    public (int row, int col) GetGhostLastPosForRecall() => _ghostLastPos_ForRecallData;
+
+    /// <summary>The board is changing, so the ghost must wait at least this long before it climbs.</summary>
+    public void ResetMoveGhostToTopDelay(float time)
+    {
+        if (LevelData.IsGhostLevel && Grid.CheckDoSubMoveGhost() && G_GameGhostStartHasSetMesh)
+        {
+            _moveGhostToTopDelay = Math.Max(_moveGhostToTopDelay, time);
+            ResetStartBallChangeDelay();
+        }
+    }
+
+    public bool IsMoveGhostDelay() => LevelData.IsGhostLevel && _moveGhostToTopDelay > 0f;
+
+    public void SubMoveGhostToTopDelay()
+    {
+        if (RunsOut(ref _moveGhostToTopDelay) && LevelData.IsGhostLevel)
+        {
+            MoveToHighestPos();
+        }
+    }
+
+    /// <summary>Sends the ghost as high as it can get, unless it is on its way already.</summary>
+    public void MoveToHighestPos()
+    {
+        if (G_isGhostMoving)
+        {
+            return;
+        }
+
+        G_isGhostMoving = true;
+        DrawLine.Instance._tailTestBallLastLine = _ghostLastPos.row;
+        Grid.DoFindPathCor(_ghostLastPos);
+    }
+
+    /// <summary>Whether the ghost is shut in by balls.</summary>
+    public bool CheckPigIsNoGo()
+    {
+        var below = (Math.Min(_ghostLastPos.row + EscapeRows, GameConstants.MeshesRows - 1), GameConstants.MeshesCenterColumns);
+        return !AStarClient.Instance.GetPath(_ghostLastPos, below, [], isTest: true);
+    }
+
+    public void OnGhostToTheTop() => G_ghostToTheTop = true;
+
+    /// <summary>The ghost has come to rest. No rule depends on that.</summary>
+    public void OnGhostMoveStop()
+    {
+    }
+
+    private static void ResetGhost()
+    {
+        G_isShowedPigNoGo = false;
+        G_ghostFirstShow = true;
+        G_ghostToTheTop = false;
+    }
 }

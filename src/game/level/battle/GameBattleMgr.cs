@@ -72,4 +72,97 @@ public sealed partial class GameBattleMgr : MsgBase
     public int G_cntTouchEnergyBall;
 
     public static GameBattleMgr Instance { get; } = new();
+
+    private static MainBatScript Controller => MainBatScript.inst;
+
+    private static CreatorBatBall Grid => CreatorBatBall.Instance;
+
+    private static List<ItemKind> Kinds => LevelEditorBase.Instance.items;
+
+    /// <summary>Readies the manager for a level. What is not reset here keeps its value from the level before.</summary>
+    public void OnStartNewBatGame()
+    {
+        ResetRound();
+        ResetEffectQueue();
+        ResetGhost();
+        ResetLauncherColors();
+        ResetConnectors();
+        G_CurGameIsFinishedAndWin = false;
+        G_GameOutOfMovesState = GameOutOfMovesState.None;
+        G_CurRndOutOfMoves = false;
+        G_WinActCnt = 0;
+        G_LaserShoting = false;
+        G_cntCombineItemUse = 0;
+        G_cntTouchEnergyBall = 0;
+        curGameSeqShotBallCnt = 0;
+        GenNewGameUUid();
+
+        SoundBehaviourMgr.G_cntFallFaZhengNum = 0;
+        GameParasConfig.Instance.ReflectCurrentAdd = 0;
+        GameEvent.Instance.ResetWithNewGame();
+        LevelEditorBase.Instance.ResetItemsOnNewBat();
+        Lamp.Instance.OrNull()?.RefreshOnNewGame();
+        BattlePanel.Instance.OrNull()?.ClearStarNumQueue();
+    }
+
+    public void GenNewGameUUid() => gameUUid = Guid.NewGuid().ToString();
+
+    public void ResetGameLvVesion(string verstr) => G_CurGameLvVersion = verstr switch
+    {
+        "VerA" => GameLvVersion.VersionA,
+        "VerB" => GameLvVersion.VersionB,
+        "VerC" => GameLvVersion.VersionC,
+        "VerD" => GameLvVersion.VersionD,
+        _ => G_CurGameLvVersion,
+    };
+
+    public bool IsTargetRoundGame() => LevelData.GetTarget() == TargetType.Round;
+
+    /// <summary>Whether the player has yet to enter a level for the first time.</summary>
+    public bool CheckIsFirstGame() => Prefs.GetInt("FirstGame") == 0 && LevelsMap._mapProgressManager.GetMaxUnLockLevel() == 1;
+
+    /// <summary>Whether this play counts towards the win streak: only new levels do, from the streak's lesson on.</summary>
+    public bool IsWinStreakOpen() => GameMgr.Instance is { isOpenStreak: true, isNewLevel: true } && Prefs.GetInt("WinStreakGuide") switch
+    {
+        1 => true,
+        0 => Prefs.GetInt("OpenLevel") == GameParasConfig.Instance.NoviceGuide_WinStreak,
+        _ => false,
+    };
+
+    /// <summary>The path, from a ball's node, of one of its pictures or props.</summary>
+    public string GetBallChild(string childName) => "ballSprite/" + childName;
+
+    /// <summary>Destroys a launcher ball without taking the slots' markers, which may hang under it, along.</summary>
+    public void DestroyBallObj(Ball? ball)
+    {
+        if (!ball.Exists())
+        {
+            return;
+        }
+
+        Grid.RemoveCatapultNewBallEff(ball);
+        Grid.RemoveSecondNewBallEff(ball);
+        Grid.RemoveThreeNewBallEff(ball);
+        ball.Node.Destroy();
+    }
+
+    /// <summary>Draws an index by weight; -1 if the weights fall short of the draw. The first entry wins one draw more than its weight.</summary>
+    public static int GetRandomIndexLinear(IReadOnlyList<int> list, int totalWeight) => IndexReaching(list, Rng.Range(0, totalWeight));
+
+    /// <summary>The first index at which the running sum of the weights is at least <paramref name="draw"/>, or -1.</summary>
+    private static int IndexReaching(IReadOnlyList<int> weights, int draw)
+    {
+        for (var i = 0; i < weights.Count; i++)
+        {
+            draw -= weights[i];
+            if (draw <= 0)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static T PickOne<T>(IReadOnlyList<T> choices) => choices[Rng.Range(0, choices.Count)];
 }

@@ -1,8 +1,10 @@
 namespace Tumblewick;
 
 /// <summary>Timings, speeds and strengths of the effects in a level. Times are in seconds.</summary>
-public sealed partial class GameEffectVarMgr : Component
+public sealed class GameEffectVarMgr : Component
 {
+    private static GameEffectVarMgr? instance;
+
     /// <summary>The ghost's time per cell of its path.</summary>
     public float ghost_moveSpeed = 0.1f;
 
@@ -83,5 +85,9 @@ public sealed partial class GameEffectVarMgr : Component
     public float BallHit_secondMoveSpeedChange = 10f;
 
     public float MapMoveChar_timeMul = 1.3f;
-    public Ease MapMoveChar_easeType;
+    public Ease MapMoveChar_easeType = Ease.InOutQuad;
+
+    public static GameEffectVarMgr Instance => instance.OrLog("LogicBehaviourMgr null!");
+
+    protected override void OnCreate() => instance = this;
 }

@@ -1,8 +1,10 @@
 namespace Tumblewick;
 
 /// <summary>The levels that introduce each feature, the gifts that come with them, volumes, and the timings of the map. Times are in seconds.</summary>
-public sealed partial class GameParasConfig : Component
+public sealed class GameParasConfig : Component
 {
+    private static GameParasConfig? instance;
+
     /// <summary>Rebuilds the power-ball preview even when the landing cell is unchanged.</summary>
     public bool Debug_DrawLineBallSqure;
 
@@ -100,4 +102,8 @@ public sealed partial class GameParasConfig : Component
 
     /// <summary>From this level on, the play dialog hints at the start items to come.</summary>
     public int NoviceGuide_StartItemCanUseTipLevel => Math.Max(1, NoviceGuide_MinStartItemLevel - StartItemTipLead);
+
+    public static GameParasConfig Instance => instance.OrLog("LogicBehaviourMgr null!");
+
+    protected override void OnCreate() => instance = this;
 }

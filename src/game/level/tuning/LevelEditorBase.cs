@@ -1,7 +1,7 @@
 namespace Tumblewick;
 
 /// <summary>The catalogue of ball kinds with their decorations, and the tuning of score, gold and lives.</summary>
-public sealed partial class LevelEditorBase : Component
+public sealed class LevelEditorBase : Component
 {
     public bool showPopupScores;
     public string? androidSharingPath;
@@ -37,6 +37,8 @@ public sealed partial class LevelEditorBase : Component
     /// <summary>Moves that the out-of-moves offer adds.</summary>
     public int ExtraFailedMoves = 5;
 
+    private List<ItemKind> _items_oriBak = [];
+
     public static LevelEditorBase Instance { get; private set; } = null!;
 
     /// <summary>The ball kinds; a level's cells name them by position.</summary>
@@ -57,4 +59,22 @@ public sealed partial class LevelEditorBase : Component
 
     /// <summary>The states in which an advertisement could be shown; the game shows none.</summary>
     public List<GameState> adsEvents { get; } = [];
+
+    /// <summary>Undoes what the last level did to the catalogue: a round level makes its centre ball's kind unbreakable.</summary>
+    public void ResetItemsOnNewBat()
+    {
+        foreach (var (kind, original) in items.Zip(_items_oriBak))
+        {
+            kind.color = original.color;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Scenes.Keep(Node);
+        Instance = this;
+        BakOriItems();
+    }
+
+    private void BakOriItems() => _items_oriBak = items.ConvertAll(kind => new ItemKind { color = kind.color });
 }

@@ -1,0 +1,150 @@
+namespace Tumblewick;
+
+public sealed partial class GameBattleMgr
+{
+    private const float NeighbourDistance = 0.9f;
+    private const float BallRadius = GameConstants.BallBoxColliderWidth / 2f;
+
+    /// <summary>How far down and to the side a bank shot is traced back from its target.</summary>
+    private const float BankReach = 15f;
+
+    /// <summary>Free cells are only tried in the columns up to this one.</summary>
+    private const int LastTriedColumn = 4;
+
+    private readonly List<Hit> _lineHits = [];
+
+    private static int _layerBall => GameMgr.G_LayerMask_For_Ball;
+
+    private static int _layerBorder => GameMgr.G_LayerMask_For_Border;
+
+    /// <summary>Whether any ball in the launcher could make a match now.</summary>
+    public bool IsGameValidShot()
+    {
+        bool CanMatch(Square slot) => slot.Busy.Exists() && CheckValidBallWithColor(slot.Busy.itemKind);
+
+        return BoostVariables.ColorBallBoost
+            || !Controller.CatapultSlot.Busy.Exists()
+            || CanMatch(Controller.CatapultSlot)
+            || (Controller.SecondSlot.Busy.Exists() && (CanMatch(Controller.SecondSlot) || CanMatch(Controller.FirstSlot)));
+    }
+
+    /// <summary>Whether a ball of this kind, shot now, could make a match or set off a power ball.</summary>
+    public bool CheckValidBallWithColor(ItemKind kind)
+    {
+        if (kind.powerUp is Powerups.FIRE or Powerups.GROW or Powerups.WATER or Powerups.MIRROR)
+        {
+            return true;
+        }
+
+        var sameColor = FindBallsByColor(kind, BoostVariables.ColorBallBoost);
+        var powerBalls = FindPowerUpBallsByColor();
+        HashSet<int> rowsSeen = [];
+        return BallsInView().Any(ball => IsOfOneColor(ball)
+            ? ball.itemKind.color == kind.color && CountChancesAt(ball, sameColor, partnersNeeded: 2, rowsSeen) > 0
+            : GoesOffWhenHit(ball) && CountChancesAt(ball, powerBalls, partnersNeeded: 1, rowsSeen) > 0);
+    }
+
+    /// <summary>The grid's balls that could join a group of this kind.</summary>
+    public List<Node> FindBallsByColor(ItemKind ballItemKind, bool isColorBoost) =>
+    [
+        .. GridBalls()
+            .Where(ball => !ball.CheckIsDefaultCloudBall(true) && ColorComparision(ball, ballItemKind, isColorBoost))
+            .Where(ball => JoinsColorGroups(ball.itemKind) && !ball.IsHaveHairBall())
+            .Select(ball => ball.Node),
+    ];
+
+    /// <summary>Whether a shot can get to a cell, straight or off one wall. <paramref name="ball"/> is the one in that cell, if any.</summary>
+    public bool IsBallCanReach(Square? sq, Ball? ball)
+    {
+        if (!sq.Exists())
+        {
+            return false;
+        }
+
+        var launcher = Controller.boxCatapult.Position.XY();
+        var cell = sq.Node.Position.XY();
+        var side = new Vector2(BallRadius, 0f);
+        var isOddRow = sq.row % 2 == 1;
+        return !CastLineBlockOtherBall(launcher, cell - side, _layerBall, sq, ball)
+            || !CastLineBlockOtherBall(launcher, cell + side, _layerBall, sq, ball)
+            || (!(isOddRow && sq.col == 0) && CanBankTo(sq, ball, -BankReach))
+            || (!(!isOddRow && sq.col == LastTriedColumn) && CanBankTo(sq, ball, BankReach));
+    }
+
+    /// <summary>Whether a line meets a ball, other than <paramref name="ball"/>, that sits in a lower row than <paramref name="sq"/>.</summary>
+    public bool CastLineBlockOtherBall(Vector2 startPos, Vector2 endPos, int layerBall, Square sq, Ball? ball)
+    {
+        foreach (var hit in Physics.LinecastAll(startPos, endPos, 1 << layerBall, _lineHits))
+        {
+            // A pet on its way to the target icon is still on the ball layer, but has no cell.
+            if (hit.Node.Layer == _layerBall && hit.Node.Get<Ball>() is { } other && other != ball && other.square.Exists() && other.square.row > sq.row)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsOfOneColor(Ball ball) =>
+        JoinsColorGroups(ball.itemKind)
+        && ball.itemKind.color is not (ItemColor.Unbreakable or ItemColor.TwoColor or ItemColor.GoldBall)
+        && ball.Node.Layer != GameMgr.G_LayerMask_For_NewBall;
+
+    private static bool GoesOffWhenHit(Ball ball) => ball.powerUp is Powerups.FIRE or Powerups.WATER or Powerups.MIRROR;
+
+    private static List<Node> FindPowerUpBallsByColor() =>
+        [.. GridBalls().Where(ball => GoesOffWhenHit(ball) && !ball.IsHavePropPrefab(GameConstants.PropBallEnum.CloudObstacle)).Select(ball => ball.Node)];
+
+    private static int CheckNearestSameColor(Node centerObj, List<Node> allSameBall) =>
+        allSameBall.Count(ball => Vector2.Distance(centerObj.Position.XY(), ball.Position.XY()) is > 0f and <= NeighbourDistance);
+
+    private List<ValidBallColInfo> GetValidCntEasyAllColor()
+    {
+        var colors = MainBatScript.gameColors.Count > 0 ? MainBatScript.gameColors : LevelData.levelColors;
+        var chances = colors.Values
+            .Select(color => new ValidBallColInfo(color, Grid.GetItemKindByColor(color) is { } kind ? CountValidBallEasyWithColor(kind) : 0))
+            .ToList();
+        chances.Sort((a, b) => a.CompareTo(b));
+        return chances;
+    }
+
+    private int CountValidBallEasyWithColor(ItemKind kind)
+    {
+        var sameColor = FindBallsByColor(kind, false);
+        HashSet<int> rowsSeen = [];
+        return BallsInView()
+            .Where(ball => IsOfOneColor(ball) && ball.itemKind.color == kind.color)
+            .Sum(ball => CountChancesAt(ball, sameColor, partnersNeeded: 2, rowsSeen));
+    }
+
+    /// <summary>
+    /// The reachable places that touch enough partners: the free cells of the ball's row, the first time that row comes up,
+    /// and the ball itself, which counts as one of the partners.
+    /// </summary>
+    private int CountChancesAt(Ball ball, List<Node> partners, int partnersNeeded, HashSet<int> rowsSeen)
+    {
+        var row = ball.square!.row;
+        var inRow = rowsSeen.Add(row) ? CheckRowNoBallSquCanReach(row).Count(cell => CheckNearestSameColor(cell.Node, partners) >= partnersNeeded) : 0;
+        var isChance = CheckNearestSameColor(ball.Node, partners) + 1 >= partnersNeeded && IsBallCanReach(ball.square, ball);
+        return isChance ? inRow + 1 : inRow;
+    }
+
+    private IEnumerable<Square> CheckRowNoBallSquCanReach(int row) =>
+        Enumerable.Range(0, LastTriedColumn + 1).Select(col => Grid.GetSquare(row, col)).Where(cell => IsFree(cell) && IsBallCanReach(cell, null));
+
+    private IEnumerable<Ball> BallsInView() => GridBalls().Where(ball => ball.square.Exists() && IsBallInCamera(ball.Node, 0f, 1f));
+
+    private bool CanBankTo(Square sq, Ball? ball, float sideways)
+    {
+        var cell = sq.Node.Position.XY();
+        var beyondWall = cell + new Vector2(sideways, -BankReach);
+        if (CastLineBlockOtherBall(cell, beyondWall, _layerBall, sq, ball))
+        {
+            return false;
+        }
+
+        return Physics.Linecast(cell, beyondWall, 1 << _layerBorder) is not { } wall
+            || !CastLineBlockOtherBall(wall.Point, Controller.boxCatapult.Position.XY(), _layerBall, sq, null);
+    }
+}

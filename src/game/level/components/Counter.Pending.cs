@@ -1,6 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class Counter
-{
-    public void StaticRefreshText() => throw new NotImplementedException();
-}

@@ -1,6 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class GameVictory
-{
-    public void ChangeRenderOrder(bool isUiEffect) => throw new NotImplementedException();
-}

@@ -1,0 +1,67 @@
+namespace Tumblewick;
+
+public static partial class LevelData
+{
+    private const int FirstLevel = 1;
+
+    /// <summary>Reads the level stored as "OpenLevel" and hands its rows and columns to the callback.</summary>
+    /// <exception cref="LevelFormatException">The file is malformed. That has been logged, and the map is being loaded.</exception>
+    public static void LoadLevel(Action<int, int> Callback)
+    {
+        var openLevel = Prefs.GetInt("OpenLevel");
+        var level = MainBatScript.inst.currentLevel = openLevel == 0 ? FirstLevel : openLevel;
+        try
+        {
+            LoadDataFromLocal(level);
+        }
+        catch (LevelFormatException fault)
+        {
+            Log.Error(fault.Message);
+            AbandonLevel();
+            throw;
+        }
+
+        Callback(maxRows, maxCols);
+        Log.Info($"当前版本号: {GameBattleMgr.G_CurGameLvVersion} ，当前关卡：{level}");
+        GameMgr.Instance.startLevelSinceStartUp = Time.RealNow;
+    }
+
+    /// <summary>Reads a level's file, or the first level's when it has none.</summary>
+    public static bool LoadDataFromLocal(int n)
+    {
+        var text = ReadLevelFile(n);
+        if (text is null)
+        {
+            Log.Error($"没有关卡： {n} , 将使用第一关");
+            n = FirstLevel;
+            text = ReadLevelFile(n);
+        }
+
+        try
+        {
+            ProcessGameDataFromString(text ?? throw new LevelFormatException("its file is missing"));
+            return true;
+        }
+        catch (LevelFormatException fault)
+        {
+            throw new LevelFormatException($"Level {n} cannot be read: {fault.Message}", fault);
+        }
+    }
+
+    private static string? ReadLevelFile(int level)
+    {
+        var updated = $"{GameConstants.GamePassFileDir}{level}.txt";
+        return GameMgr.Instance.GlobalIsUpdate() && File.Exists(updated) ? File.ReadAllText(updated) : Assets.ReadText($"Levels/{level}.txt");
+    }
+
+    /// <summary>Stills a level that has no grid to play on, and takes the player back to the map.</summary>
+    private static void AbandonLevel()
+    {
+        MainBatScript.inst.Enabled = false;
+        DrawLine.Instance.Enabled = false;
+        StartGameItemMgr.instance.Enabled = false;
+        GameGuiMgr.Instance.HideMenuUiWithPath("BattlePanel");
+        GameBattleMgr.isLastGameWin = false;
+        Scenes.Load("map");
+    }
+}

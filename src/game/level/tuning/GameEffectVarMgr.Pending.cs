@@ -1,6 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class GameEffectVarMgr
-{
-    public static GameEffectVarMgr Instance => throw new NotImplementedException();
-}

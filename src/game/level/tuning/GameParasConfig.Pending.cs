@@ -1,6 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class GameParasConfig
-{
-    public static GameParasConfig Instance => throw new NotImplementedException();
-}

@@ -1,6 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class GameShaderMgr
-{
-    public static GameShaderMgr Instance => throw new NotImplementedException();
-}

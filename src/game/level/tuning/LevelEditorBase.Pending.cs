@@ -1,6 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class LevelEditorBase
-{
-    public void ResetItemsOnNewBat() => throw new NotImplementedException();
-}
