@@ -3,6 +3,9 @@ namespace Tumblewick;
 /// <summary>The menu registry: makes a menu from its template when it is first asked for, and afterwards only shows and hides it.</summary>
 public sealed partial class GameGuiMgr : MsgBase
 {
+    private const string BattlePanelPath = "BattlePanel";
+    private const string ViewLayer = "UI layer";
+
     /// <summary>The map is being dragged, so its nodes ignore taps.</summary>
     public static bool G_MapCameraScroll;
 
@@ -11,4 +14,124 @@ public sealed partial class GameGuiMgr : MsgBase
 
     /// <summary>Pixels at the top of the screen that lie outside its safe area.</summary>
     public float GameMaskTopHeight;
+
+    private static GameGuiMgr? instance;
+
+    private readonly Node? _canvasMenu = Scenes.Find("CanvasMenu");
+
+    private Template? BattlePanelPreLoad;
+    private bool _preloadFinished;
+
+    public static GameGuiMgr Instance => instance ??= new();
+
+    /// <summary>Shows a menu, under the menu canvas unless a parent is given. The first time, it appears a frame later.</summary>
+    public void ShowMenu(string objectPath, Node? parent = null)
+    {
+        if (IsRefused(objectPath))
+        {
+            return;
+        }
+
+        if (objectPath != BattlePanelPath)
+        {
+            SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.tanchuang);
+        }
+
+        var slot = SlotOf(objectPath);
+        if (slot.Menu is { } menu)
+        {
+            menu.Active = true;
+        }
+        else if (objectPath == BattlePanelPath)
+        {
+            CreateAndShow(objectPath, slot, BattlePanelPreLoad, parent);
+        }
+        else
+        {
+            LoadMenuUIWithPath(objectPath, template => CreateAndShow(objectPath, slot, template, parent));
+        }
+    }
+
+    public void HideMenuUiWithPath(string objectPath) => GetMenuUi(objectPath)?.Active = false;
+
+    public bool CheckMenuUiIsActive(string objectPath) => GetMenuUi(objectPath) is { ActiveInHierarchy: true };
+
+    private static bool IsRefused(string objectPath) =>
+        objectPath == "MenuShowAward"
+        || (objectPath == "MenuMapSettings" && InitScript.Instance.Exists() && InitScript.Instance._newPlayerGuide.ActiveInHierarchy);
+
+    private static void LoadMenuUIWithPath(string objectPath, Action<Template?> loaded) => Templates.LoadLater(objectPath, loaded);
+
+    private void CreateAndShow(string objectPath, Slot slot, Template? template, Node? parent)
+    {
+        if (template is null)
+        {
+            Log.Warn($"View Init failed, path={objectPath}");
+            return;
+        }
+
+        if (slot.Menu is not null)
+        {
+            Log.Warn("可能重复创建了，删除其中一个");
+        }
+
+        slot.Menu ??= Create(objectPath, template, parent ?? _canvasMenu, parent is null ? slot.Scale : 1f);
+        slot.Menu?.Active = true;
+    }
+
+    private static Node Create(string objectPath, Template template, Node? parent, float scale)
+    {
+        const float MapDepth = 10f;
+        var menu = template.Instantiate(parent).Scaled(scale);
+        menu.Name = objectPath;
+        menu.Get<Canvas>()?.SortingLayer = ViewLayer;
+        if (objectPath == "LevelsMap")
+        {
+            menu.Position = menu.Position.WithZ(MapDepth);
+        }
+
+        return menu;
+    }
+
+    /// <summary>Fetches the level's panel ahead of time, so that it can open in a level's first frame.</summary>
+    public void PreloadGameUI()
+    {
+        if (!_preloadFinished)
+        {
+            LoadMenuUIWithPath(BattlePanelPath, template => (BattlePanelPreLoad, _preloadFinished) = (template, true));
+        }
+    }
+
+    /// <summary>Has the end-of-level dialog on show catch up with gold that arrived late.</summary>
+    public void UpdateWinGoldText()
+    {
+        if (MenuWinUi is { ActiveInHierarchy: true } win)
+        {
+            win.Require<MenuWin>().UpdateWinGoldText();
+        }
+
+        if (MenuFailedUi is { ActiveInHierarchy: true } failed)
+        {
+            failed.Require<MenuFailed>().UpdateWinGoldText();
+        }
+    }
+
+    /// <summary>Offers a level that was chosen on the map. False, with nothing changed, while a dialog is in the way.</summary>
+    public bool CheckMenuPlayCondition(LevelReachedEventArgs args)
+    {
+        if (CheckMenuUiIsActive("MenuPlay") || CheckMenuUiIsActive("MenuLifeShop"))
+        {
+            return false;
+        }
+
+        Prefs.SetInt("OpenLevel", args.Number > 0 ? args.Number : GameMgr.Instance.GetMaxUnLockLevel());
+        Prefs.Save();
+        GameEvent.Instance.GameStatus = GameState.PlayMenu;
+        if (!GameMgr.Instance.isAutoOpenMenuPlaySuccess)
+        {
+            GameEvent.Instance.GameStatus = GameState.Map;
+        }
+
+        return true;
+    }
 }

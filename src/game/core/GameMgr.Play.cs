@@ -39,4 +39,41 @@ public sealed partial class GameMgr
 
     /// <summary>Seconds spent away from the map, which the harvest countdown catches up on.</summary>
     public float PassGameTime;
+
+    public void ResetBattleCntValue()
+    {
+        cntRecallTime = 0;
+        cntUserChangeBallTime = 0;
+        cntGetSBNum = 0;
+        cntUseFreeExtraBall = 0;
+        cntUseBuyExtraBall = 0;
+        cntUseExtraBubble = 0;
+        tagForBuyExtraBall = false;
+    }
+
+    /// <summary>A level has loaded. Retries without a visit to the map count from the first try.</summary>
+    public void StartCountingTimeAway()
+    {
+        if (RestartCountTime)
+        {
+            RestartCountTime = false;
+            GoInGameSceneTime = Time.Now;
+        }
+    }
+
+    /// <summary>The map has loaded: works out how long the player was away from it.</summary>
+    public void ResetHarvestTime()
+    {
+        if (!RestartCountTime)
+        {
+            GoOutGameSceneTime = Time.Now;
+        }
+
+        PassGameTime = GoOutGameSceneTime - GoInGameSceneTime;
+        RestartCountTime = true;
+        GoInGameSceneTime = GoOutGameSceneTime = 0f;
+    }
+
+    /// <summary>Has the level's gold counter show a changed balance.</summary>
+    public void UpdateBattlePanelInfo() => BattlePanel.Instance.OrNull()?.UpdateTempGems();
 }

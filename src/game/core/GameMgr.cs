@@ -3,6 +3,9 @@ namespace Tumblewick;
 /// <summary>The process-wide manager: tables, user id, screen measures and the small facts that scenes pass to each other.</summary>
 public sealed partial class GameMgr : MsgBase
 {
+    private const string UserIdKey = "GameUserId";
+    private const float DesignAspect = (float)GameConstants.GameDesignHeight / GameConstants.GameDesignWidth;
+
     // Layer numbers, not masks.
     public static int G_LayerMask_For_Ball = -1;
     public static int G_LayerMask_For_NewBall = -1;
@@ -17,9 +20,6 @@ public sealed partial class GameMgr : MsgBase
 
     /// <summary>The last won level used the gold multiplier.</summary>
     public static bool isLastGameUseBeiLv;
-
-    /// <summary>Gold that the player already owns but the map's counter has yet to count up to. Never stored.</summary>
-    public static int GoldNotYetShown;
 
     public string gameUserId = "";
 
@@ -45,4 +45,73 @@ public sealed partial class GameMgr : MsgBase
 
     /// <summary>The first-visit sweep is revealing a chapter's nodes.</summary>
     public bool isShowAllMapLevel;
+
+    private static GameMgr? instance;
+
+    private GameMgr()
+    {
+        instance = this;
+        RegisterMsg(MsgId.SceneChange);
+        InitLayerMaskName();
+        gameUserId = GetUserId();
+    }
+
+    public static GameMgr Instance => instance ?? new GameMgr();
+
+    /// <summary>Whether the pointer is over any piece of interface but a lone one of this name.</summary>
+    public static bool IsPointerOverUIObject(string ignorObjName) => Ui.HitTest(Pointer.Position) switch
+    {
+        [] => false,
+        [var only] => only.Name != ignorObjName,
+        _ => true,
+    };
+
+    public void InitService()
+    {
+        Loom.Initialize();
+        ServiceMgr.Initialize();
+    }
+
+    /// <summary>The stored user id. The first call of an installation registers the device's id as that.</summary>
+    public string GetUserId()
+    {
+        if (!Prefs.HasKey(UserIdKey))
+        {
+            gameUserId = Device.Id;
+            Prefs.SetString(UserIdKey, gameUserId);
+            DataReportMgr.Instance.ReportLogEvent("t_register", new() { ["is_visitor"] = 0 });
+        }
+
+        return Prefs.GetString(UserIdKey);
+    }
+
+    /// <summary>Whether levels and tables are updated from a server. They are not.</summary>
+    public bool GlobalIsUpdate() => false;
+
+    /// <summary>Measures how much taller than the design the screen is.</summary>
+    public void GetAdaptAddHeightAdd()
+    {
+        var extraAspect = (Screen.Size.Y / Screen.Size.X) - DesignAspect;
+        if (extraAspect > 0f)
+        {
+            G_GameAdaptYAdd = extraAspect / 2f * GameConstants.GameDesignWidth;
+            GameConstants.ReadaptValueForScreen();
+        }
+    }
+
+    public override void RecieveMsg(MsgId msgId, object[] objs)
+    {
+        if (msgId == MsgId.SceneChange)
+        {
+            LogicBehaviourMgr.Instance.G_uiCanvas.Camera = Camera.Main;
+        }
+    }
+
+    private static void InitLayerMaskName()
+    {
+        G_LayerMask_For_Ball = Physics.LayerNamed("Ball");
+        G_LayerMask_For_NewBall = Physics.LayerNamed("NewBall");
+        G_LayerMask_For_Mesh = Physics.LayerNamed("Mesh");
+        G_LayerMask_For_Border = Physics.LayerNamed("Border");
+    }
 }

@@ -3,10 +3,18 @@ namespace Tumblewick;
 /// <summary>Runs delayed calls and routines for the managers that are not components, and holds a few references shared by all scenes.</summary>
 public sealed partial class LogicBehaviourMgr : Component
 {
+    private const float StreakCheckSeconds = 0.35f;
+    private const float MailOpenSeconds = 1f;
+
+    /// <summary>Tells the harvest record to work out the time left by itself.</summary>
+    private const int HarvestTimeFromRecord = -99;
+
     public static LogicBehaviourMgr instance = null!;
     public static ChipConvergeAnimation chipInst = null!;
 
     public Camera? G_mainGameCamera;
+
+    private bool isFocus = true;
 
     public static LogicBehaviourMgr Instance => instance;
 
@@ -14,4 +22,89 @@ public sealed partial class LogicBehaviourMgr : Component
 
     /// <summary>The level backgrounds, by map chapter.</summary>
     public required Sprite[] gameBgAry { get; init; }
+
+    public void DelayRunRefreshButter(float time) => CallInLevel(RunRefreshButter, time);
+
+    public void DelayMoveFlyItem(float time) => CallInLevel(DoStartMoveFlyItem, time);
+
+    public void DelayAfterRebackBall(float time) => CallInLevel(AfterRebackFinished, time);
+
+    public void SendMsg(string msg) => Messaging.SendSms(msg);
+
+    private static bool IsInLevel => GameEvent.G_curSceneName == "game" && MainBatScript.inst.Exists();
+
+    public void DelayCheckStreakNumLogic() => CallInLevel(DoCheckStreakNumLogic, StreakCheckSeconds);
+
+    public void SendMail() => StartRoutine(WriteMail());
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Engine.FocusChanged += NoteFocus;
+        Engine.Quitting += ReportQuit;
+    }
+
+    protected override void OnStart()
+    {
+        DataReportMgr.Instance.Init();
+        G_uiCanvas.Camera = Camera.Main;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Engine.FocusChanged -= NoteFocus;
+        Engine.Quitting -= ReportQuit;
+    }
+
+    private static void DoCheckStreakNumLogic() => BattlePanel.Instance.CheckStreakNumLogic();
+
+    private static void RunRefreshButter()
+    {
+        MainBatScript.inst.TestMeshes();
+        GameBattleMgr.Instance.Real_RefreshButter(false);
+        GameBattleMgr.Instance.RefreshGameBallsNum();
+    }
+
+    private static void DoStartMoveFlyItem() => CreatorBatBall.Instance.DoOnMoveMeshRootEnd(isForFlyItem: true, ghostEnd: false);
+
+    private static void AfterRebackFinished()
+    {
+        MainBatScript.inst.DoGameModeMgrFunc(nameof(GameModeMgrCom.OnRebackfinishedAfterHalfSecond));
+        BallAssistMgr.Instance.OnRebackfinishedAfterHalfSecond();
+        if (LevelData.IsGhostLevel)
+        {
+            DoStartMoveFlyItem();
+        }
+    }
+
+    private static void ReportQuit()
+    {
+        InitScript.Instance.OrNull()?.SimpleRecordTime(HarvestTimeFromRecord);
+        DataReportMgr.Instance.ReportLogEvent("t_online_time", new()
+        {
+            ["online_time"] = (int)Time.RealNow,
+            ["max_playlv"] = LevelsMap._mapProgressManager.GetMaxUnLockLevel(),
+        });
+        Online.Analytics.LogOut();
+    }
+
+    /// <summary>Calls a method later, unless the player has left the level by then.</summary>
+    private void CallInLevel(Action method, float seconds) => CallDelayed(
+        () =>
+        {
+            if (IsInLevel)
+            {
+                method();
+            }
+        },
+        seconds);
+
+    private void NoteFocus(bool hasFocus) => isFocus = hasFocus;
+
+    private IEnumerator<Wait> WriteMail()
+    {
+        Messaging.SendMail(Settings.Current.MailRecipient, "sub", "txt");
+        yield return Wait.Seconds(MailOpenSeconds);
+        yield return Wait.Until(() => isFocus);
+    }
 }

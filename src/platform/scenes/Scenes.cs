@@ -9,6 +9,9 @@ public static class Scenes
     /// <summary>Raised with the scene's name after its creation callbacks and before its start callbacks.</summary>
     public static event Action<string>? Loaded;
 
+    /// <summary>Raised before a scene is replaced, while a kept node that it borrowed can still be taken back.</summary>
+    public static event Action? Unloading;
+
     public static string Current { get; private set; } = "";
 
     public static IReadOnlyList<Node> Roots => RootList;
@@ -97,6 +100,7 @@ public static class Scenes
             return;
         }
 
+        Log.Guard(() => Unloading?.Invoke());
         Current = name;
         Unload(includingKept: false);
         var scene = Node.CreateHeld(name);

@@ -1,5 +1,34 @@
 namespace Tumblewick;
 
-public sealed partial class AutoFadeEff : Component
+/// <summary>Lets the particles under its node thicken slowly, by raising their cap one at a time.</summary>
+public sealed class AutoFadeEff : Component
 {
+    private const float StepSeconds = 0.2f;
+    private const int LastStep = 1000;
+
+    private List<ParticleSystem> _systems = [];
+    private int parNum;
+    private float _sinceStep;
+
+    protected override void OnEnable()
+    {
+        parNum = 1;
+        _systems = Node.GetAllInChildren<ParticleSystem>(includeInactive: true);
+    }
+
+    protected override void OnUpdate()
+    {
+        _sinceStep += Time.Delta;
+        if (_sinceStep <= StepSeconds || parNum > LastStep)
+        {
+            return;
+        }
+
+        _sinceStep = 0f;
+        parNum++;
+        foreach (var system in _systems)
+        {
+            system.MaxParticles = parNum;
+        }
+    }
 }

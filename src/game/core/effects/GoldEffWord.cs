@@ -1,5 +1,7 @@
 namespace Tumblewick;
 
-public sealed partial class GoldEffWord : Component
+/// <summary>Takes the event with which the map's won gold starts to count up by its multiplier.</summary>
+public sealed class GoldEffWord : Component
 {
+    public void ChangeGmesText() => InitScript.Instance.StartRoutine(InitScript.Instance.DoBeiLvEffAddGold());
 }

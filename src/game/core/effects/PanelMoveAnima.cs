@@ -1,5 +1,9 @@
 namespace Tumblewick;
 
-public sealed partial class PanelMoveAnima : Component
+/// <summary>Takes the events with which the level's two bars report that they have slid out.</summary>
+public sealed class PanelMoveAnima : Component
 {
+    public void SetBottomMoveEnd() => BattlePanel.Instance.SetBottomMoveEnd();
+
+    public void SetTopMoveEnd() => BattlePanel.Instance.SetTopMoveEnd();
 }

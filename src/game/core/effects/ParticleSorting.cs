@@ -1,5 +1,9 @@
 namespace Tumblewick;
 
-public sealed partial class ParticleSorting : Component
+/// <summary>Draws its node's particles among the balls.</summary>
+public sealed class ParticleSorting : Component
 {
+    public int sortingOrder { get; set; } = 1;
+
+    protected override void OnStart() => Node.Require<ParticleSystem>().Sorted(nameof(MyGameSortLayer.BallLayers), sortingOrder);
 }

@@ -1,5 +1,6 @@
 namespace Tumblewick;
 
-public readonly partial record struct RangeFloat(float min, float max)
+public readonly record struct RangeFloat(float min, float max)
 {
+    public float Random() => Rng.Range(min, max);
 }

@@ -26,4 +26,6 @@ public abstract class MsgBaseMono : Component, IMsgReceiver
 
         msgSets.Clear();
     }
+
+    protected override void OnDestroyed() => ClearAllMsgs();
 }

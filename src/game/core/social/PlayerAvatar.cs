@@ -1,9 +1,9 @@
 namespace Tumblewick;
 
-/// <summary>Shows the signed-in player's profile picture.</summary>
+/// <summary>Shows the picture of the player's social profile.</summary>
 public sealed class PlayerAvatar : Component
 {
-    public required Image image;
+    public required Image image { get; init; }
 
     public void ShowPicture()
     {

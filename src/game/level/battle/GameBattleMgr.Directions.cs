@@ -2,6 +2,8 @@ namespace Tumblewick;
 
 public sealed partial class GameBattleMgr
 {
+    private const float FullTurn = 360f;
+
     public readonly List<ShotPosDir> shotPosDirList =
         [ShotPosDir.Left, ShotPosDir.LeftDown, ShotPosDir.LeftUp, ShotPosDir.Right, ShotPosDir.RightDown, ShotPosDir.RightUp];
 
@@ -9,10 +11,26 @@ public sealed partial class GameBattleMgr
     public float saveDrawHitPosAngle;
     public float saveDrawBounceAngle;
 
-    private const float FullTurn = 360f;
-
     /// <summary>The six directions, counter-clockwise from the right.</summary>
     private readonly List<PosDirLinkNode> _dirLinkList = InitPositionLinkList();
+
+    /// <summary>The side of a ball at an angle. Only on round levels can that be an upper side.</summary>
+    public ShotPosDir GetPosDirFromAngle(float shotAngle, Square? shotAtSqu = null) => (NormaliseAngle(shotAngle), IsTargetRoundGame()) switch
+    {
+        ( >= 340f, _) => ShotPosDir.Right,
+        ( > 270f, _) => ShotPosDir.RightDown,
+        ( > 200f, _) => ShotPosDir.LeftDown,
+        ( > 160f, _) => ShotPosDir.Left,
+        ( >= 90f, false) => ShotPosDir.Left,
+        (_, false) => ShotPosDir.Right,
+        ( > 90f, true) => ShotPosDir.LeftUp,
+        ( > 20f, true) => ShotPosDir.RightUp,
+        ( < 20f, true) => ShotPosDir.Right,
+        _ => ShotPosDir.None,
+    };
+
+    /// <summary>The same angle above 0 and up to 360.</summary>
+    private static float NormaliseAngle(float degrees) => degrees % FullTurn is > 0f and var rest ? rest : (degrees % FullTurn) + FullTurn;
 
     /// <summary>A cell's neighbour. Beyond an edge of the grid that is the nearest cell inside it.</summary>
     public Square? GetSquareWithData(Square? ori, ShotPosDir posDir)
@@ -67,21 +85,6 @@ public sealed partial class GameBattleMgr
         _ => ShotPosDir.None,
     };
 
-    /// <summary>The side of a ball at an angle. Only on round levels can that be an upper side.</summary>
-    public ShotPosDir GetPosDirFromAngle(float shotAngle, Square? shotAtSqu = null) => (NormaliseAngle(shotAngle), IsTargetRoundGame()) switch
-    {
-        ( >= 340f, _) => ShotPosDir.Right,
-        ( > 270f, _) => ShotPosDir.RightDown,
-        ( > 200f, _) => ShotPosDir.LeftDown,
-        ( > 160f, _) => ShotPosDir.Left,
-        ( >= 90f, false) => ShotPosDir.Left,
-        (_, false) => ShotPosDir.Right,
-        ( > 90f, true) => ShotPosDir.LeftUp,
-        ( > 20f, true) => ShotPosDir.RightUp,
-        ( < 20f, true) => ShotPosDir.Right,
-        _ => ShotPosDir.None,
-    };
-
     /// <summary>Finds the cell in which a shot lands that hits a ball: on the side that was hit, or else next to that side.</summary>
     /// <returns>False if <paramref name="busySquare"/> is that free cell; true if the rule found none.</returns>
     public bool GetDirFromAngle(Ball targetBall, float hitPosAngle, float bouncePosAngle, out ShotPosDir retDir, out Square? busySquare)
@@ -128,9 +131,6 @@ public sealed partial class GameBattleMgr
         new(ShotPosDir.LeftDown, ShotPosDir.RightDown, ShotPosDir.Left),
         new(ShotPosDir.RightDown, ShotPosDir.Right, ShotPosDir.LeftDown),
     ];
-
-    /// <summary>The same angle above 0 and up to 360.</summary>
-    private static float NormaliseAngle(float degrees) => degrees % FullTurn is > 0f and var rest ? rest : (degrees % FullTurn) + FullTurn;
 
     private ShotPosDir SideNextTo(ShotPosDir side, float hitPosAngle, Square origin)
     {

@@ -2,6 +2,8 @@ namespace Tumblewick;
 
 public sealed partial class GameBattleMgr
 {
+    private const float EffectTimeoutSeconds = 1.5f;
+
     /// <summary>Stars and streak awards take turns on screen, first in, first out.</summary>
     public static readonly List<BattleEffectInfoNode> G_BatEffectQueue = [];
 
@@ -12,7 +14,15 @@ public sealed partial class GameBattleMgr
 
     public static bool G_IsBatStarPlaying;
 
-    private const float EffectTimeoutSeconds = 1.5f;
+    public void SubBatEffectDelayTime(float subTime)
+    {
+        G_DelayDoBatEffectTime -= subTime;
+        if (G_DelayDoBatEffectTime <= 0f)
+        {
+            G_DelayDoBatEffectTime = 0f;
+            G_BatEffectInfoNodeRunning = false;
+        }
+    }
 
     public void AddBatEffectNode(BattleEffectInfoNode infoNode) => G_BatEffectQueue.Add(infoNode);
 
@@ -29,16 +39,6 @@ public sealed partial class GameBattleMgr
     {
         G_BatEffectInfoNodeRunning = false;
         return IsBatEffInfoQueueEmpty() ? BatEffectType.None : PlayNextEffect();
-    }
-
-    public void SubBatEffectDelayTime(float subTime)
-    {
-        G_DelayDoBatEffectTime -= subTime;
-        if (G_DelayDoBatEffectTime <= 0f)
-        {
-            G_DelayDoBatEffectTime = 0f;
-            G_BatEffectInfoNodeRunning = false;
-        }
     }
 
     /// <summary>Whether no effect is waiting; a running one has already left the queue.</summary>

@@ -18,6 +18,12 @@ public sealed partial class GameBattleMgr
     public const float G_ghostDelay_cloneBallLastBallTime = 0.5f;
     public const float G_ghostDelay_cloneBallChangingBallTime = 1f;
 
+    private const int GhostStartRowsBelow = 3;
+    private const int GhostStartColumn = 4;
+
+    /// <summary>A ghost that cannot get this many rows down is shut in.</summary>
+    private const int EscapeRows = 15;
+
     /// <summary>While the ghost is above this height, the grid follows it down.</summary>
     public static float G_ghostUpdatePosY = C_ghostUpdatePosY;
 
@@ -48,20 +54,7 @@ public sealed partial class GameBattleMgr
     /// <summary>The ghost's cell when the shot started, for the undo.</summary>
     public (int row, int col) _ghostLastPos_ForRecallData;
 
-    private const int GhostStartRowsBelow = 3;
-    private const int GhostStartColumn = 4;
-
-    /// <summary>A ghost that cannot get this many rows down is shut in.</summary>
-    private const int EscapeRows = 15;
-
     private float _moveGhostToTopDelay;
-
-    public void InitGhostLastPos()
-    {
-        var lowestRow = GetMaxY(false);
-        SetGhostLastPos(lowestRow + GhostStartRowsBelow, GhostStartColumn, isChangForRecall: true);
-        DrawLine.Instance.tailTestTotalLine = lowestRow;
-    }
 
     public void SetGhostLastPos(int row, int col, bool isChangForRecall)
     {
@@ -72,10 +65,6 @@ public sealed partial class GameBattleMgr
         }
     }
 
-    public (int row, int col) GetGhostLastPos() => _ghostLastPos;
-
-    public (int row, int col) GetGhostLastPosForRecall() => _ghostLastPos_ForRecallData;
-
     /// <summary>The board is changing, so the ghost must wait at least this long before it climbs.</summary>
     public void ResetMoveGhostToTopDelay(float time)
     {
@@ -85,6 +74,17 @@ public sealed partial class GameBattleMgr
             ResetStartBallChangeDelay();
         }
     }
+
+    public void InitGhostLastPos()
+    {
+        var lowestRow = GetMaxY(false);
+        SetGhostLastPos(lowestRow + GhostStartRowsBelow, GhostStartColumn, isChangForRecall: true);
+        DrawLine.Instance.tailTestTotalLine = lowestRow;
+    }
+
+    public (int row, int col) GetGhostLastPos() => _ghostLastPos;
+
+    public (int row, int col) GetGhostLastPosForRecall() => _ghostLastPos_ForRecallData;
 
     public bool IsMoveGhostDelay() => LevelData.IsGhostLevel && _moveGhostToTopDelay > 0f;
 

@@ -2,6 +2,15 @@ namespace Tumblewick;
 
 public sealed partial class GameBattleMgr
 {
+    private const float Unreachable = 9999f;
+    private const int NoCell = -9999;
+
+    /// <summary>How far below its last find the scan for the lowest row starts.</summary>
+    private const int ScanMarginRows = 5;
+    private const int RowsInView = 20;
+    private const float HalfScreenWidth = GameConstants.GameDesignWidth / 2f * GameConstants.UnitsPerPixel;
+    private const float ScreenMiddleY = -1f;
+
     /// <summary>Balls left on the grid, as last counted.</summary>
     public static int G_battleBallNum;
 
@@ -12,14 +21,33 @@ public sealed partial class GameBattleMgr
     /// <summary>The lowest occupied row that the last scan found.</summary>
     public int _lastMaxY = GameConstants.MeshesRows;
 
-    private const float Unreachable = 9999f;
-    private const int NoCell = -9999;
+    public bool BallSquareIsInCamera(int row, int col, bool isIncludeTopUI)
+    {
+        var position = Grid.GetSquare(row, col).Node.Position;
+        var top = isIncludeTopUI ? GetScreenTopY() : GameConstants.G_GameBattleTopUIPos_Y;
+        return MathF.Abs(position.X) < HalfScreenWidth && position.Y > -GetScreenTopY() && position.Y < top;
+    }
 
-    /// <summary>How far below its last find the scan for the lowest row starts.</summary>
-    private const int ScanMarginRows = 5;
-    private const int RowsInView = 20;
-    private const float HalfScreenWidth = GameConstants.GameDesignWidth / 2f * GameConstants.UnitsPerPixel;
-    private const float ScreenMiddleY = -1f;
+    /// <summary>Whether a row has risen to the middle of the screen.</summary>
+    public bool BallLineIsInCameraCenter(int line) => Grid.GetSquare(line, GameConstants.MeshesCenterColumns).Node.Position.Y > ScreenMiddleY;
+
+    private static int LastColumnOf(int row) => (row % 2 == 1 ? GameConstants.MeshesSmallColumns : GameConstants.MeshesColumns) - 1;
+
+    private static int? FindLowestRow(int fromRow, Func<Square, bool> isOccupied)
+    {
+        for (var row = fromRow; row >= 0; row--)
+        {
+            for (var col = 0; col < GameConstants.MeshesColumns; col++)
+            {
+                if (isOccupied(Grid.GetSquare(row, col)))
+                {
+                    return row;
+                }
+            }
+        }
+
+        return null;
+    }
 
     public void RefreshGameBallsNum()
     {
@@ -80,16 +108,6 @@ public sealed partial class GameBattleMgr
     /// <summary>The world height of the top of the screen.</summary>
     public float GetScreenTopY() => (GameMgr.Instance.G_GameAdaptYAdd + (GameConstants.GameDesignHeight / 2f)) * GameConstants.UnitsPerPixel;
 
-    public bool BallSquareIsInCamera(int row, int col, bool isIncludeTopUI)
-    {
-        var position = Grid.GetSquare(row, col).Node.Position;
-        var top = isIncludeTopUI ? GetScreenTopY() : GameConstants.G_GameBattleTopUIPos_Y;
-        return MathF.Abs(position.X) < HalfScreenWidth && position.Y > -GetScreenTopY() && position.Y < top;
-    }
-
-    /// <summary>Whether a row has risen to the middle of the screen.</summary>
-    public bool BallLineIsInCameraCenter(int line) => Grid.GetSquare(line, GameConstants.MeshesCenterColumns).Node.Position.Y > ScreenMiddleY;
-
     /// <summary>Whether a node is in front of the camera and between two heights of its viewport.</summary>
     public bool IsBallInCamera(Node target, float minY, float maxY)
     {
@@ -101,27 +119,9 @@ public sealed partial class GameBattleMgr
 
     private static List<Ball> GridBalls() => Grid.GlobalBalls.GetAllInChildren<Ball>();
 
-    private static int LastColumnOf(int row) => (row % 2 == 1 ? GameConstants.MeshesSmallColumns : GameConstants.MeshesColumns) - 1;
-
     /// <summary>Whether a ball could take a cell. The hidden last cell of an odd row is empty, but never free.</summary>
     private static bool IsFree(Square? cell) => cell.Exists() && cell.Node.Active && !cell.Busy.Exists();
 
     private static bool HoldsSettledBall(Square cell) =>
         cell.Busy.OrNull() is { } ball && ball.square == cell && !(ball._isFallAnimalMode && ball.GetIsFlying());
-
-    private static int? FindLowestRow(int fromRow, Func<Square, bool> isOccupied)
-    {
-        for (var row = fromRow; row >= 0; row--)
-        {
-            for (var col = 0; col < GameConstants.MeshesColumns; col++)
-            {
-                if (isOccupied(Grid.GetSquare(row, col)))
-                {
-                    return row;
-                }
-            }
-        }
-
-        return null;
-    }
 }

@@ -2,16 +2,16 @@ namespace Tumblewick;
 
 public sealed partial class GameBattleMgr
 {
+    private const int MaxNonMatchesInARow = 2;
+
+    /// <summary>What a full stock of moves adds to the chance of a matching colour.</summary>
+    private const float FullMovesMatchChance = 0.1f;
+
     /// <summary>Every launcher colour dealt in this level, in order.</summary>
     public readonly List<ItemColor> G_GenNewBallSeq = [];
 
     /// <summary>Launcher balls made in this level, which is the position in its preset colours.</summary>
     public int curGameGetShotBallIdx;
-
-    private const int MaxNonMatchesInARow = 2;
-
-    /// <summary>What a full stock of moves adds to the chance of a matching colour.</summary>
-    private const float FullMovesMatchChance = 0.1f;
 
     private readonly Dictionary<int, List<ItemColor>> _levelBallCfg = [];
 
@@ -33,6 +33,20 @@ public sealed partial class GameBattleMgr
     }
 
     public List<ItemColor>? GetLvColorList(int lv) => _levelBallCfg.GetValueOrDefault(lv);
+
+    private static int GetIndexByWeightArr(int[] weights) => GetRandomIndexLinear(weights, weights.Sum());
+
+    private bool ShouldDealMatch(int matchingColors, int otherColors, float matchChance)
+    {
+        if (matchingColors == 0 || otherColors == 0)
+        {
+            return matchingColors > 0;
+        }
+
+        var isLucky = Rng.Value < matchChance * G_PrdMatchN;
+        G_PrdMatchN = isLucky ? 1 : G_PrdMatchN + 1;
+        return isLucky || G_CntNoMatchNewBall >= MaxNonMatchesInARow;
+    }
 
     /// <summary>A booster put a ball of its own into the launcher, so the preset colour it displaced is dealt again.</summary>
     public void OnGameUseItemAddNewBall() => curGameGetShotBallIdx = Math.Max(0, curGameGetShotBallIdx - 1);
@@ -63,8 +77,6 @@ public sealed partial class GameBattleMgr
             : AvoidThirdInARow(DealNonMatch(others, matching), others, matching);
     }
 
-    private static int GetIndexByWeightArr(int[] weights) => GetRandomIndexLinear(weights, weights.Sum());
-
     private static float GetCurMatchRanBallC()
     {
         var total = LevelData.G_totalLimitAmount;
@@ -82,18 +94,6 @@ public sealed partial class GameBattleMgr
         G_NotMatchColorSeq.Clear();
         G_GenNewBallSeq.Clear();
         curGameGetShotBallIdx = 0;
-    }
-
-    private bool ShouldDealMatch(int matchingColors, int otherColors, float matchChance)
-    {
-        if (matchingColors == 0 || otherColors == 0)
-        {
-            return matchingColors > 0;
-        }
-
-        var isLucky = Rng.Value < matchChance * G_PrdMatchN;
-        G_PrdMatchN = isLucky ? 1 : G_PrdMatchN + 1;
-        return isLucky || G_CntNoMatchNewBall >= MaxNonMatchesInARow;
     }
 
     private ItemColor DealMatch(List<ValidBallColInfo> matching)

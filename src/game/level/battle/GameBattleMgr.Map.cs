@@ -18,8 +18,6 @@ public sealed partial class GameBattleMgr
     private int[] _weightDict = [];
     private int _curLvMaxRow = -1;
 
-    private static IEnumerable<int> MapRows => Enumerable.Range(0, GameConstants.MeshesRows);
-
     /// <summary>Prepares a map in place: finds the level's colours, gives every random cell one of them and counts the rows' balls.</summary>
     public void SetLevelMap(string?[] pMap)
     {
@@ -38,20 +36,30 @@ public sealed partial class GameBattleMgr
         CorrectMapTotalInfos();
     }
 
+    public MapLineTotalInfo GetLineNum(int line) => _mapTotalInfos.GetValueOrDefault(line) ?? new MapLineTotalInfo(0, 0, 0, 0);
+
+    /// <summary>The editor values of the colours that a map fixes, in reading order. Round levels ignore theirs.</summary>
+    internal List<int> FindMapColors(string?[] map) =>
+        IsTargetRoundGame() ? [] : [.. BallKinds(map).SelectMany(kind => ColorsOf(Kinds[kind])).Select(ColorToEditorValue).Distinct()];
+
+    private static IEnumerable<int> MapRows => Enumerable.Range(0, GameConstants.MeshesRows);
+
+    private void InitWeightDict(int colorCount) => _weightDict = SlotWeights[..colorCount];
+
+    private IEnumerable<int> BallKindsInRow(int row) =>
+        BallKinds(_curLevelMap.Skip(row * GameConstants.MeshesColumns).Take(GameConstants.MeshesColumns));
+
+    /// <summary>The catalogue index of a cell's ball, or 0 if it has none.</summary>
+    private int KindOfCell(string? cell) => AnalyseMapData(cell) is [var kind, ..] && kind > 0 && kind < Kinds.Count ? kind : 0;
+
     /// <summary>The number of map rows that hold a ball.</summary>
     public int GetCurLvMaxRow() => _curLvMaxRow;
-
-    public MapLineTotalInfo GetLineNum(int line) => _mapTotalInfos.GetValueOrDefault(line) ?? new MapLineTotalInfo(0, 0, 0, 0);
 
     /// <summary>The editor value of one of the level's colours, the earlier ones more often.</summary>
     public int GenRandomGetColor() => _colorsDict[GetRanId()];
 
     /// <summary>The editor value of one of the level's colours, all equally often.</summary>
     public int GetRandomGameColor() => PickOne(_colorsDict);
-
-    /// <summary>The editor values of the colours that a map fixes, in reading order. Round levels ignore theirs.</summary>
-    internal List<int> FindMapColors(string?[] map) =>
-        IsTargetRoundGame() ? [] : [.. BallKinds(map).SelectMany(kind => ColorsOf(Kinds[kind])).Select(ColorToEditorValue).Distinct()];
 
     private static IEnumerable<ItemColor> ColorsOf(ItemKind kind)
     {
@@ -78,8 +86,6 @@ public sealed partial class GameBattleMgr
         InitWeightDict(_colorsDict.Count);
     }
 
-    private void InitWeightDict(int colorCount) => _weightDict = SlotWeights[..colorCount];
-
     private int GetRanId() => IndexReaching(_weightDict, Rng.Range(0, _weightDict.Sum() + 1));
 
     private void CorrectMapTotalInfos()
@@ -93,11 +99,5 @@ public sealed partial class GameBattleMgr
         }
     }
 
-    private IEnumerable<int> BallKindsInRow(int row) =>
-        BallKinds(_curLevelMap.Skip(row * GameConstants.MeshesColumns).Take(GameConstants.MeshesColumns));
-
     private IEnumerable<int> BallKinds(IEnumerable<string?> cells) => cells.Select(KindOfCell).Where(kind => kind > 0);
-
-    /// <summary>The catalogue index of a cell's ball, or 0 if it has none.</summary>
-    private int KindOfCell(string? cell) => AnalyseMapData(cell) is [var kind, ..] && kind > 0 && kind < Kinds.Count ? kind : 0;
 }

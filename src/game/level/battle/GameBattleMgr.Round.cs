@@ -2,6 +2,12 @@ namespace Tumblewick;
 
 public sealed partial class GameBattleMgr
 {
+    private const float IdleTimerAfterRound = -6f;
+    private const float AimDelayAfterOpening = 0.2f;
+    private const float SwapLessonDelay = 1.1f;
+    private const float LampLessonDelay = 1.5f;
+    private const float PromptLessonDelay = 0.01f;
+
     public static GameRndState G_RoundState;
 
     /// <summary>The level's opening is over and the player may aim.</summary>
@@ -11,12 +17,6 @@ public sealed partial class GameBattleMgr
 
     /// <summary>The character and the target banner have been called on in this level.</summary>
     public static bool G_LevelIsNewLoadSeq;
-
-    private const float IdleTimerAfterRound = -6f;
-    private const float AimDelayAfterOpening = 0.2f;
-    private const float SwapLessonDelay = 1.1f;
-    private const float LampLessonDelay = 1.5f;
-    private const float PromptLessonDelay = 0.01f;
 
     /// <summary>Once per level, when the grid has scrolled in: the character waits and the target banner shows.</summary>
     public void DoNewLevelLoadSeq()

@@ -2,6 +2,11 @@ namespace Tumblewick;
 
 public sealed partial class GameBattleMgr
 {
+    private const float TickSeconds = 1f;
+    private const float TouchLockSeconds = 0.08f;
+    private const float GhostTouchLockSeconds = 0.1f;
+    private const float FlySpriteGraceSeconds = 1f;
+
     /// <summary>A delayed move-down of the grid is pending.</summary>
     public static bool G_PlayingNeedMoveDown;
 
@@ -16,15 +21,17 @@ public sealed partial class GameBattleMgr
     public bool _haveMoveHairBall;
     public bool _haveFallAnimal;
 
-    private const float TickSeconds = 1f;
-    private const float TouchLockSeconds = 0.08f;
-    private const float GhostTouchLockSeconds = 0.1f;
-    private const float FlySpriteGraceSeconds = 1f;
-
     private float _cntBatEffectInfoTime;
     private float _startBallChangeDelay;
     private float _haveFlySpriteCheckDelay;
     private float _playingMoveLevelDownDelay;
+
+    /// <summary>Asks for the grid to move down later. Requests add up, but not beyond <paramref name="max"/>.</summary>
+    public void ResetPlayingMoveLevelDownDelay(float time, float max)
+    {
+        _playingMoveLevelDownDelay = Math.Max(time, Math.Min(max, _playingMoveLevelDownDelay + time));
+        G_PlayingNeedMoveDown = true;
+    }
 
     /// <summary>About once a second, moves the effect queue on and varies the big ghost's idling.</summary>
     public void RefreshBatForFrame()
@@ -73,13 +80,6 @@ public sealed partial class GameBattleMgr
     public void ResetHaveFlySpriteCheckDelay() => _haveFlySpriteCheckDelay = FlySpriteGraceSeconds;
 
     public void SubFlySpriteCheckDelay() => RunsOut(ref _haveFlySpriteCheckDelay);
-
-    /// <summary>Asks for the grid to move down later. Requests add up, but not beyond <paramref name="max"/>.</summary>
-    public void ResetPlayingMoveLevelDownDelay(float time, float max)
-    {
-        _playingMoveLevelDownDelay = Math.Max(time, Math.Min(max, _playingMoveLevelDownDelay + time));
-        G_PlayingNeedMoveDown = true;
-    }
 
     public void SubPlayingMoveLevelDown()
     {

@@ -73,6 +73,18 @@ public sealed partial class GameBattleMgr : MsgBase
 
     public static GameBattleMgr Instance { get; } = new();
 
+    public void ResetGameLvVesion(string verstr) => G_CurGameLvVersion = verstr switch
+    {
+        "VerA" => GameLvVersion.VersionA,
+        "VerB" => GameLvVersion.VersionB,
+        "VerC" => GameLvVersion.VersionC,
+        "VerD" => GameLvVersion.VersionD,
+        _ => G_CurGameLvVersion,
+    };
+
+    /// <summary>The path, from a ball's node, of one of its pictures or props.</summary>
+    public string GetBallChild(string childName) => "ballSprite/" + childName;
+
     private static MainBatScript Controller => MainBatScript.inst;
 
     private static CreatorBatBall Grid => CreatorBatBall.Instance;
@@ -107,15 +119,6 @@ public sealed partial class GameBattleMgr : MsgBase
 
     public void GenNewGameUUid() => gameUUid = Guid.NewGuid().ToString();
 
-    public void ResetGameLvVesion(string verstr) => G_CurGameLvVersion = verstr switch
-    {
-        "VerA" => GameLvVersion.VersionA,
-        "VerB" => GameLvVersion.VersionB,
-        "VerC" => GameLvVersion.VersionC,
-        "VerD" => GameLvVersion.VersionD,
-        _ => G_CurGameLvVersion,
-    };
-
     public bool IsTargetRoundGame() => LevelData.GetTarget() == TargetType.Round;
 
     /// <summary>Whether the player has yet to enter a level for the first time.</summary>
@@ -128,9 +131,6 @@ public sealed partial class GameBattleMgr : MsgBase
         0 => Prefs.GetInt("OpenLevel") == GameParasConfig.Instance.NoviceGuide_WinStreak,
         _ => false,
     };
-
-    /// <summary>The path, from a ball's node, of one of its pictures or props.</summary>
-    public string GetBallChild(string childName) => "ballSprite/" + childName;
 
     /// <summary>Destroys a launcher ball without taking the slots' markers, which may hang under it, along.</summary>
     public void DestroyBallObj(Ball? ball)

@@ -62,6 +62,7 @@ public static partial class LevelData
         StartGameItemMgr.instance.Enabled = false;
         GameGuiMgr.Instance.HideMenuUiWithPath("BattlePanel");
         GameBattleMgr.isLastGameWin = false;
+        LevelsMap._instance.OrNull()?.haveLoadGameScene = true;
         Scenes.Load("map");
     }
 }

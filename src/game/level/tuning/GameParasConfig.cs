@@ -3,7 +3,7 @@ namespace Tumblewick;
 /// <summary>The levels that introduce each feature, the gifts that come with them, volumes, and the timings of the map. Times are in seconds.</summary>
 public sealed class GameParasConfig : Component
 {
-    private static GameParasConfig? instance;
+    private const int StartItemTipLead = 5;
 
     /// <summary>Rebuilds the power-ball preview even when the landing cell is unchanged.</summary>
     public bool Debug_DrawLineBallSqure;
@@ -94,7 +94,7 @@ public sealed class GameParasConfig : Component
     public float NewPlayMaxEffTime = 0.8f;
     public float DelayTimeForMoveCharacter = 1f;
 
-    private const int StartItemTipLead = 5;
+    private static GameParasConfig? instance;
 
     /// <summary>The level of the first start item.</summary>
     public int NoviceGuide_MinStartItemLevel =>

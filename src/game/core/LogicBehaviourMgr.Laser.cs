@@ -1,0 +1,57 @@
+namespace Tumblewick;
+
+public sealed partial class LogicBehaviourMgr
+{
+    private const float LaserPause = 0.2f;
+    private const float BeamSecondsPerCell = 0.05f;
+    private const float LaserSettleSeconds = 0.5f;
+
+    /// <summary>Fires the laser at a world point, and bursts the balls that its preview marked, from the launcher upwards.</summary>
+    public void DoLaserBallEffct(Vector3 targetPos) => StartRoutine(WhileExists(MainBatScript.inst, DelayDoLaserBallEff(targetPos)));
+
+    /// <summary>This component outlives levels, so their routines must be ended by hand when the player leaves.</summary>
+    private static IEnumerator<Wait> WhileExists(MainBatScript level, IEnumerator<Wait> steps)
+    {
+        while (level.Exists() && steps.MoveNext())
+        {
+            yield return steps.Current;
+        }
+    }
+
+    private static IEnumerator<Wait> DelayDoLaserBallEff(Vector3 targetPos)
+    {
+        var (level, battle, tuning) = (MainBatScript.inst, GameBattleMgr.Instance, GameEffectVarMgr.Instance);
+        yield return Wait.Seconds(LaserPause);
+
+        var origin = level.boxCatapult.Position.XY();
+        level.larserShotEff.Instantiate(origin.WithZ(), Maths.SignedAngle(Vector2.UnitY, targetPos.XY() - origin));
+        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.shuxiao);
+        battle.TempAddExtraBall = false;
+        yield return Wait.Seconds(tuning.RocketEffct_EffectDelay);
+
+        GameBattleMgr.G_LaserShotEff = false;
+
+        // A marked ball may have burst or fallen since the shot.
+        var balls = battle.G_laserSelectedBall.Where(ball => ball.Exists() && ball.square.Exists()).OrderByDescending(ball => ball.square!.row).ToList();
+        if (balls.Count > 0)
+        {
+            yield return Wait.Seconds(Vector2.Distance(origin, balls[0].Node.Position.XY()) / GameConstants.BallBoxColliderWidth * BeamSecondsPerCell);
+        }
+
+        foreach (var ball in balls)
+        {
+            ball.OrNull()?.DoDestroy(destroyAnyway: true);
+            yield return Wait.Seconds(tuning.RocketEffct_WaterClearBallDelay);
+        }
+
+        yield return Wait.Seconds(LaserPause);
+
+        level.StartRoutine(level.SeekAndDestroyAloneBall());
+        battle.G_laserSelectedBall.Clear();
+        battle.G_laserSelectedSquare.Clear();
+        yield return Wait.Seconds(LaserSettleSeconds);
+
+        level.ComboCount++;
+        GameBattleMgr.G_LaserShoting = false;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class GoldEffWord
-{
-    public void ChangeGmesText() => throw new NotImplementedException();
-}

@@ -1,7 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class PanelMoveAnima
-{
-    public void SetBottomMoveEnd() => throw new NotImplementedException();
-    public void SetTopMoveEnd() => throw new NotImplementedException();
-}

@@ -1,6 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class GemsBgSize
-{
-    public void AdaptionSize() => throw new NotImplementedException();
-}
