@@ -18,9 +18,9 @@ public sealed partial class GameLauncher
             File.WriteAllBytes(GameConstants.GameFileMd5Path, ServiceMgr.GetFileData("filemd5") ?? [.. "[]"u8]);
         }
 
-        Directory.CreateDirectory(DataFolder.Path + "/Levels/");
-        Directory.CreateDirectory(DataFolder.Path + "/Config/");
-        ServiceMgr.Network.Download(Settings.Current.UpdateServer + "/web/filemd5", GameConstants.GameFileMd5Path_FAR, OnResponseBack_fileMd5);
+        Directory.CreateDirectory(GameConstants.GamePassFileDir);
+        Directory.CreateDirectory(GameConstants.GameConfigFileDir);
+        ServiceMgr.Network.Download(GameConstants.GameUpdateSvr + "/web/filemd5", GameConstants.GameFileMd5Path_FAR, OnResponseBack_fileMd5);
     }
 
     protected override void OnUpdate()
@@ -37,9 +37,9 @@ public sealed partial class GameLauncher
         }
     }
 
-    private static string UrlOf(Md5Info file) => Settings.Current.UpdateServer + "/web/" + file.filePath;
+    private static string UrlOf(Md5Info file) => GameConstants.GameUpdateSvr + "/web/" + file.filePath;
 
-    private static string PathOf(Md5Info file) => SafePath.Inside(DataFolder.Path, file.filePath)!;
+    private static string PathOf(Md5Info file) => SafePath.Inside(GameConstants.GameUpdateFileDir, file.filePath)!;
 
     private static void LogResponse(int statusCode, bool isSuccess, string url) => Log.Info(statusCode + "  url  " + url + "  " + isSuccess);
 
@@ -49,7 +49,7 @@ public sealed partial class GameLauncher
         foreach (var entry in JsonNode.Parse(ServiceMgr.GetFileDateDirect(path))?.AsArray() ?? [])
         {
             var name = (string?)entry?["name"] ?? "";
-            if (SafePath.Inside(DataFolder.Path, name) is null)
+            if (SafePath.Inside(GameConstants.GameUpdateFileDir, name) is null)
             {
                 Log.Warn($"The update list names \"{name}\", which lies outside the data folder; it is skipped.");
                 continue;

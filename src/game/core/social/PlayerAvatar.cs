@@ -1,9 +1,9 @@
 namespace Tumblewick;
 
-/// <summary>Shows the picture of the player's social profile.</summary>
+/// <summary>Shows the signed-in player's profile picture.</summary>
 public sealed class PlayerAvatar : Component
 {
-    public required Image image { get; init; }
+    public required Image image;
 
     public void ShowPicture()
     {

@@ -31,7 +31,9 @@ public sealed partial class MainBatScript
     public required Template grassSixNeighborPfb;
     public required Template grassIndex1Pfb;
     public required Template lockOneCenterPfb;
+    public required Template lockTwoCenterPfb;
     public required Template lockThreeCenterPfb;
+    public required Template lockSixNeighborPfb;
 
     public required Template medalPrefab;
     public required Template subLifePrefab;
