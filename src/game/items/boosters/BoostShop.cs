@@ -1,8 +1,10 @@
 namespace Tumblewick;
 
 /// <summary>The dialog that sells a booster for gold, or hands one over as a gift.</summary>
-public sealed partial class BoostShop : Component
+public sealed class BoostShop : Component
 {
+    private const float GemsSlideDistance = 600f;
+
     /// <summary>True to sell, false to introduce a gift. The opener sets this and the other statics first.</summary>
     public static bool IsShowBuyProp = true;
     public static BoostType ShowBoostType;
@@ -20,4 +22,179 @@ public sealed partial class BoostShop : Component
     public required Node _goBtn;
     public required Animator _gemsAnima;
     public required Node _gemsObj;
+
+    private BoostType boostType;
+    private bool _isMenuPlayHadShow;
+    private int _openLevel = 1;
+
+    /// <summary>This showing has been paid for or has handed its gift over; a second click must not do it again.</summary>
+    private bool _isSettled;
+
+    public void BuyBoost()
+    {
+        PlayButtonSound();
+        var cost = PropMgr.Instance.GetPropPrice(boostType);
+        if (!_isSettled && InitScript.Gems >= cost)
+        {
+            _isSettled = true;
+            BuySuccess?.Invoke(cost);
+            Close();
+        }
+    }
+
+    public void GoOnBtn()
+    {
+        if (!_isSettled && GiftOf(boostType) is (var count, { } storedFlag))
+        {
+            Prefs.SetInt(storedFlag, 1);
+            PropMgr.Instance.AddPropNum(boostType, count);
+        }
+
+        _isSettled = true;
+        if (boostType != BoostType.None)
+        {
+            _openLevel = CurrentGuideLevel;
+        }
+
+        Close();
+    }
+
+    /// <summary>Closing an introduction takes its gift too.</summary>
+    public void CloseMenu()
+    {
+        if (IsShowBuyProp)
+        {
+            Close();
+        }
+        else
+        {
+            GoOnBtn();
+        }
+    }
+
+    public void PlayGemsAnima()
+    {
+        _gemsAnima.Node.LocalPosition -= new Vector3(GemsSlideDistance, 0f, 0f);
+        _gemsAnima.Node.Active = true;
+        _gemsAnima.Enabled = true;
+        _gemsAnima.Play("GemsShow");
+        _gemsAnima.Node.Find("glow")?.Active = false;
+    }
+
+    public void ShowBoostShop(BoostType _boostType, Action<int>? buyCallback)
+    {
+        price.Text = PropMgr.Instance.GetPropPrice(_boostType).ToString();
+        price.Node.Require<FntFontAdaption>().AdaptionFnt(0);
+        BuySuccess = buyCallback;
+        description.Text = PropMgr.Instance.PropDesc.GetValueOrDefault(_boostType, "");
+        if (_boostType is BoostType.RandomDelTri or BoostType.RandomAdd3Sprite or BoostType.RandomAdd6Mirror or BoostType.RandomAdd3HelpItem)
+        {
+            ShowCount(Boost.StartItemsPerPurchase);
+        }
+    }
+
+    public void ShowBoostIntro(BoostType _boostType)
+    {
+        description.Text = "Congratulations \non getting the props";
+        if (GiftOf(_boostType) is var (count, _))
+        {
+            ShowCount(count);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        _gemsAnima.Node.Active = false;
+        if (InitScript.Instance.Exists())
+        {
+            _gemsObj.Position = InitScript.Instance._topGemsParent.Position;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        PlayButtonSound();
+        _isSettled = false;
+        boostType = ShowBoostType;
+        ShowPicture(icon, PropMgr.Instance.GetPropIntroIconImg(boostType));
+        ShowPicture(_titleImg, PropMgr.Instance.GetPropIntroTitleImg(boostType));
+        _propNum.Node.Active = false;
+        _buyBtn.Active = IsShowBuyProp;
+        _goBtn.Active = !IsShowBuyProp;
+        description.FontSize = IsShowBuyProp ? 36 : 48;
+        if (IsShowBuyProp)
+        {
+            ShowBoostShop(boostType, BuySuccess);
+        }
+        else
+        {
+            ShowBoostIntro(boostType);
+        }
+
+        _gemsAnima.Node.Active = false;
+        _gemsAnima.Enabled = false;
+        _openLevel = Prefs.GetInt("OpenLevel", 1);
+        _isMenuPlayHadShow = GameGuiMgr.Instance.CheckMenuUiIsActive("MenuPlay");
+        if (_isMenuPlayHadShow)
+        {
+            GameGuiMgr.Instance.HideMenuUiWithPath("MenuPlay");
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (_isMenuPlayHadShow)
+        {
+            CallDelayed(ShowMenuPlay, GameParasConfig.Instance.DelayShowMenuPlay);
+        }
+        else if (!IsShowBuyProp && !Engine.HasShutDown)
+        {
+            LevelsMap._instance.CraetePropNewEff(CurrentGuideLevel, ShowBoostType);
+        }
+    }
+
+    /// <summary>The count that an introduction shows and, if it really hands that over, the key that remembers it.</summary>
+    private static (int Count, string? StoredFlag)? GiftOf(BoostType kind)
+    {
+        var gifts = GameParasConfig.Instance;
+        return kind switch
+        {
+            BoostType.FireBall => (gifts.Give_BigBomb_Prop_Num, "AddFreeBombProp"),
+            BoostType.LarseShot => (gifts.Give_Larse_Prop_Num, "AddFreeLarseProp"),
+            BoostType.MIClear => (gifts.Give_MClear_Prop_Num, "AddFreeMClearProp"),
+            BoostType.RandomAdd3Sprite => (gifts.Give_RandomAdd3Sprite_Prop_Num, null),
+            BoostType.RandomAdd6Mirror => (gifts.Give_RandomAdd6Mirror_Prop_Num, null),
+            BoostType.RandomAdd3HelpItem => (gifts.Give_RandomAdd3HelpItem_Prop_Num, null),
+            _ => null,
+        };
+    }
+
+    private static void PlayButtonSound() => SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.tongyonganniu);
+
+    private static void ShowPicture(Image image, Sprite picture)
+    {
+        image.Sprite = picture;
+        image.SetNativeSize();
+    }
+
+    private void ShowCount(int count)
+    {
+        _propNum.Node.Active = true;
+        _propNum.Text = "x " + count;
+    }
+
+    private void Close() => Node.Require<AnimationManager>().CloseMenu();
+
+    private void ShowMenuPlay()
+    {
+        // Behind the try-again form the map is hidden, and cannot offer the level.
+        if (Scenes.Current == "game")
+        {
+            GameGuiMgr.Instance.ShowMenu("MenuPlay");
+        }
+        else
+        {
+            LevelsMap._instance.ShowNextMenu(_openLevel);
+        }
+    }
 }

@@ -21,5 +21,68 @@ public sealed partial class StartGameItemMgr : MsgBaseMono
     public readonly List<int> itemMaps = [];
     public int curGameEnterStreakWin;
 
+    /// <summary>The wait before items are chosen, by which time the grid has been built.</summary>
+    public float itemEffDelay = 0.01f;
+
+    private readonly Queue<ItemEffctSubType> _needUseItemSubType = new();
+    private bool _isUseItem;
+    private bool _isStreakRewards;
+
     public static StartGameItemMgr Instance => instance;
+
+    private static CreatorBatBall Grid => CreatorBatBall.Instance;
+
+    private static GameEffectVarMgr Tuning => GameEffectVarMgr.Instance;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        instance = this;
+        InitTestUseItems();
+        if (isStartGameUseItem)
+        {
+            HoldFirstScroll();
+            StartRoutine(DoPropStartEffct(alwaysDo: false));
+        }
+        else
+        {
+            StartRoutine(DoStartNoItem());
+        }
+    }
+
+    protected override void OnStart()
+    {
+        CallDelayed(DoStartGamePlayItemEff, itemEffDelay);
+        if (LevelData.IsGhostLevel)
+        {
+            Grid.MeshStartSetMinMeshRootY();
+        }
+    }
+
+    /// <summary>Decides what applies to this level, and spends the start items that were switched on.</summary>
+    private void InitTestUseItems()
+    {
+        var game = GameMgr.Instance;
+        curGameEnterStreakWin = game.streakRewardsId = Prefs.GetInt("StreakCount");
+        _isStreakRewards = curGameEnterStreakWin > 0 && GameBattleMgr.Instance.IsWinStreakOpen();
+        game.isOpenStreak = true;
+        TakeStartItem(ref game.isUseRandomDelTri, BoostType.RandomDelTri, ItemEffctSubType.RandomDel3NormalPop);
+        TakeStartItem(ref game.isUseRandomAdd3Sprite, BoostType.RandomAdd3Sprite, ItemEffctSubType.RandomAdd3SpriteBall);
+        TakeStartItem(ref game.isUseRandomAdd6Mirror, BoostType.RandomAdd6Mirror, ItemEffctSubType.RandomAdd6MirrorBall);
+        TakeStartItem(ref game.isUseRandomAdd3HelpItem, BoostType.RandomAdd3HelpItem, ItemEffctSubType.RandomAdd3HelpItem);
+        itemCntNum = _needUseItemSubType.Count;
+        isStartGameUseItem = _isStreakRewards || _isUseItem;
+    }
+
+    private void TakeStartItem(ref bool isSwitchedOn, BoostType kind, ItemEffctSubType item)
+    {
+        if (isSwitchedOn)
+        {
+            isSwitchedOn = false;
+            PropMgr.Instance.AddPropNum(kind, -1);
+            _needUseItemSubType.Enqueue(item);
+            itemMaps.Add((int)item);
+            _isUseItem = true;
+        }
+    }
 }
