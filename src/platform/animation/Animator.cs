@@ -22,6 +22,9 @@ public sealed class Animator : ClipPlayer
 
     public bool IsIn(string state, int layer = 0) => Current(layer) == state;
 
+    /// <summary>Whether a layer is in a state whose clip has played through at least once.</summary>
+    public bool HasPlayed(string state, int layer = 0) => IsIn(state, layer) && NormalizedTime(layer) > 1f;
+
     /// <summary>Leaves a layer's state for the resting pose.</summary>
     public void Stop(int layer = 0) => Put(layer, null, blendSeconds: 0f);
 

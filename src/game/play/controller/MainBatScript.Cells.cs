@@ -3,9 +3,178 @@ namespace Tumblewick;
 // The links between cells and balls, and the neighbours of a cell.
 public sealed partial class MainBatScript
 {
+    private const float OnCellRadius = 0.1f;
+    private const float NearCellRadius = 0.2f;
+    private const float LinkSeconds = 0.2f;
+
+    /// <summary>A ball scaled beyond this covers cells that are not its own.</summary>
+    private const float OversizedScale = 1.6f;
+
+    /// <summary>How many rows below the lowest ball are searched for balls without a cell.</summary>
+    private const int SpareRows = 2;
+
+    private static readonly ShotPosDir[] Directions =
+        [ShotPosDir.Left, ShotPosDir.LeftDown, ShotPosDir.LeftUp, ShotPosDir.Right, ShotPosDir.RightDown, ShotPosDir.RightUp];
+
     /// <summary>The balls of the grid when their neighbours were last looked up.</summary>
     public Ball[] fixedBalls = [];
 
     /// <summary>When not 0, the game time at which empty cells are linked to the balls on them, once.</summary>
     public float dropDownTime;
+
+    private readonly List<Collider> _overlaps = [];
+    private List<Node> _gameAllMeshes = [];
+
+    private IEnumerable<Square> Cells => GetAllMeshTagObj().Select(node => node.Require<Square>());
+
+    /// <summary>The nodes of the grid's cells.</summary>
+    public IReadOnlyList<Node> GetAllMeshTagObj() => _gameAllMeshes.Count > 0 ? _gameAllMeshes : _gameAllMeshes = Scenes.FindAllWithTag("Mesh");
+
+    /// <summary>Has every ball of the grid look up its neighbours.</summary>
+    public void connectNearBallsGlobal()
+    {
+        fixedBalls = [.. GridBalls()];
+        foreach (var ball in fixedBalls)
+        {
+            ball.connectNearBalls();
+        }
+    }
+
+    public void CheckBallsBorderCross() => GridBalls().ForEach(ball => ball.CheckBallCrossedBorder());
+
+    /// <summary>Repairs the links between cells and balls by where the balls really are.</summary>
+    public void TestMeshes()
+    {
+        foreach (var cell in Cells)
+        {
+            RepairCell(cell);
+        }
+
+        // A destroyed power ball still needs its cell for its effect, and a falling ball must not be given one.
+        var haveLinksBroken = false;
+        foreach (var ball in GridBalls().Where(ball => !ball.newBall && !ball.Destroyed && !ball.falling))
+        {
+            if (ball.square is not { } cell)
+            {
+                AdoptStray(ball);
+            }
+            else if (cell.Busy != ball)
+            {
+                haveLinksBroken |= BreakOneSidedLink(ball, cell);
+            }
+        }
+
+        if (haveLinksBroken)
+        {
+            LinkNearbyStrays();
+            StartRoutine(getBallsForMesh());
+        }
+    }
+
+    /// <summary>Links each empty cell to the ball that rests on it.</summary>
+    public IEnumerator<Wait> getBallsForMesh()
+    {
+        foreach (var cell in EmptyCellsInUse())
+        {
+            foreach (var ball in BallsOn(cell))
+            {
+                var reachesOver = ball.square.Exists() && ball.square != cell && ball.Node.LocalScale.X > OversizedScale;
+                if (!reachesOver && !ball.falling && !IsHaveTweenComp(ball.Node))
+                {
+                    cell.Busy = ball;
+                    ball.Node.Require<BouncerEffct>().offset = cell.offset;
+                }
+            }
+        }
+
+        yield return Wait.Seconds(LinkSeconds);
+    }
+
+    /// <summary>The active cells around one. At an edge of the grid a cell may come twice, or be the centre itself.</summary>
+    public List<Square> FindSixGridByGrid(Square busySquare) => [.. CellsAround(busySquare).Where(cell => cell.Node.Active)];
+
+    public List<Ball> FindSixGridNearBall(Square busySquare, bool isContainNoActive) =>
+        [.. CellsAround(busySquare).Balls().Where(ball => isContainNoActive || ball.Node.Active)];
+
+    /// <summary>The neighbours of a ball that match its colour.</summary>
+    public List<Ball> FindSixGridSameBall(Ball ball, List<Ball> ignoreNode) =>
+        [.. CellsAround(ball.square).Balls().Where(other => !ignoreNode.Contains(other) && Battle.ColorComparision(other, ball.itemKind, false))];
+
+    public List<Square> GetAroundSquare(Square? squ, int radius) => Grid.GetSquaresAround(squ, radius);
+
+    private static List<Ball> GridBalls() => Grid.GlobalBalls.GetAllInChildren<Ball>();
+
+    private static IEnumerable<Square> CellsAround(Square? centre) => Directions.Select(direction => Battle.GetSquareWithData(centre, direction)).OfType<Square>();
+
+    private List<Ball> BallsOn(Square cell, float radius = OnCellRadius) =>
+        [.. Physics.OverlapCircle(cell.Node.Position.XY(), radius, 1 << GameMgr.G_LayerMask_For_Ball, _overlaps).Select(shape => shape.Node.Get<Ball>()).OfType<Ball>()];
+
+    private IEnumerable<Square> EmptyCellsInUse()
+    {
+        var lastRow = Battle.GetMaxY(false) + SpareRows;
+        return Cells.Where(cell => !cell.Busy.Exists() && cell.row <= lastRow);
+    }
+
+    private void RepairCell(Square cell)
+    {
+        var found = BallsOn(cell);
+        if (found.Count == 0)
+        {
+            cell.Busy = null;
+        }
+        else if (found is [var ball] && (cell.Busy.Exists() || !IsHaveTweenComp(ball.Node)))
+        {
+            cell.Busy = ball;
+        }
+    }
+
+    private void AdoptStray(Ball ball)
+    {
+        var (row, col) = Battle.CheckCameraViewRow(ball.Node.Position.XY());
+        var cell = Grid.GetSquare(row, col);
+        if (!cell.Busy.Exists() && !IsHaveTweenComp(ball.Node))
+        {
+            cell.Busy = ball;
+        }
+    }
+
+    /// <summary>Frees a ball from a cell that does not hold it, unless several balls lie there.</summary>
+    private bool BreakOneSidedLink(Ball ball, Square cell)
+    {
+        var found = BallsOn(cell);
+        if (found.Count > 1)
+        {
+            return false;
+        }
+
+        if (found is [var lying])
+        {
+            cell.Busy?.square = null;
+            cell.Busy = lying;
+        }
+
+        cell.Busy = null;
+        ball.square = null;
+        return true;
+    }
+
+    private void LinkNearbyStrays()
+    {
+        foreach (var cell in EmptyCellsInUse())
+        {
+            if (BallsOn(cell, NearCellRadius) is [{ square: null } ball] && !IsHaveTweenComp(ball.Node))
+            {
+                cell.Busy = ball;
+            }
+        }
+    }
+
+    private void LinkCellsWhenDue()
+    {
+        if (dropDownTime != 0f && Time.Now > dropDownTime)
+        {
+            dropDownTime = 0f;
+            StartRoutine(getBallsForMesh());
+        }
+    }
 }

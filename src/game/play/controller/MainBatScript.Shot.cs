@@ -56,9 +56,47 @@ public sealed partial class MainBatScript
     /// <summary>The balls that the ripple of a landing has reached.</summary>
     public readonly HashSet<Ball> animTable = [];
 
+    private string? _shotBallName;
+
     public Ball?[] ballOnLine
     {
         get => _ballOnLine;
         set => _ballOnLine = value;
+    }
+
+    public void SetShotBallInfo(Node shotBall)
+    {
+        ShotBall = shotBall;
+        _shotBallName = shotBall.Name;
+    }
+
+    /// <summary>The ball among <paramref name="arounds"/> that a shot of <paramref name="thisBall"/> would merge with.</summary>
+    public Ball? CheckBallCanCombineArounds(Ball thisBall, List<Ball> arounds)
+    {
+        var combiner = CombineItemMgr.instance;
+        var partner = arounds.Where(combiner.CheckBallIsCanCombine).MaxBy(ball => ball.powerUpCombineWeight);
+        return partner is not null && combiner.TowBallIsCanCombineItem(partner, thisBall) ? partner : null;
+    }
+
+    /// <summary>Merges a power ball that has just landed with the partner that its aim announced, if that is in reach.</summary>
+    public bool UpBallCanCombineItem(Ball thisBall)
+    {
+        var combiner = CombineItemMgr.instance;
+        var partner = combiner.readyCombineItem;
+        if (!thisBall.Exists() || !thisBall.square.Exists() || !partner.Exists())
+        {
+            return false;
+        }
+
+        var centre = thisBall.itemKind.powerUp == Powerups.WATER ? thisBall.GetWaterBallSqu() : thisBall.square;
+        if (!Battle.PowerUpBallCanClearBall(thisBall, centre).Any(cell => cell.Busy == partner)
+            || thisBall.BallCombineType != CombineItemType.None
+            || !combiner.TowBallIsCanCombineItem(partner, thisBall))
+        {
+            return false;
+        }
+
+        combiner.CombineItemToUpBall(partner, thisBall);
+        return true;
     }
 }

@@ -3,6 +3,9 @@ namespace Tumblewick;
 /// <summary>The controller of one level: it steps the launcher, resolves each shot and decides how the level ends.</summary>
 public sealed partial class MainBatScript : Component
 {
+    private const float BallWidth = GameConstants.BallBoxColliderWidth;
+    private const float QueuedBoostsDelay = 2.5f;
+
     /// <summary>The controller of the running level. Outside a level it is null or destroyed: ask <c>Exists()</c>.</summary>
     public static MainBatScript inst = null!;
 
@@ -43,4 +46,119 @@ public sealed partial class MainBatScript : Component
         get => isDoRefreshButter;
         set => isDoRefreshButter = value;
     }
+
+    private static GameBattleMgr Battle => GameBattleMgr.Instance;
+
+    private static CreatorBatBall Grid => CreatorBatBall.Instance;
+
+    private static BattlePanel Panel => BattlePanel.Instance;
+
+    private static SoundBehaviourMgr Sound => SoundBehaviourMgr.Instance;
+
+    private static GameEffectVarMgr Tuning => GameEffectVarMgr.Instance;
+
+    private static GameState State
+    {
+        get => GameEvent.Instance.GameStatus;
+        set => GameEvent.Instance.GameStatus = value;
+    }
+
+    public bool IsHaveTweenComp(Node checkObj) => Tween.IsOn(checkObj);
+
+    protected override void OnCreate()
+    {
+        gameColors.Clear();
+        if (inst.Exists())
+        {
+            Node.Destroy();
+        }
+        else
+        {
+            inst = this;
+        }
+
+        FitToScreen();
+        LevelCounter.levelsCounted++;
+        currentLevel = Prefs.GetInt("OpenLevel", 1);
+        StopControl = false;
+        ShowPanLaucher(false);
+    }
+
+    protected override void OnStart()
+    {
+        Sound.SetSoundVolume(Prefs.GetInt("Sound"));
+        Sound.SetAudioMixer();
+        GameGuiMgr.Instance.ShowMenu("BattlePanel");
+        MenuManager.Instance.HideLoading();
+
+        delayRefreshBallNum = 0f;
+        isNeedRefreshBallNum = false;
+        score = 0;
+        Ball.OnDestroy += BlockGame;
+
+        Prefs.SetInt("Won", 0);
+        Prefs.Save();
+        LocalMsg.Instance.notify(MsgId.SceneChange, [GameScene.Battle]);
+        CallDelayed(DelayAfterStart, QueuedBoostsDelay);
+    }
+
+    protected override void OnUpdate()
+    {
+        FinishPotEndings();
+        ServeSearchRequest();
+        CountTimeWithoutMoves();
+        LinkCellsWhenDue();
+        CheckGameIsWin();
+        IsPlayWordEff();
+
+        foreach (var slot in _gameNeedUpdateSqu)
+        {
+            slot.OnGameUpdate();
+        }
+
+        CatapultBall?.OnBallGameUpdate();
+        shotingBall.OrNull()?.OnBallShotingUpdate();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        RefreshConnectors();
+        SendWaitingSprites();
+        FinishLauncherIntro();
+    }
+
+    protected override void OnDestroyed()
+    {
+        Ball.OnDestroy -= BlockGame;
+        AbandonPots();
+    }
+
+    private static void RefreshConnectors()
+    {
+        var shots = Battle.curGameSeqShotBallCnt;
+        if (!isDoRefreshButter || (shots < 0 && !G_IsRefeshAllButter))
+        {
+            return;
+        }
+
+        Battle.Real_RefreshButter(G_IsRefeshAllButter || shots == 0);
+        isDoRefreshButter = false;
+        G_IsRefeshAllButter = false;
+    }
+
+    /// <summary>Keeps the ghost of a ghost level from climbing for a while.</summary>
+    private static void HoldGhost(float seconds) => Battle.ResetMoveGhostToTopDelay(seconds);
+
+    private static void AddOnce(List<Ball> balls, Ball ball)
+    {
+        if (!balls.Contains(ball))
+        {
+            balls.Add(ball);
+        }
+    }
+
+    /// <summary>The balls in play, on the board and in the launcher.</summary>
+    private static IEnumerable<Ball> TaggedBalls(string tag = "Ball") => Scenes.FindAllWithTag(tag).Select(node => node.Get<Ball>()).OfType<Ball>();
+
+    private void DelayAfterStart() => PropMgr.Instance.UsePreBatItemEff();
 }

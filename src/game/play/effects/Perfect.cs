@@ -1,7 +1,23 @@
 namespace Tumblewick;
 
 /// <summary>Shows one of its pictures, picked at random, for a moment.</summary>
-public sealed partial class Perfect : Component
+public sealed class Perfect : Component
 {
+    private const float ShowSeconds = 2f;
+
     public required Sprite[] images;
+
+    protected override void OnEnable()
+    {
+        var image = Node.Require<Image>();
+        image.Sprite = images[Rng.Range(0, images.Length)];
+        image.SetNativeSize();
+        StartRoutine(HideLater());
+    }
+
+    private IEnumerator<Wait> HideLater()
+    {
+        yield return Wait.Seconds(ShowSeconds);
+        Node.Active = false;
+    }
 }

@@ -1,6 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class BeginLeafAnimation
-{
-    public void OnFinishedAnimation() => throw new NotImplementedException();
-}

@@ -1,6 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class FrogGameMode
-{
-    public void LoadLuaScript() => throw new NotImplementedException();
-}
