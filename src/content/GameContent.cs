@@ -7,5 +7,6 @@ public static class GameContent
     public static void Boot()
     {
         DrawOrder.Define();
+        BoardContent.Register();
     }
 }
