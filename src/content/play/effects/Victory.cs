@@ -34,12 +34,12 @@ internal static class Victory
         {
             Sprites = ["fx/streak"],
             Colors = [color, color, Color.White],
-            Burst = 36,
+            Burst = 64,
             Life = (0.7, 1),
-            Speed = (2.6 * radius, 3.6 * radius),
+            Speed = (1.5 * radius, 3.6 * radius),
             Drag = 3.5f,
             Gravity = 90,
-            Size = (34, 52),
+            Size = (44, 66),
             FacesMotion = true,
             SizeOverLife = new Curve((0, 1), (1, 0.3)),
         });
