@@ -8,5 +8,6 @@ public static class GameContent
     {
         DrawOrder.Define();
         BoardContent.Register();
+        LevelScene.Register();
     }
 }
