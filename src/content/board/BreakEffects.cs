@@ -12,11 +12,10 @@ public static class BreakEffects
     private static readonly Color Churned = Color.Hex("#ffe488");
 
     /// <summary>Ice, and also a layer of an egg or of a hair ball.</summary>
-    public static Template Ice { get; } = BoardParts.Effect("ice_01", root =>
-    {
-        root.Flash("Flash", Frost, radius: 45);
-        root.Debris("Splinters", "effects/splinter", count: 12, Color.White, Frost);
-    });
+    public static Template Ice { get; } = BoardParts.Effect("ice_01", Shatter);
+
+    /// <summary>Named apart from <see cref="Ice"/> because it is made anew each time, so no pool may take it back.</summary>
+    public static Template IceBlock { get; } = BoardParts.Effect("IceBlockBreak", Shatter);
 
     public static Template Jar { get; } = BoardParts.Effect("dish_01", root =>
     {
@@ -70,6 +69,12 @@ public static class BreakEffects
         root.Dropping("Strap", "obstacles/bind_strap", drift: 0.5);
         root.AddChild("Freed").With(freed => freed.Ring("Ring", Palette.Cream, radius: 60)).Debris("Scraps", "effects/splinter", count: 8, Palette.Cream, Wood);
     });
+
+    private static void Shatter(Node root)
+    {
+        root.Flash("Flash", Frost, radius: 45);
+        root.Debris("Splinters", "effects/splinter", count: 12, Color.White, Frost);
+    }
 
     private static Node Dropping(this Node root, string name, Sprite picture, double drift) =>
         root.Sprite(name, picture).Node.Plays(Tumble("dropping", "", drift)).Node;

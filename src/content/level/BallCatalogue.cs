@@ -30,7 +30,7 @@ public static class BallCatalogue
         /* 10 */ Power(Powerups.WATER, "balls/water", Palette.CoolGlow, PowerLooks.Water),
         /* 11 */ .. BallHue.All.Select(hue => Coloured(hue, $"pets/{hue.Art}", ItemTypes.Cub)),
         /* 17 */ Kind("obstacles/sculpture", ItemColor.Unbreakable).With(kind => kind.onDestroyEffect = BreakEffects.Sculpture),
-        /* 18 */ Breakable("obstacles/ice_block", BreakEffects.Ice, opensTo: RandomBall),
+        /* 18 */ Breakable("obstacles/ice_block", BreakEffects.IceBlock, opensTo: RandomBall),
         /* 19 */ Breakable("obstacles/jar", BreakEffects.Jar, opensTo: GameConstants.WoodBallIdx),
         /* 20 */ Breakable("obstacles/jar_cracked", BreakEffects.Jar, opensTo: 0),
         /* 21 */ Kind("balls/any_pair", ItemColor.TwoColorRandom),
