@@ -53,6 +53,12 @@ public static class Tuning
 
     private static GameEffectVarMgr Effects() => new()
     {
+        line1_paras = AimLine.Shape,
+        line2_paras = AimLine.Shape,
+        line3_paras = AimLine.Shape,
+        line4_paras = AimLine.Shape,
+        line5_paras = AimLine.Shape,
+        line6_paras = AimLine.Shape,
         BallHit_subHitPara_front3 = 0.7f,
         BallHit_subHitPara = 0.5f,
         shakeInterver = 1f,

@@ -1,0 +1,28 @@
+namespace Tumblewick.Tests;
+
+public class LayoutTests
+{
+    [Theory]
+    [InlineData("map", 750, 1334, 13.6f)]
+    [InlineData("map", 1080, 2340, 16.4f)]
+    [InlineData("game", 1080, 2340, 8.4f)]
+    [InlineData("game", 1080, 2400, 8.6f)]
+    [InlineData("game", 750, 1334, null)]
+    public void The_camera_fits_the_screen(string scene, float width, float height, float? size) =>
+        Assert.Equal(size ?? 0f, CameraSize.SizeFor(scene, height / width) ?? 0f, precision: 3);
+
+    [Theory]
+    [InlineData(0, "12,345", 0.9f)]
+    [InlineData(999, "999", 1f)]
+    [InlineData(1_000_000, "1000K", 0.8f)]
+    [InlineData(12_345_600, "12345.6K", 0.8f)]
+    public void Gold_is_written_smaller_the_more_there_is(int amount, string text, float scale) => Isolated.Run(() =>
+    {
+        var label = new Node("Gold").Add(new Label { Text = "12,345" });
+        var fit = label.Node.Add(new FntFontAdaption { _tenThousandScale = 0.9f, _oneHundredThousandScale = 0.8f, _isUseK = true });
+
+        fit.AdaptionFnt(amount);
+
+        Assert.Equal((text, scale), (label.Text, fit.GetFntScale()));
+    });
+}
