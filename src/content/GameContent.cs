@@ -3,11 +3,13 @@ namespace Tumblewick.Content;
 /// <summary>The way into the game for the window and the test driver.</summary>
 public static class GameContent
 {
-    /// <summary>Registers the game's content with the engine.</summary>
+    /// <summary>Registers the game's content with the engine and asks for the entry scene.</summary>
     public static void Boot()
     {
         DrawOrder.Define();
+        CoreContent.Register();
         BoardContent.Register();
         LevelScene.Register();
+        Scenes.Load(CoreContent.EntryScene);
     }
 }

@@ -12,7 +12,6 @@ internal static class KeptObjects
         var mapPanel = scene.AddChild("LevelMapPanel");
         var chips = ChipShower.AddTo(scene, MenuOrder - 10);
         var menus = scene.ScreenCanvas("CanvasMenu", DrawOrder.Interface, MenuOrder);
-        //MENUS
         AddManagers(managers, menus);
         AddLauncher(launcher, kept: [launcher, managers, mapPanel, chips, menus.Node]);
     }
@@ -28,12 +27,11 @@ internal static class KeptObjects
         managers.AddChild("LogicBehaviourMgr").Add(new LogicBehaviourMgr { G_uiCanvas = menus, gameBgAry = LevelBackgrounds.All });
         AudioManagers.SoundPlayer.BuildUnder(managers);
         AudioManagers.MusicPlayer.BuildUnder(managers);
-        //PROPS
     }
 
     private static void AddLauncher(Node node, List<Node> kept)
     {
-        //GHOST
+        var ghost = node.AddChild("ghostNode").At(-1000, 0);
         node.Add(new GameLauncher
         {
             // The pools are made in its creation callback, and what is in them may ask for the other managers.
@@ -41,7 +39,7 @@ internal static class KeptObjects
             dontDestroyObjects = kept,
             CellTemplate = BoardPieces.Cell,
             BallTemplate = BoardPieces.Ball,
-            LevelNodeTemplate = LEVELNODE,
+            LevelNodeTemplate = new Template("Level", _ => { }),
             _ballParent = node.AddChild("BallStock"),
             butterTwoCenterPfb = Connectors.ButterTwo,
             butterThreeCenterPfb = Connectors.ButterThree,
@@ -49,9 +47,9 @@ internal static class KeptObjects
             grassTwoCenterPfb = Connectors.GrassTwo,
             grassThreeCenterPfb = Connectors.GrassThree,
             grassSixNeighborPfb = Connectors.GrassSix,
-            ghostNode = ghost.Holder,
-            ghost_big = ghost.Rig,
-            ghost_cloud = ghost.Cloud,
+            ghostNode = ghost,
+            ghost_big = ghost.AddChild("ghost_big").Add<Rig>(),
+            ghost_cloud = ghost.AddChild("ghost_cloud"),
         });
     }
 }
