@@ -11,7 +11,7 @@ internal sealed class Frog : Component
 
     private static readonly List<Clip> Clips =
     [
-        Clip.Loop(Sit, 2.6).Breathe("Figure", 0.05, times: 3).Blink(1.9),
+        Clip.Loop(Sit, 2.6).Breathe("Figure", 0.05, times: 3).BlinkEyes(1.9),
         Clip.Once(Leap, 0.55).Hop("Figure", 0.55, seconds: 0.4)
             .Stretch("Figure", (0, 1.1, 0.85), (0.1, 0.88, 1.2), (0.36, 1, 1), (0.44, 1.2, 0.78), (0.55, 1, 1))
             .Turn("LegRight", (0, 0), (0.1, -65), (0.4, 0)).Turn("LegLeft", (0, 0), (0.1, -65), (0.4, 0))

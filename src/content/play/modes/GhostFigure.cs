@@ -31,5 +31,5 @@ internal static class GhostFigure
 
     public static Clip Flap(this Clip clip, double degrees, double times) => clip.Sway("ArmLeft", degrees, times).Sway("ArmRight", degrees, times);
 
-    public static Clip Blink(this Clip clip, double at) => clip.Stretch("Eyes", (at, 1, 1), (at + 0.07, 1, 0.1), (at + 0.16, 1, 1));
+    public static Clip BlinkEyes(this Clip clip, double at) => clip.Stretch("Eyes", (at, 1, 1), (at + 0.07, 1, 0.1), (at + 0.16, 1, 1));
 }

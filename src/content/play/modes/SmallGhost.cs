@@ -19,7 +19,7 @@ internal static class SmallGhost
 
     private static List<Clip> Resting =>
     [
-        Clip.Loop("normal", 2.4).Bob(Figure, 0.04).Breathe(Figure, 0.04, times: 2).Sway("Curl", 12).Flap(10, times: 2).Blink(1.7),
+        Clip.Loop("normal", 2.4).Bob(Figure, 0.04).Breathe(Figure, 0.04, times: 2).Sway("Curl", 12).Flap(10, times: 2).BlinkEyes(1.7),
         Clip.Loop("normal_q", 1.2).Face(Art, "eyes_worried", "gasp").Drift(Figure, 0.015, times: 5).Drift("Face", 0.03).Arms((0, 75)).Flap(12, times: 5),
         Clip.Once("zhi_1", 0.15).Face(Art, "eyes_worried", "gasp").Arms((0, 0), (0.15, 90)).Punch(Figure, scale: 1.2, seconds: 0.15),
         Clip.Loop("zhi_2", 0.5).Face(Art, "eyes_worried", "gasp").Arms((0, 90)).Flap(25, times: 2).Sway(Figure, 9).Drift("Face", 0.04),
