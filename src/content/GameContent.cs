@@ -11,5 +11,6 @@ public static class GameContent
         BoardContent.Register();
         LevelScene.Register();
         Scenes.Load(CoreContent.EntryScene);
+        ItemsContent.Register();
     }
 }

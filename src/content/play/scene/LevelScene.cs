@@ -22,7 +22,7 @@ public static class LevelScene
         Borders.AddWalls(scene);
         Pots.AddTo(scene);
         Shooter.AddTo(scene);
-        ItemScenery.AddTo(scene, launcher.Moves);
+        ItemsContent.AddManagers(scene, launcher.Moves);
         AimLine.AddTo(aim, ghost);
         camera.Add(Controller(scene, aim, launcher, grid.GlobalMeshes, ghost));
     }

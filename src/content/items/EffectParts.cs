@@ -1,0 +1,31 @@
+namespace Tumblewick.Content;
+
+/// <summary>Small pieces that the effects of items share.</summary>
+internal static class EffectParts
+{
+    /// <summary>Draws everything under a node together, on a layer.</summary>
+    public static Node OnLayer(this Node root, string layer, int order = 0) =>
+        root.Add(new SortingGroup { SortingLayer = layer, SortingOrder = order }).Node;
+
+    /// <summary>Plays a clip whenever the node is shown.</summary>
+    public static Animator Plays(this Node node, Clip clip) => node.Add(new Animator { Clips = [clip], Default = clip.Name });
+
+    /// <summary>A square picture of light, with its side in world units.</summary>
+    public static SpriteRenderer Light(this Node parent, string name, Sprite sprite, float side, Color color) =>
+        parent.Sprite(name, sprite).Tinted(color).Additive().With(light => light.Size = new Vector2(side));
+
+    /// <summary>Sparks that stay behind where the parent has been.</summary>
+    public static ParticleSystem SparkTrail(this Node parent, Color color) => parent.AddChild("Trail").Add(new ParticleSystem
+    {
+        Sprites = ["fx/spark", "fx/dot"],
+        Colors = [color, Color.White],
+        Rate = 70,
+        Loops = true,
+        WorldSpace = true,
+        Radius = 14,
+        Speed = (10, 70),
+        Life = (0.25, 0.5),
+        Size = (16, 34),
+        SizeOverLife = new Curve((0, 1), (1, 0)),
+    });
+}
