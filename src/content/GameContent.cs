@@ -10,7 +10,7 @@ public static class GameContent
         CoreContent.Register();
         BoardContent.Register();
         LevelScene.Register();
-        Scenes.Load(CoreContent.EntryScene);
         ItemsContent.Register();
+        Scenes.Load(CoreContent.EntryScene);
     }
 }

@@ -19,11 +19,11 @@ public static class StreakDish
             _dishUpSpriteAry = Lids,
             _dishDownSpriteAry = Plates,
             _dishDown = plate,
-            _addThrSprite = AddReward(0, 0f, "boosters/fairies"),
-            _ranDelThr = AddReward(1, -1.9f, "boosters/breaker"),
+            _addThrSprite = AddReward(4, 0f, "boosters/fairies"),
+            _ranDelThr = AddReward(3, -1.9f, "boosters/breaker"),
             _addSixMirror = AddReward(2, -0.95f, "boosters/pots"),
-            _fireBallProp = AddReward(3, 0.95f, "balls/fire"),
-            _addFiveMoves = AddReward(4, 1.9f, "boosters/add_moves"),
+            _fireBallProp = AddReward(1, 0.95f, "balls/fire"),
+            _addFiveMoves = AddReward(0, 1.9f, "boosters/add_moves"),
             _dishUp = tray.Sprite("Lid", Lids[0]).At(0f, 0.62f),
         });
         root.Add<AutoDestroy>();
