@@ -25,6 +25,7 @@ internal static class KeptObjects
         managers.AddChild("LevelCounter").Add<LevelCounter>();
         managers.AddChild("SocialManager").Add<SocialManager>();
         managers.AddChild("LogicBehaviourMgr").Add(new LogicBehaviourMgr { G_uiCanvas = menus, gameBgAry = LevelBackgrounds.All });
+        ItemsContent.Inventory.BuildUnder(managers);
         AudioManagers.SoundPlayer.BuildUnder(managers);
         AudioManagers.MusicPlayer.BuildUnder(managers);
     }

@@ -1,14 +1,11 @@
 namespace Tumblewick.Content;
 
 /// <summary>Small pieces that the effects of items share.</summary>
-internal static class EffectParts
+internal static class ItemEffectParts
 {
     /// <summary>Draws everything under a node together, on a layer.</summary>
     public static Node OnLayer(this Node root, string layer, int order = 0) =>
         root.Add(new SortingGroup { SortingLayer = layer, SortingOrder = order }).Node;
-
-    /// <summary>Plays a clip whenever the node is shown.</summary>
-    public static Animator Plays(this Node node, Clip clip) => node.Add(new Animator { Clips = [clip], Default = clip.Name });
 
     /// <summary>A square picture of light, with its side in world units.</summary>
     public static SpriteRenderer Light(this Node parent, string name, Sprite sprite, float side, Color color) =>
