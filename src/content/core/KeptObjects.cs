@@ -32,7 +32,7 @@ internal static class KeptObjects
 
     private static void AddLauncher(Node node, List<Node> kept)
     {
-        var ghost = node.AddChild("ghostNode").At(-1000, 0);
+        var ghost = BigGhost.AddTo(node);
         node.Add(new GameLauncher
         {
             // The pools are made in its creation callback, and what is in them may ask for the other managers.
@@ -48,9 +48,9 @@ internal static class KeptObjects
             grassTwoCenterPfb = Connectors.GrassTwo,
             grassThreeCenterPfb = Connectors.GrassThree,
             grassSixNeighborPfb = Connectors.GrassSix,
-            ghostNode = ghost,
-            ghost_big = ghost.AddChild("ghost_big").Add<Rig>(),
-            ghost_cloud = ghost.AddChild("ghost_cloud"),
+            ghostNode = ghost.Node,
+            ghost_big = ghost.Rig,
+            ghost_cloud = ghost.Cloud,
         });
     }
 }

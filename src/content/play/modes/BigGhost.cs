@@ -39,7 +39,7 @@ public sealed record BigGhost(Node Node, Rig Rig, Node Cloud)
         var root = node.AddChild("BigGhost");
         var figure = GhostFigure.AddTo(root, Art, Size).At(0f, 1.15f);
         figure.Sprite("Shawl", Art + "shawl").At(0f, -0.4f);
-        figure["ArmRight"].Rotated(15f).Sprite("Lantern", "ghost/lantern").At(0.3f, 0f).Rotated(-15f);
+        figure["ArmRight"].Rotated(15f).Sprite("Lantern", "ghost/lantern").At(0.36f, 0f).Rotated(-15f);
 
         var rig = root.Add(new Rig { Clips = Clips, Default = "normal_1" });
         rig.SetSorting(SortingLayers.Default, GhostOrder);

@@ -12,10 +12,10 @@ internal static class GhostFigure
     {
         var figure = root.AddChild(Figure);
         figure.Sprite("Glow", "fx/glow").Scaled(size).With(glow => glow.Size = new Vector2(1.4f)).Color = Palette.CoolGlow.WithAlpha(0.45f);
-        Part("ArmRight", "arm", 0.24f, -0.06f).Rotated(-ArmDroop);
-        figure.AddChild("Left").Scaled(-1f, 1f).Sprite("ArmLeft", art + "arm").At(0.24f * size, -0.06f * size).Rotated(-ArmDroop);
+        Part("ArmRight", "arm", 0.27f, -0.06f).Rotated(-ArmDroop);
+        figure.AddChild("Left").Scaled(-1f, 1f).Sprite("ArmLeft", art + "arm").At(0.27f * size, -0.06f * size).Rotated(-ArmDroop);
         Part("Body", "body", 0f, 0f);
-        Part("Curl", "curl", 0f, 0.29f);
+        Part("Curl", "curl", 0f, 0.28f);
         var face = figure.AddChild("Face");
         face.Sprite("Eyes", art + "eyes").At(0f, 0.04f * size);
         face.Sprite("Mouth", art + "smile").At(0f, -0.06f * size);
