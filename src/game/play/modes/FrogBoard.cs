@@ -17,6 +17,9 @@ public sealed class FrogBoard(Node frog)
 
     private static Spot SpotOf(string name, Node node) => new(name, node.Position.X, node.Position.Y);
 
-    /// <summary>A ball's number, and where it is in the world.</summary>
-    public sealed record Spot(string name, float x, float y);
+    /// <summary>A ball's number and its place in the world. A script gets it as a table of "name", "x" and "y".</summary>
+    public sealed class Spot : Dictionary<string, object>
+    {
+        public Spot(string name, float x, float y) => (this["name"], this["x"], this["y"]) = (name, x, y);
+    }
 }
