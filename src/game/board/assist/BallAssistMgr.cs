@@ -1,13 +1,113 @@
+using Tumblewick.Views;
+
 namespace Tumblewick;
 
-public sealed partial class BallAssistMgr
+/// <summary>
+/// Keeps what no single ball can: the lock areas, countdown balls and boss exits of the level, and the bookkeeping of a shot's start.
+/// It lives for the whole process; <see cref="OnStartNewBatGame"/> readies it for each level.
+/// </summary>
+public sealed partial class BallAssistMgr : MsgBase
 {
-    public static BallAssistMgr Instance => throw new NotImplementedException();
+    private BallAssistMgr() => InitLockAreas();
 
-    /// <summary>The four diagonals, in firing order.</summary>
-    public static readonly ShotPosDir[] DiagonalDirections =
-        [ShotPosDir.LeftDown, ShotPosDir.LeftUp, ShotPosDir.RightDown, ShotPosDir.RightUp];
+    public static BallAssistMgr Instance { get; } = new();
 
-    /// <summary>All six directions, in firing order.</summary>
-    public static readonly ShotPosDir[] SixDirections = [ShotPosDir.Left, ShotPosDir.Right, .. DiagonalDirections];
+    private static MainBatScript Controller => MainBatScript.inst;
+
+    private static GameBattleMgr Battle => GameBattleMgr.Instance;
+
+    private static CreatorBatBall Board => CreatorBatBall.Instance;
+
+    public void OnStartNewBatGame()
+    {
+        CancelPendingScrolls();
+        G_lockAreaIndexs.Clear();
+        G_lockKeysInfo.Clear();
+        G_subLifeBall.Clear();
+        RecordLastPlayerOperTime();
+        ClearLockAreas();
+        ClearAllBossOutInfos();
+    }
+
+    /// <summary>Books a ball that has just taken off.</summary>
+    public void OnAfterStartBall(Ball shotingBall)
+    {
+        CancelPendingScrolls();
+        BookShotStart();
+        RecordLastPlayerOperTime();
+        GameBattleMgr.G_CurRndIgnorePigTips = false;
+        GameBattleMgr.G_GameGhostStartHasSetMesh = false;
+    }
+
+    /// <summary>Looks twice more for loose balls, and steps the countdown balls.</summary>
+    public void OnGameRoundEnd()
+    {
+        Board.DelaySeekAloneBall(0.5f);
+        Board.DelaySeekAloneBall(0.8f);
+        if (!GameBattleMgr.G_CurRndOutOfMoves)
+        {
+            LogicBehaviourMgr.instance.StartRoutine(GameRndEndProcess());
+        }
+    }
+
+    /// <summary>Nothing here changes when an undo ends; the counters follow in <see cref="OnRebackfinishedAfterHalfSecond"/>.</summary>
+    public void OnRebackfinished()
+    {
+    }
+
+    public void RecordLastPlayerOperTime() => GameBattleMgr.G_RecordLastOperTime = Time.RealNow;
+
+    public void AddMedalObj(Ball parent) => Controller.medalPrefab.HangOn(parent.ballViewParent);
+
+    /// <summary>The balls next to a ball that are under the given cover.</summary>
+    public List<Ball> GetNeighbortButterBall(Ball target, LikeButterBall butterBallType)
+    {
+        List<Ball> covered = [];
+        if (target.square is not { } cell)
+        {
+            return covered;
+        }
+
+        foreach (ShotPosDir direction in Battle.shotPosDirList)
+        {
+            if (Battle.GetSquareWithData(cell, direction) is { Node.Active: true, Busy: { isButterBall: true } ball } next
+                && ball != target && ball.butterBallType == butterBallType && !covered.Contains(ball) && AreOnOnePage(cell, next))
+            {
+                covered.Add(ball);
+            }
+        }
+
+        return covered;
+    }
+
+    /// <summary>What every shot starts with, whether or not a ball flies.</summary>
+    internal void BookShotStart()
+    {
+        DrawLine aim = DrawLine.Instance;
+        GameBattleMgr.G_CurRndOutOfMoves = false;
+        GameBattleMgr.G_RoundState = GameRndState.RndShotStart;
+        aim.isLineshowed = false;
+        aim.PlayGhostAnim(GameBattleMgr.G_GhostNormalAniName, 0, true);
+        Battle.cntChangeColorBallTime = 0;
+        aim.RebackBallPreShotEff();
+        Square.waitForAnim = false;
+        Battle.ResetStartBallChangeDelay();
+        Board.RemoveCatapultNewBallEff();
+        Battle.InitWordEffCondition();
+        BattlePanel.Instance.ResetEnergyTime();
+        BattlePanel.Instance.IsCntEngyGuideTime = false;
+        Controller.DoGameModeMgrFunc(nameof(GameModeMgrCom.OnStartShotBall));
+        Battle.curGameSeqShotBallCnt++;
+        Controller.AllShotNum++;
+    }
+
+    private static void CancelPendingScrolls()
+    {
+        GameBattleMgr.G_PlayingNeedMoveDown = false;
+        GameBattleMgr.G_LevelFinishedNeedMoveDown = false;
+    }
+
+    /// <summary>A ladder lays its pages side by side, so cells that are neighbours by number can be far apart.</summary>
+    private static bool AreOnOnePage(Square a, Square b) =>
+        !LevelData.IsLadderLevel || Vector2.Distance(a.Node.Position.XY(), b.Node.Position.XY()) < 3f * GameConstants.BallBoxColliderWidth;
 }

@@ -1,5 +1,8 @@
 namespace Tumblewick;
 
-public sealed partial class BossPathInfoNode
+/// <summary>One step of the path from a boss's exit.</summary>
+public sealed record BossPathInfoNode(int pathIndex, int row, int col)
 {
+    /// <summary>Orders by step; never answers 0.</summary>
+    public int CompareTo(BossPathInfoNode other) => pathIndex < other.pathIndex ? -1 : 1;
 }

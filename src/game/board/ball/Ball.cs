@@ -1,19 +1,29 @@
+using System.Diagnostics.CodeAnalysis;
+using Tumblewick.Views;
+
 namespace Tumblewick;
 
 /// <summary>
 /// One bubble, from the moment it leaves the stock until it bursts: on the grid, in the launcher, in flight or falling.
 /// The component is switched on only while the ball is in the launcher or in flight.
 /// </summary>
-public sealed partial class Ball : Component
+[SuppressMessage("Design", "CA1036", Justification = "The order only sorts a destroy wave; balls are equal by identity.")]
+public sealed partial class Ball : Component, IComparable<Ball>
 {
+    private const float GridRadius = 0.34f;
+    private const float ShotRadius = 0.408f;
+    private const float EdgeRadius = 0.36f;
+    private const float EdgeShift = 0.05f;
+    private const float ScaleInSecondsPerUnit = 0.2f;
+    private const int PlainOrder = 1;
+    private const int BulkyOrder = 53;
+    private const int PetOrder = 100;
+
     public required SpriteRenderer ballSpriteRer;
 
     /// <summary>The child "ballSprite", under which every decoration hangs.</summary>
     public required Node ballViewParent;
     public required Animator anim;
-    public required Sprite ColorBoostsSrpite;
-    public required Template LeafEffect;
-    public required Template _destroySmokeEff;
 
     public CircleCollider _ballCollider = null!;
     public Body? _rb;
@@ -23,176 +33,226 @@ public sealed partial class Ball : Component
     public ItemKind ItemKind = null!;
     public Square? square;
 
-    /// <summary>The balls that touched this one at the last <see cref="connectNearBalls"/>.</summary>
-    public readonly List<Ball> nearBalls = [];
-
-    /// <summary>What the undo needs to bring this ball back.</summary>
-    public ReCallBallData DeadBallData = new();
-
-    /// <summary>The ball came from the launcher in the current shot.</summary>
+    /// <summary>The ball came from the launcher.</summary>
     public bool newBall;
-
-    /// <summary>The ball is a trapped pet.</summary>
-    public bool isTarget;
     public bool IsHatBall;
+    public bool IsCloneBall;
+
+    /// <summary>The clone ball has begun to change its colour.</summary>
+    public bool isStartClone;
 
     /// <summary>While set, a cell that takes the ball leaves its drawing order and its cell link alone.</summary>
     public bool NotSorting;
     public bool _isScaling;
+
+    /// <summary>The ball has grown in once; later changes of scale are immediate.</summary>
     public bool _finishScaleEff;
 
     /// <summary>Distance from the first ball of a destroy wave.</summary>
     public float ballListDis;
 
-    public bool destroyed;
-    public bool destroyStarted;
-    public bool isReadyDestroy;
-    public bool disableBasicExplosion;
-    public bool isDestroyByLamp;
-    public int ClearBallGetScore;
-    public int ClearBallGetGold;
-    public int[] _scoreRule = [0, 0];
+    /// <summary>The ball's kind. Writing it changes the looks and revives the ball; null changes nothing.</summary>
+    [AllowNull]
+    public ItemKind itemKind
+    {
+        get => ItemKind;
+        set
+        {
+            if (value is not null)
+            {
+                Become(value);
+            }
+        }
+    }
 
-    public bool falling;
-    public bool playToEndEff;
-    public Square? bfFallSquare;
-    public bool isSavedTarget;
-    public bool IsHadPushStartMoveSquare;
-    public bool isFlyingToNewPos;
-    public bool isFlyToOriginPos;
+    private static MainBatScript Controller => MainBatScript.inst;
 
-    public int num;
-    public bool launched;
-    public bool setTarget;
-    public Ball? targetBall;
-    public bool touchTheBorder;
-    public Vector3 target;
-    public Vector3 dropTarget;
-    public bool isCollisionBorder;
-    public bool _directDestroy;
-    public bool findMesh;
-    public bool stopedBall;
-    public Vector3 meshPos;
+    private static GameBattleMgr Battle => GameBattleMgr.Instance;
 
-    public Powerups powerUp;
-    public int powerUpCombineWeight;
-    public ItemKind? originItemKindForPower;
-    public Powerups beforeCombinePowerUp;
-    public CombineItemType _combineItemType;
-    public bool _isNoPowerUpEffect;
-    public bool _isBuyExtraBall;
-    public bool _colorBoost;
-    public bool isCoverOriginBall;
-    public bool executed;
-    public bool isDelayToBomb;
-    public Square? _waterBallRealSqu;
+    private static CreatorBatBall Board => CreatorBatBall.Instance;
 
-    public Rig? _skelAnima;
-    public readonly List<Node> prefabList = [];
-    public bool _isTimingRandomBall;
-    public bool _isFlySpriteBall;
-    public bool IsDestroyBySpriteBall;
-    public float sameBallDesForDelay = 0.1f;
-    public bool _isSpiderWebBall;
-    public bool _isCloudBall;
-    public int cloudShowIndex;
-    public bool _isTranslucent;
-    public bool _isOpenCloseObstacle;
-    public bool IsOpenState;
-    public bool _isCageObstacle;
-    public int cageObstacleState = 2;
-    public bool _isHairBallObstacle;
-    public int hairBallObstacleState;
-    public bool isReadyMoveHairBall;
-    public bool isChangeHairBallState;
-    public bool _isFallAnimalMode;
-    public bool _isShotMore;
-    public int OriginShotTime = 1;
-    public int ShotTime = 1;
-    public bool _isMedalObj;
-    public bool _isLockKeyObj;
-    public int _isLockKeyIdx;
-    public bool _isLockNeedKey;
-    public int _lockAreaIdx;
-    public bool _isSubGameLife;
-    public Node? subLifeNode;
-    public int _baseSubLifeCntTime;
-    public int _curSubLifeCntTime;
-    public bool ignoreAddLifeCnt;
-    public string _wallStrDetail = "";
-    public bool isButterBall;
-    public LikeButterBall butterBallType;
-    public bool isFullButterBall;
-    public bool _isLockPosBall;
-    public bool _isBallOutPos;
-    public bool IsCloneBall;
-    public bool isStartClone;
-    public bool isHadInClearList;
-    public string _timingRandomBallName = "";
-    public string _spiderWebName = "";
-    public string _cloudBallName = "";
-    public string _translucentName = "";
-    public string OpenCloseObstacleName = "";
-    public string _cageObstacleName = "";
-    public string _hariBallObstacleName = "";
-    public string _fallAnimalModeName = "";
-    public string _shotMoreName = "";
+    private static DrawLine Aim => DrawLine.Instance;
 
-    public delegate void ThrowAction();
+    private static BattlePanel Panel => BattlePanel.Instance;
 
-    public delegate void OnDestroyAction(ItemColor color);
+    private static SoundBehaviourMgr Sounds => SoundBehaviourMgr.Instance;
 
-    public static event ThrowAction? OnThrew { add => throw new NotImplementedException(); remove => throw new NotImplementedException(); }
+    private static LevelEditorBase Catalogue => LevelEditorBase.Instance;
 
-    public static event OnDestroyAction? OnDestroy { add => throw new NotImplementedException(); remove => throw new NotImplementedException(); }
+    private static bool IsWinning => GameEvent.Instance.GameStatus == GameState.WinProccess;
 
-    public ItemKind itemKind { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    private bool IsOnGrid => Node.Parent == Board.GlobalBalls;
 
-    public Powerups PowerUp { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    /// <summary>Readies the ball for the launcher or, without <paramref name="newball"/>, for the grid.</summary>
+    public void SetupBall(bool newball, int row, ItemKind itemKind)
+    {
+        if (newball)
+        {
+            SetUpForLauncher();
+        }
+        else
+        {
+            Enabled = false;
+            isTarget |= itemKind.itemType == ItemTypes.Cub;
+            UseGridCollider();
+        }
 
-    public CombineItemType BallCombineType { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+        DeadBallData = new ReCallBallData();
+        beforeCombinePowerUp = Powerups.NONE;
+        bfFallSquare = null;
+        sameBallDesForDelay = 0f;
+        isDestroyByLamp = isHadInClearList = isReadyDestroy = isStartClone = false;
+        isReadyMoveHairBall = isChangeHairBallState = false;
+        isSavedTarget = isFlyingToNewPos = isFlyToOriginPos = false;
+    }
 
-    public string WallStrDetail { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    /// <summary>Widens the collider at either end of a short row, so that no aim slips between ball and wall.</summary>
+    public void SetupCollider()
+    {
+        if (square is { IsShifted: true, col: 0 or GameConstants.MeshesSmallColumns - 1 })
+        {
+            _ballCollider.Offset = new Vector2(square.col == 0 ? -EdgeShift : EdgeShift, 0f);
+            _ballCollider.Radius = EdgeRadius;
+        }
+    }
 
-    public int LockAreaIdx { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    public void SetBallIsCollider(bool isEnable) => _ballCollider.Enabled = isEnable;
 
-    public int LockKeyIdx { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    /// <summary>Sets the ball's size. With <paramref name="isShowEff"/> it grows from nothing, the first time only.</summary>
+    public void ChangeScaleBall(float scaleValue, bool isShowEff)
+    {
+        if (_isScaling)
+        {
+            return;
+        }
 
-    public int CurSubLifeCntTime { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+        if (!isShowEff || _finishScaleEff)
+        {
+            Node.LocalScale = new Vector3(scaleValue);
+            return;
+        }
 
-    public int BaseSubLifeCntTime { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+        Node.LocalScale = Vector3.Zero;
+        Tween.Scale(Node, scaleValue, scaleValue * ScaleInSecondsPerUnit, Ease.Linear)
+            .OnComplete(Node.Require<BouncerEffct>().CompleteScaleBall);
+        _isScaling = true;
+        _finishScaleEff = true;
+    }
 
-    public bool Destroyed { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    /// <summary>Shows or hides the ball's own picture. A pet's is never shown again, because its rig draws the ball.</summary>
+    public void SetSpriteRendEnabled(bool value)
+    {
+        if (!value || !isTarget)
+        {
+            ballSpriteRer.Enabled = value;
+        }
+    }
 
-    public bool IsTimingRandomBall { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    public void ResetBallSprite() => ballSpriteRer.Sprite = ItemKind.sprite;
 
-    public bool IsFlySpriteBall { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    public void ReSetCloneBallState()
+    {
+        isStartClone = false;
+        IsCloneBall = true;
+        Node.GetInChildren<CloneBallAnim>()?.PlayStartAnim();
+    }
 
-    public bool IsSpiderWebBall { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    /// <summary>Lists the ball among those under the laser's preview.</summary>
+    public void SetLasetSelectEnable(bool isEnable)
+    {
+        if (!Battle.G_laserSelectedBall.Contains(this))
+        {
+            Battle.G_laserSelectedBall.Add(this);
+        }
+    }
 
-    public bool IsTranslucent { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    public void SetTransParentNull()
+    {
+        Node.SetParent(null);
+        _hitAnimCoroutine?.Stop();
+    }
 
-    public bool IsOpenCloseObstacle { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    /// <summary>Orders by <see cref="ballListDis"/>, nearest first; never answers 0.</summary>
+    public int CompareTo(Ball? other) => other is null || ballListDis >= other.ballListDis ? 1 : -1;
 
-    public bool IsCageObstacle { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    protected override void OnCreate()
+    {
+        _ballCollider = Node.Require<CircleCollider>();
+        _ballState = GameBallState.Awake;
+    }
 
-    public bool IsHairBallObstacle { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    protected override void OnStart() => DoOnReuse();
 
-    public bool IsFallAnimalMode { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    private static List<Ball> BallsAround(Vector3 centre, float radius) =>
+        [.. Physics.OverlapCircle(centre.XY(), radius, BoardLayers.GridBallMask).Select(shape => shape.Node.Get<Ball>()).OfType<Ball>()];
 
-    public bool IsShotMore { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    private void DoOnReuse()
+    {
+        ballSpriteRer.SortingOrder = PlainOrder;
+        meshPos = new Vector3(Nowhere, Nowhere, -10f);
+        dropTarget = Node.Position;
+        bottomBorder = Controller.bottomBorder;
+        topBorder = Controller.topBorder;
+        leftBorder = Controller.leftBorder;
+        rightBorder = Controller.rightBorder;
+        _rb = Node.Get<Body>();
+        _ballState = GameBallState.Start;
+    }
 
-    public bool IsCloudBall { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    private void SetUpForLauncher()
+    {
+        isCollisionBorder = false;
+        meshPos.Y = Nowhere;
+        launched = false;
+        setTarget = false;
+        Node.Layer = BoardLayers.ShotBall;
+        Enabled = true;
+        Node.SetParent(Camera.Main.Node);
+        _rb = Node.GetOrAdd<Body>();
+        _rb.GravityScale = 0f;
+        _ballCollider.Radius = ShotRadius;
+    }
 
-    public bool IsMedalObj { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    private void UseGridCollider()
+    {
+        _ballCollider.Offset = Vector2.Zero;
+        _ballCollider.Radius = GridRadius;
+    }
 
-    public bool IsLockKeyObj { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+    private void Become(ItemKind kind)
+    {
+        ballSpriteRer.Sprite = kind.sprite;
+        if (kind.prefab is null)
+        {
+            SetSpriteRendEnabled(true);
+        }
 
-    public bool IsLockNeedKey { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+        ItemKind = kind;
+        if (kind.itemType == ItemTypes.Cub)
+        {
+            AddCubSkelAnimationObj();
+            ballSpriteRer.SortingOrder = PetOrder;
+        }
+        else if (kind.color is ItemColor.Unbreakable or ItemColor.GoldBall)
+        {
+            ballSpriteRer.SortingOrder = BulkyOrder;
+        }
 
-    public bool IsSubGameLife { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+        if (powerUp == Powerups.MIRROR)
+        {
+            ballSpriteRer.SortingOrder = BulkyOrder;
+        }
 
-    public bool IsLockPosBall { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+        if (kind.itemType == ItemTypes.Clone)
+        {
+            ReSetCloneBallState();
+        }
 
-    public bool IsBallOutPos { get => throw new NotImplementedException(); set => throw new NotImplementedException(); }
+        AddPrefab();
+        Destroyed = false;
+    }
+
+    private bool IsKind(int catalogueIndex) => ItemKind == Catalogue.items[catalogueIndex];
+
+    private float DistanceTo(Ball other) => Vector3.Distance(Node.Position, other.Node.Position);
 }

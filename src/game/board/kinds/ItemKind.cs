@@ -26,5 +26,5 @@ public sealed class ItemKind
     /// <summary>HTML colour of the aim's help line, without the '#'; empty for white.</summary>
     public string ballLine_HelpLineColor = "";
 
-    public ItemKind GetNextBallAfterDestroy() => throw new NotImplementedException();
+    public ItemKind GetNextBallAfterDestroy() => LevelEditorBase.Instance.items[Math.Max(appearBallAfterDestroyNum, 0)];
 }

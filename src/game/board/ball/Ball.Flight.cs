@@ -1,0 +1,245 @@
+namespace Tumblewick;
+
+public sealed partial class Ball
+{
+    /// <summary>A coordinate at or below this marks a point as unset.</summary>
+    private const float Nowhere = -1000f;
+    private const float WorldBottom = -7f;
+    private const float WorldTop = 10f;
+    private const float WorldHalfWidth = 6f;
+    private const float SteeredSpeedFactor = 0.85f;
+    private const int PaidBounces = 4;
+    private const float BounceGoldInset = 0.2f;
+
+    private static readonly Vector3 NoBounce = new(-9999f, -9999f, 0f);
+
+    /// <summary>The ball has bounced off a side wall.</summary>
+    public bool isCollisionBorder;
+
+    private int _switchVTime;
+    private Vector3 _lastHitSwitchPos = NoBounce;
+    private bool _isHitStopBall;
+    private bool touchedTop;
+    private float bottomBorder;
+    private float topBorder;
+    private float leftBorder;
+    private float rightBorder;
+
+    /// <summary>The flying ball's step: stops it once it has reached its previewed cell.</summary>
+    public void OnBallShotingUpdate() => CheckShotBallHitTarget(null);
+
+    /// <summary>Destroys the ball if it lies inside one of the field's borders.</summary>
+    public void CheckBallCrossedBorder()
+    {
+        if (Physics.OverlapPoint(Node.Position.XY(), 1 << GameMgr.G_LayerMask_For_Border).Count > 0)
+        {
+            DoDestroy();
+        }
+    }
+
+    /// <summary>Whether a collider's node is a ball; contacts tell them from other things by name.</summary>
+    internal static bool IsBallNode(Node node) => node.Name.Contains("ball");
+
+    /// <summary>Hands the game back to the player, unless it has meanwhile been won, lost or paused.</summary>
+    internal static void ResumePlay()
+    {
+        if (GameEvent.Instance.GameStatus == GameState.BlockedGame)
+        {
+            GameEvent.Instance.GameStatus = GameState.Playing;
+        }
+    }
+
+    protected override void OnPhysicsStep() => ForFixedUpdate();
+
+    protected override void OnContact(Collider other)
+    {
+        if (IsBallNode(other.Node) && setTarget && !Controller.reverseMesh[0].Exists())
+        {
+            TouchBall(other.Node);
+        }
+        else if (other.Name == "TopBorder")
+        {
+            TouchTopBorder();
+        }
+    }
+
+    private static bool IsSomewhere(Vector3 point) => point.X > Nowhere && point.Y > Nowhere;
+
+    private void ForFixedUpdate()
+    {
+        if (_ballState < GameBallState.Start || GameEvent.Instance.GameStatus == GameState.GameOver)
+        {
+            return;
+        }
+
+        Vector3 position = Node.Position;
+        if (stopedBall)
+        {
+            SettleInCell();
+            return;
+        }
+
+        if (setTarget)
+        {
+            triggerEnter(position);
+            CheckShotBallHitTarget(null);
+        }
+
+        CheckEdgeOfWorld(position);
+    }
+
+    private void triggerEnter(Vector3 position)
+    {
+        if (position.Y <= bottomBorder && target.Y < Controller.lowerLineAngle)
+        {
+            ExplEffect();
+            StopBall(pulltoMesh: false, null);
+            return;
+        }
+
+        // A pot takes the body of a shot that it catches.
+        if (!_rb.Exists())
+        {
+            return;
+        }
+
+        if ((position.X <= leftBorder && target.X < 0f) || (position.X >= rightBorder && target.X > 0f))
+        {
+            SwitchVelocity(_rb);
+            isCollisionBorder = true;
+        }
+
+        if (position.Y >= topBorder && Battle.IsTargetRoundGame() && !touchedTop)
+        {
+            touchedTop = true;
+            _rb.Velocity = _rb.Velocity with { Y = -_rb.Velocity.Y };
+        }
+    }
+
+    private void CheckEdgeOfWorld(Vector3 position)
+    {
+        if (position.Y < WorldBottom || MathF.Abs(position.X) > WorldHalfWidth)
+        {
+            FixedOutOfViewSpaceBall();
+        }
+        else if (position.Y > WorldTop && setTarget)
+        {
+            if (Battle.IsTargetRoundGame() || Board.GlobalBalls.FirstChild() is not { } highestBall)
+            {
+                FixedOutOfViewSpaceBall();
+            }
+            else if (position.Y > highestBall.Position.Y)
+            {
+                StopBall(pulltoMesh: true, null);
+            }
+        }
+    }
+
+    private void FixedOutOfViewSpaceBall()
+    {
+        DoDestroy(destroyAnyway: true);
+        ResumePlay();
+        Aim.SetLockTouch(false, GameTouchLockLevel.RootMax);
+    }
+
+    private void CheckShotBallHitTarget(Node? hitObj)
+    {
+        if (!targetBall.Exists() || _isHitStopBall)
+        {
+            return;
+        }
+
+        if (hitObj == targetBall.Node || Vector2.Distance(Node.Position.XY(), Aim.secondHitTarget.XY()) < ShotRadius)
+        {
+            StopBall(pulltoMesh: true, targetBall);
+            _isHitStopBall = true;
+        }
+    }
+
+    private void TouchBall(Node other)
+    {
+        Ball? otherBall = other.Get<Ball>();
+        if (otherBall is { Enabled: true })
+        {
+            return;
+        }
+
+        if (other.Tag == "black_hole" && GameEvent.Instance.GameStatus == GameState.Playing)
+        {
+            Sounds.PlaySound(Sounds.black_hole);
+            Controller.DestroySingle(Node);
+        }
+
+        // As far as the aim line reaches, the ball passes whatever the line passed.
+        if (targetBall.Exists())
+        {
+            CheckShotBallHitTarget(other);
+        }
+        else if (_switchVTime > 1)
+        {
+            StopBall(pulltoMesh: true, otherBall);
+        }
+    }
+
+    private void TouchTopBorder()
+    {
+        if (setTarget && !findMesh && !Battle.IsTargetRoundGame())
+        {
+            StopBall(pulltoMesh: true, null);
+        }
+        else if (falling)
+        {
+            PowerUp = Powerups.NONE;
+            DeadBallData.FallBallPos = Node.Position;
+            DoDestroy(destroyAnyway: true);
+        }
+    }
+
+    private void SwitchVelocity(Body body)
+    {
+        Sounds.PlaySound(Sounds.paopaoyin03);
+        _switchVTime++;
+        _lastHitSwitchPos = Node.Position;
+        PayForBounce();
+
+        target = new Vector3(-target.X, target.Y, 0f);
+        if (_switchVTime == 1 && IsSomewhere(Aim.secondHitTarget) && IsSomewhere(Aim.endEffPos))
+        {
+            SteerTowards(body, Aim.endEffPos);
+        }
+        else if (touchTheBorder && targetBall.Exists())
+        {
+            target = targetBall.Node.Position.WithZ(0f);
+            SteerTowards(body, target);
+        }
+        else
+        {
+            body.Velocity = body.Velocity with { X = -body.Velocity.X };
+        }
+
+        Node.Rotation = Maths.SignedAngle(Vector2.UnitY, body.Velocity);
+    }
+
+    /// <summary>The ball is found past the wall by up to a step, so a plain reflection would miss the previewed cell.</summary>
+    private void SteerTowards(Body body, Vector3 point) =>
+        body.Velocity = (point - Node.Position).XY().Normalized() * body.Velocity.Length() * SteeredSpeedFactor;
+
+    private void PayForBounce()
+    {
+        if (_switchVTime > PaidBounces || IsWinning)
+        {
+            return;
+        }
+
+        GameParasConfig tuning = GameParasConfig.Instance;
+        int gold = Math.Min(tuning.ReflectGetGold + tuning.ReflectCurrentAdd, tuning.ReflectGetGold_max);
+        if (gold < tuning.ReflectGetGold_max)
+        {
+            tuning.ReflectCurrentAdd++;
+        }
+
+        Vector3 position = Node.Position;
+        position.X += position.X > 0f ? -BounceGoldInset : BounceGoldInset;
+        AddGoldEffItem(gold, position, isHideView: false);
+    }
+}

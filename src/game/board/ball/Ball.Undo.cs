@@ -1,0 +1,84 @@
+namespace Tumblewick;
+
+public sealed partial class Ball
+{
+    /// <summary>What the undo needs to bring this ball back.</summary>
+    public ReCallBallData DeadBallData = new();
+
+    /// <summary>Takes a ball's snapshot and files it in one of the current operation's <see cref="UndoList"/>s.</summary>
+    public void KeepDeadBallInfo(Node deadBall, string ballType)
+    {
+        if (!deadBall.Exists() || IsWinning)
+        {
+            return;
+        }
+
+        Ball ball = deadBall.Require<Ball>();
+        ball.TakeSnapshot();
+        Panel.AddDestroyBallList(ball.DeadBallData, ballType);
+    }
+
+    private void TakeSnapshot()
+    {
+        if (_combineItemType != CombineItemType.None)
+        {
+            TakeBackKindBeforeMerge();
+        }
+
+        ReCallBallData snapshot = DeadBallData;
+        snapshot.OriginItemKindList.Add(ItemKind);
+        Square? home = !destroyed && snapshot.StartMoveSquare.TryPeek(out Square? start) ? start : square;
+        if (home.Exists())
+        {
+            (snapshot.DeadRow, snapshot.DeadCol) = (home.row, home.col);
+        }
+
+        snapshot.IsColorBall = _colorBoost;
+        snapshot.Color = ItemKind.color;
+        snapshot.BeforePowerItemKind = originItemKindForPower;
+        snapshot.ClearBallGetScore = ClearBallGetScore;
+        snapshot.ClearBallGetGold = ClearBallGetGold;
+        snapshot.OriginIsHatBall = IsHatBall;
+        snapshot.OriginIsCoverBall = isCoverOriginBall;
+        CopyObstaclesTo(snapshot);
+        CopyMarksTo(snapshot);
+    }
+
+    private void TakeBackKindBeforeMerge()
+    {
+        // Setting a kind revives a ball, which must not happen to one that is bursting.
+        bool wasDestroyed = destroyed;
+        itemKind = KindOfPower(beforeCombinePowerUp);
+        Destroyed = wasDestroyed;
+    }
+
+    private void CopyObstaclesTo(ReCallBallData snapshot)
+    {
+        snapshot.OriginIsSpiderWebBall = _isSpiderWebBall;
+        snapshot.OriginIsCageObstacleBall = _isCageObstacle;
+        snapshot.OriginIsHairBallObstacle = _isHairBallObstacle;
+        snapshot.OriginIsCloudObstacle = _isCloudBall;
+        snapshot.OriginCloudShowId = cloudShowIndex;
+        snapshot.OriginIsTranslucentObstacle = _isTranslucent;
+        snapshot.OriginIsBeltObstacle = _isShotMore;
+        snapshot.OriginBeltObstacleNum = OriginShotTime;
+        snapshot.CurrentBeltObstacleNum = ShotTime;
+        snapshot.OriginIsOpenCloseObstacle = _isOpenCloseObstacle;
+        snapshot.OriginIsFallAnimalBall = _isFallAnimalMode;
+        snapshot.OriginBallWallDetail = _wallStrDetail;
+    }
+
+    private void CopyMarksTo(ReCallBallData snapshot)
+    {
+        snapshot.OriginIsTimingRandom = _isTimingRandomBall;
+        snapshot.OriginIsFlySpriteBall = _isFlySpriteBall;
+        snapshot.OriginIsMedalObj = _isMedalObj;
+        snapshot.OriginIsSubGameLifeObj = _isSubGameLife;
+        snapshot.OriginCurCntNum = _curSubLifeCntTime;
+        snapshot.OriginBaseCntNum = _baseSubLifeCntTime;
+        snapshot.OriginIsLockNeedKey = _isLockNeedKey;
+        snapshot.OriginLockAreaIdx = _lockAreaIdx;
+        snapshot.OriginIsLockKeyObj = _isLockKeyObj;
+        snapshot.OriginLockKeyIdx = _isLockKeyIdx;
+    }
+}

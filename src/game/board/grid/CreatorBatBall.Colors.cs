@@ -1,0 +1,52 @@
+namespace Tumblewick;
+
+public sealed partial class CreatorBatBall
+{
+    /// <summary>One of the level's colours, whether or not it is still on the board.</summary>
+    public static ItemColor RandomLevelColor() =>
+        LevelData.levelColors.GetValueOrDefault(Rng.Range(0, LevelData.levelColors.Count), ItemColor.GREEN);
+
+    private static ItemColor DealLauncherColor()
+    {
+        ItemColor color;
+        if (MainBatScript.gameColors.Count == 0)
+        {
+            color = RandomLevelColor();
+            color = WouldBeThirdInARow(color) ? AnyOther(color, LevelData.levelColors.Values) : color;
+        }
+        else
+        {
+            color = PresetColor() ?? MatchingColor();
+            Battle.curGameGetShotBallIdx++;
+        }
+
+        Battle.G_GenNewBallSeq.Add(color);
+        return color;
+    }
+
+    private static ItemColor? PresetColor()
+    {
+        List<ItemColor>? preset = Battle.GetLvColorList(Controller.currentLevel);
+        return Battle.curGameGetShotBallIdx < preset?.Count ? preset[Battle.curGameGetShotBallIdx] : null;
+    }
+
+    private static ItemColor MatchingColor()
+    {
+        ItemColor color = Battle.GetRanMatchCreateBall(out List<ValidBallColInfo> candidates);
+        if (!WouldBeThirdInARow(color))
+        {
+            return color;
+        }
+
+        return candidates.Find(candidate => candidate.col != color)?.col ?? AnyOther(color, MainBatScript.gameColors.Values);
+    }
+
+    private static bool WouldBeThirdInARow(ItemColor color) =>
+        Battle.G_GenNewBallSeq is [.., var beforeLast, var last] && beforeLast == color && last == color;
+
+    private static ItemColor AnyOther(ItemColor color, IEnumerable<ItemColor> choices)
+    {
+        ItemColor[] others = [.. choices.Where(choice => choice != color)];
+        return others.Length == 0 ? color : others[Rng.Range(0, others.Length)];
+    }
+}
