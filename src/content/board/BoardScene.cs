@@ -16,7 +16,6 @@ public static class BoardScene
         grid.AddChild("butterParent");
         return parent.AddChild("Creator").At(FirstColumnX, 0, BoardPieces.Depth).Add(new CreatorBatBall
         {
-            ball_hd = BoardPieces.Ball,
             thePrefab = BoardPieces.Cell,
             wallPrefab = Decorations.Wall,
             addOnGameBg = addOnGameBg,

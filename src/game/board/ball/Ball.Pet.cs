@@ -22,9 +22,9 @@ public sealed partial class Ball
 
     public bool IsBirdMoving() => _skelAnima.OrNull()?.Current() is "bird_m1" or "bird_m2" or "bird_m3";
 
-    public void SetCubPrefabSkelSortingLayer(string layerName) => _skelAnima.OrNull()?.SortingLayer = layerName;
+    public void SetCubPrefabSkelSortingLayer(string layerName) => _skelAnima.OrNull()?.Group.SortingLayer = layerName;
 
-    public void SetCubPrefabSkelSortingOrder(int orderVal) => _skelAnima.OrNull()?.SortingOrder = orderVal;
+    public void SetCubPrefabSkelSortingOrder(int orderVal) => _skelAnima.OrNull()?.Group.SortingOrder = orderVal;
 
     /// <summary>Flies a freed pet or falling animal to the target icon, where a pet is counted and the ball goes.</summary>
     public IEnumerator<Wait> FlyToTarget()

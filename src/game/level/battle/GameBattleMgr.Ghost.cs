@@ -11,12 +11,16 @@ public sealed partial class GameBattleMgr
     // How long the ghost waits before it climbs, in seconds after each kind of event.
     public const float G_ghostDelay_putBallMeshTime = 0.6f;
     public const float G_ghostDelay_destroyBallNormalTime = 0.6f;
-    public const float G_ghostDelay_destroyBallQuickTime = 0.3f;
     public const float G_ghostDelay_combineItemBallNormalTime = 1f;
     public const float G_ghostDelay_combineItemBallHitNewPosTime = 1f;
     public const float G_ghostDelay_seekAloneBallNormalTime = 0.5f;
     public const float G_ghostDelay_cloneBallLastBallTime = 0.5f;
     public const float G_ghostDelay_cloneBallChangingBallTime = 1f;
+    public const float G_ghostDelay_fallAndSpriteBallNormalTime = 0.6f;
+    public const float G_ghostDelay_fallAndSpriteBallQuickTime = 0.3f;
+
+    /// <summary>Clone balls lengthen this while they change colour, and shorten it afterwards.</summary>
+    public static float G_ghostDelay_destroyBallQuickTime = 0.3f;
 
     private const int GhostStartRowsBelow = 3;
     private const int GhostStartColumn = 4;

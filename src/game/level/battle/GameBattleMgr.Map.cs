@@ -13,7 +13,7 @@ public sealed partial class GameBattleMgr
 
     private readonly Dictionary<int, MapLineTotalInfo> _mapTotalInfos = [];
 
-    private string?[] _curLevelMap = [];
+    public string?[] _curLevelMap = [];
     private string _colorStr = "1,2,3,4";
     private int[] _weightDict = [];
     private int _curLvMaxRow = -1;

@@ -30,6 +30,9 @@ public sealed partial class GameBattleMgr : MsgBase
     public static bool isNeedChangeBall = true;
     public static bool G_CatapultBouncing;
 
+    /// <summary>How the last shot was moving when it stopped.</summary>
+    public static Vector2 G_shotBallVelocity;
+
     // The aim previews on show.
     public static bool G_LaserShotEff;
     public static bool G_PreShotEff;
