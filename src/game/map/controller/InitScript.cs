@@ -3,9 +3,15 @@ namespace Tumblewick;
 /// <summary>The controller of the map scene, and the keeper of the player's gold, lives and harvest bank.</summary>
 public sealed partial class InitScript : Component
 {
+    /// <summary>The kept node under which the map lives.</summary>
+    public const string MapPanelName = "LevelMapPanel";
+
+    private const string LaunchedKey = "Lauched";
+    private const string MultiplierKey = "PlayMultiplier";
+    private const float ServerRequestDelay = 0.1f;
+
     /// <summary>The newest controller. It is never cleared: levels spend gold through it after it is destroyed.</summary>
     public static InitScript Instance = null!;
-
     public static bool sound;
     public static bool music;
 
@@ -15,12 +21,135 @@ public sealed partial class InitScript : Component
 
     /// <summary>The curtain of a chapter switch.</summary>
     public required Rig changeMapAnima;
-
     public required Curve StatueMoveCurve;
     public required float StatueMoveSpeed;
     public float StatueMoveTimeScale = 1f;
 
-    // Map clicks are refused while either is set.
-    public bool isShowGoldEff;
-    public bool isShowMapStarEff;
+    public void OnLevelClicked(object? sender, LevelReachedEventArgs args)
+    {
+        var isPressingControl = Ui.IsUnderPointer && Ui.Selected is { ActiveInHierarchy: true };
+        if (!isPressingControl)
+        {
+            GameGuiMgr.Instance.CheckMenuPlayCondition(args);
+        }
+    }
+
+    public void ShowChapterEndMenu() => _characterEndObj.Require<ChapterEnd>().ShowCharacterEnd();
+
+    public void HideChapterEnd() => _characterEndObj.Active = false;
+
+    /// <summary>Hears that a level is about to load. The buttons stay where they are, as the loading screen covers them.</summary>
+    public void MapBtnInOutAnima(bool isIn)
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        HideChapterEnd();
+        CreatorBatBall.G_isUseMoveLevelDown = true;
+        _pigAnimaOriginPos = Pig.LocalPosition;
+        LoadPlayer();
+        CallDelayed(SimulatePhoneEnv, ServerRequestDelay);
+        GameGuiMgr.Instance.ShowMenu("LevelsMap", Scenes.Find(MapPanelName));
+        MusicBehaviourMgr.Instance.MusicVolumeSet(Prefs.GetFloat("Music"));
+        SoundBehaviourMgr.Instance.SetSoundVolume(Prefs.GetInt("Sound"));
+        LocalMsg.Instance.notify(MsgId.SceneChange, [GameScene.Map]);
+    }
+
+    protected override void OnEnable()
+    {
+        LevelsMap.LevelSelected += OnLevelClicked;
+        Engine.PauseChanged += OnPauseChanged;
+        Node[] effects = [changeMapAnima.Node, _character, _winGoldAnima, _pigAwardObj, _gemsGlow, _pigGoldEffLight, _pigEffMask.Node];
+        Array.ForEach(effects, effect => effect.Active = false);
+        HideGoldLevelTip();
+    }
+
+    protected override void OnStart()
+    {
+        GameMgr.Instance.ResetGameFrameRate();
+        _newPlayerGuide.Active &= _isShowBoxGuide;
+        ListenToHarvestShow();
+        GameBattleMgr.Instance.ResetGameLvVesion(lvVesionText);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (BackKey.WentDown)
+        {
+            Engine.Quit();
+            RecordHarverstTime();
+        }
+
+        ReleaseStuckGate();
+    }
+
+    protected override void OnDisable()
+    {
+        LevelsMap.LevelSelected -= OnLevelClicked;
+        Engine.PauseChanged -= OnPauseChanged;
+        Prefs.SetFloat(LifeTimerKey, RestLifeTimer);
+        SavePlayer(isLeaving: Scenes.Current != "game");
+    }
+
+    protected override void OnDestroyed() => StopListeningToChips();
+
+    private static void SimulatePhoneEnv() => GameMgr.Instance.GetNetData();
+
+    private static void SavePlayer(bool isLeaving)
+    {
+        if (isLeaving)
+        {
+            Prefs.SetString(ExitDateKey, ExitDate.Now());
+        }
+
+        Prefs.SetInt(LifesKey, Lifes);
+        SaveGems();
+    }
+
+    private void LoadPlayer()
+    {
+        LoadGold();
+        LoadLives();
+        RestoreHarvestTime();
+        if (Prefs.GetInt(LaunchedKey) != 0)
+        {
+            SkipPassedGuides();
+        }
+        else
+        {
+            SetUpNewPlayer();
+        }
+    }
+
+    private void SetUpNewPlayer()
+    {
+        GameTime = 0;
+        Lifes = CapOfLife;
+        Gems = LevelEditorBase.Instance.FirstGems;
+        Prefs.SetInt(LaunchedKey, 1);
+        Prefs.SetFloat("Music", GameParasConfig.Instance.musicAudioVolume);
+        Prefs.SetInt("Sound", 1);
+        Prefs.SetInt(BoxGuideKey, 0);
+        Prefs.SetInt(MultiplierKey, 1);
+        Prefs.SetInt(HarvestTimeKey, HarvestSeconds);
+        SavePlayer(isLeaving: false);
+    }
+
+    private void OnPauseChanged(bool isPaused)
+    {
+        if (!isPaused)
+        {
+            CatchUpHarvestTime();
+            return;
+        }
+
+        if (RestLifeTimer > 0f)
+        {
+            Prefs.SetFloat(LifeTimerKey, RestLifeTimer);
+        }
+
+        SavePlayer(isLeaving: true);
+    }
 }

@@ -1,5 +1,52 @@
 namespace Tumblewick;
 
-public sealed partial class ButterFlyEff : Component
+/// <summary>A butterfly that patrols one side of the map at the avatar's height. It flies along its own negative x axis.</summary>
+public sealed class ButterFlyEff : Component
 {
+    public const float ArrivalSeconds = 3f;
+
+    private const float HeadingLeft = 0f;
+    private const float HeadingRight = -180f;
+    private const float HeadingUp = -90f;
+    private const float HeadingDown = 90f;
+    private const float StartSpread = 3f;
+    private const float Reach = 5f;
+
+    public float _speed = 0.01f;
+    public float _maxLeftVal = -7.34f;
+    public float _maxRightVal = 7.34f;
+
+    private Vector3 _princessPos;
+    private float _maxLeftBorder;
+    private float _maxRightBorder;
+
+    protected override void OnEnable()
+    {
+        CancelDelayed(InitButterFly);
+        CallDelayed(InitButterFly, ArrivalSeconds);
+    }
+
+    protected override void OnUpdate()
+    {
+        Node.Position -= (Maths.Direction(Node.Rotation) * Time.Delta * _speed).WithZ();
+        Node.LocalRotation = Node.LocalPosition switch
+        {
+            var at when at.X > _maxRightBorder => HeadingLeft,
+            var at when at.X < _maxLeftBorder => HeadingRight,
+            var at when at.Y > _princessPos.Y + Reach => HeadingDown,
+            var at when at.Y < _princessPos.Y - Reach => HeadingUp,
+            _ => Node.LocalRotation,
+        };
+    }
+
+    private void InitButterFly()
+    {
+        _princessPos = LevelsMap._instance.Avatar.LocalPosition;
+        var y = _princessPos.Y + (StartSpread * LooksRng.Signed());
+        var isOnLeft = LooksRng.Fraction() > 0.5f;
+        var inset = 1f + LooksRng.Fraction();
+        _maxLeftBorder = isOnLeft ? _maxLeftVal : _maxRightVal - Reach;
+        _maxRightBorder = _maxLeftBorder + Reach;
+        Node.At(isOnLeft ? _maxLeftVal + inset : _maxRightVal - inset, y, _princessPos.Z).Rotated(isOnLeft ? HeadingRight : HeadingLeft);
+    }
 }

@@ -1,5 +1,7 @@
 namespace Tumblewick;
 
-public sealed partial class ChapterEndAnima : Component
+/// <summary>Lets the title's clip call the character in.</summary>
+public sealed class ChapterEndAnima : Component
 {
+    public void PlayDianZanAnima() => CharAnimForMap.Instance.PlayDianZanAnima();
 }

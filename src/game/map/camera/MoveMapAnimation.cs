@@ -1,0 +1,78 @@
+namespace Tumblewick;
+
+/// <summary>Presents a new chapter: the camera glides from its top to its bottom while the nodes pop in.</summary>
+public sealed class MoveMapAnimation : Component
+{
+    public required Curve _moveCurve;
+    public required float _moveSpeed;
+    public float _timeScale = 1f;
+    public float _perShowTime = 0.5f;
+    public float _delayShowMenuPlay = 1.5f;
+
+    private readonly CurveMove _glide = new();
+
+    /// <summary>The nodes still to be revealed.</summary>
+    private List<MapLevel> _mapLevels = [];
+    private int _openLevel;
+
+    private static LevelsMap Map => LevelsMap._instance;
+
+    public void InitMapLevle()
+    {
+        _mapLevels = [.. Map.GetMapLevels()];
+        Map.HideHead();
+    }
+
+    public void HideMapLevel() => _mapLevels.ForEach(level => level.Node.Active = false);
+
+    public void PlayMoveMap(Vector3 start, Vector3 end)
+    {
+        _glide.Begin(Node, start, end, _moveSpeed);
+        HideMapLevel();
+        StartRoutine(CoroutineForShowMapLevel());
+    }
+
+    public void StopPlaying() => _glide.Stop();
+
+    protected override void OnUpdate() => _glide.Advance(_moveCurve, _timeScale);
+
+    protected override void OnDisable() => StopPlaying();
+
+    private IEnumerator<Wait> CoroutineForShowMapLevel()
+    {
+        GameMgr.Instance.isShowAllMapLevel = true;
+        Map.HideHead();
+        Ui.InputEnabled = false;
+        _openLevel = _mapLevels[0].Number;
+        while (_mapLevels.Count > 0)
+        {
+            RevealHighest();
+            yield return Wait.Seconds(_perShowTime);
+        }
+
+        yield return Wait.Seconds(_perShowTime);
+        FinishSweep();
+    }
+
+    private void RevealHighest()
+    {
+        var level = _mapLevels[^1];
+        _mapLevels.Remove(level);
+        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.guanqiazhanshi);
+        level.Node.Active = true;
+        level.PlayAnimation();
+    }
+
+    private void FinishSweep()
+    {
+        GameMgr.Instance.isShowAllMapLevel = false;
+        Map.ShowHead();
+        Ui.InputEnabled = true;
+        Prefs.SetInt(Map.SweepShownKey, 1);
+        Node.Require<MapCamera>().isReadyShowAllMapLevel = false;
+        Map.UpdateMapLevels();
+        CallDelayed(ShowMenuPlay, GameParasConfig.Instance.DelayShowMenuPlay + _delayShowMenuPlay);
+    }
+
+    private void ShowMenuPlay() => Map.ShowNextMenu(_openLevel);
+}

@@ -1,6 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class MapLevel
-{
-    public void RestorSkelAnima(string skelType) => throw new NotImplementedException();
-}

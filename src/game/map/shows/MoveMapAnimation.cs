@@ -1,5 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class MoveMapAnimation : Component
-{
-}
