@@ -8,6 +8,9 @@ public sealed partial class InitScript
     /// <summary>The player's gold.</summary>
     public static int Gems;
 
+    /// <summary>The part of <see cref="Gems"/> that the map has yet to count up on screen. Never stored.</summary>
+    public static int GemsNotYetShown;
+
     public required Node _topGemsParent;
     public required Animator _goldAnima;
     public required Node _goldAnimaGoldIcon;
@@ -26,7 +29,7 @@ public sealed partial class InitScript
     public float _cntPerTime = 0.2f;
 
     /// <summary>The figure for the gold counter: the balance, less what the map has yet to count up.</summary>
-    public static int ShownGems => Math.Max(0, Gems - GameMgr.GoldNotYetShown);
+    public static int ShownGems => Math.Max(0, Gems - GemsNotYetShown);
 
     /// <summary>Replaces the balance without telling the battle panel or the server.</summary>
     public void SetGems(int count)
@@ -115,7 +118,7 @@ public sealed partial class InitScript
     private void LoadGold()
     {
         Gems = Prefs.GetInt(GemsKey);
-        GameMgr.GoldNotYetShown = GameBattleMgr.isLastGameWin ? GameBattleMgr.lastGameWinGoldNum : 0;
+        GemsNotYetShown = GameBattleMgr.isLastGameWin ? GameBattleMgr.lastGameWinGoldNum : 0;
         _winGoldStreakNum.Sprite = _winGoldStreakNumAry[Prefs.GetInt(MultiplierKey, 1) == 2 ? 0 : 1];
     }
 

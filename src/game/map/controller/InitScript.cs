@@ -68,7 +68,6 @@ public sealed partial class InitScript : Component
 
     protected override void OnStart()
     {
-        GameMgr.Instance.ResetGameFrameRate();
         _newPlayerGuide.Active &= _isShowBoxGuide;
         ListenToHarvestShow();
         GameBattleMgr.Instance.ResetGameLvVesion(lvVesionText);
