@@ -1,7 +1,7 @@
 namespace Tumblewick.Platform;
 
 /// <summary>Chance for what is only seen. It is apart from <see cref="Rng"/> so that a change of looks never changes play.</summary>
-public static class LooksRng
+internal static class LooksRng
 {
     private static readonly Random Source = new(1);
 

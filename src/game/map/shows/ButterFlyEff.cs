@@ -42,9 +42,9 @@ public sealed class ButterFlyEff : Component
     private void InitButterFly()
     {
         _princessPos = LevelsMap._instance.Avatar.LocalPosition;
-        var y = _princessPos.Y + (StartSpread * LooksRng.Signed());
-        var isOnLeft = LooksRng.Fraction() > 0.5f;
-        var inset = 1f + LooksRng.Fraction();
+        var y = _princessPos.Y + Rng.Range(-StartSpread, StartSpread);
+        var isOnLeft = Rng.Value > 0.5f;
+        var inset = Rng.Range(1f, 2f);
         _maxLeftBorder = isOnLeft ? _maxLeftVal : _maxRightVal - Reach;
         _maxRightBorder = _maxLeftBorder + Reach;
         Node.At(isOnLeft ? _maxLeftVal + inset : _maxRightVal - inset, y, _princessPos.Z).Rotated(isOnLeft ? HeadingRight : HeadingLeft);
