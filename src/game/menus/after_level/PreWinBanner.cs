@@ -1,5 +1,7 @@
 namespace Tumblewick;
 
-public sealed partial class PreWinBanner : Component
+/// <summary>A banner that leads to the win dialog.</summary>
+public sealed class PreWinBanner : Component
 {
+    public void Stop() => GameEvent.Instance.GameStatus = GameState.WinMenu;
 }

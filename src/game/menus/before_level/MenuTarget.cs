@@ -1,5 +1,87 @@
 namespace Tumblewick;
 
-public sealed partial class MenuTarget : Component
+/// <summary>The banner that names a level's target. The level begins when it has gone.</summary>
+public sealed class MenuTarget : Component
 {
+    private const float LoadPopDelay = 0.5f;
+    private const float SwapLessonDelay = 1.1f;
+    private const float LampLessonDelay = 1.5f;
+    private const float LessonDelay = 0.01f;
+
+    /// <summary>For the ghost, the pets, gold and any other target.</summary>
+    public required Sprite[] _targetSpriteAry;
+
+    /// <summary>In the order of the pictures.</summary>
+    public required string[] Captions;
+
+    public required Image _targetSprite;
+    public required Label Caption;
+    public required Animator _menuAnima;
+    public float _showTargetTime = 0.6f;
+
+    private bool _isPlayAnima;
+
+    private static int TargetIndex => LevelData.GetTarget() switch
+    {
+        _ when LevelData.IsGhostLevel => 0,
+        _ when LevelData.IsTargetCubs() => 1,
+        TargetType.Gold => 2,
+        _ => 3,
+    };
+
+    public void OnAnimationFinished()
+    {
+        CallDelayed(ActiveFalse, _showTargetTime);
+        _isPlayAnima = false;
+    }
+
+    /// <summary>A tap on the banner.</summary>
+    public void CloseMenuTarger()
+    {
+        if (!_isPlayAnima)
+        {
+            Node.Require<AnimationManager>().CloseMenu();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        _isPlayAnima = true;
+        CancelDelayed(ActiveFalse);
+        MainBatScript.inst.isCanUseBoost = false;
+        _targetSprite.ShowAtNativeSize(_targetSpriteAry[TargetIndex]);
+        Caption.Text = Captions[TargetIndex];
+    }
+
+    protected override void OnDisable()
+    {
+        CancelDelayed(ActiveFalse);
+        if (Engine.HasShutDown || MainBatScript.inst.OrNull() is not { } level)
+        {
+            return;
+        }
+
+        level.isCanUseBoost = true;
+        CreatorBatBall.Instance._isCloseShowTarget = true;
+        level.ShowPanLaucher(true);
+        if (level.currentLevel == 1)
+        {
+            DelayDoLoadPop();
+            return;
+        }
+
+        BattlePanel.Instance.ReadyShowNewGuide(LessonDelayOn(level.currentLevel));
+        CallDelayed(DelayDoLoadPop, LoadPopDelay);
+    }
+
+    private static float LessonDelayOn(int level) => level switch
+    {
+        _ when level == GameParasConfig.Instance.NoviceGuide_ChangeBall => SwapLessonDelay,
+        _ when level == GameParasConfig.Instance.NoviceGuide_LampNode => LampLessonDelay,
+        _ => LessonDelay,
+    };
+
+    private void ActiveFalse() => _menuAnima.Play("Menu 1 Out");
+
+    private void DelayDoLoadPop() => CharAnim.Instance.OrNull()?.LoadPop();
 }

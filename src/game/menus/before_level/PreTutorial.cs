@@ -1,5 +1,7 @@
 namespace Tumblewick;
 
-public sealed partial class PreTutorial : Component
+/// <summary>A banner that leads to a tutorial.</summary>
+public sealed class PreTutorial : Component
 {
+    public void Stop() => GameEvent.Instance.GameStatus = GameState.Tutorial;
 }

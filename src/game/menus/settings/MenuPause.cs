@@ -1,5 +1,66 @@
 namespace Tumblewick;
 
-public sealed partial class MenuPause : Component
+/// <summary>Asks whether to quit the level, and on a second page tells what quitting loses.</summary>
+public sealed class MenuPause : Component
 {
+    private static readonly Vector3 AlonePlace = new(115f, 191f, 0f);
+    private static readonly Vector3 PairedDishPlace = new(61f, 191f, 0f);
+    private static readonly Vector3 PairedGoldPlace = new(180f, 183f, 0f);
+
+    public required Node _firstShowObj;
+    public required Node _secondShowObj;
+    public required Label _exitDesc;
+    public required Label _getGoldVal;
+    public required Node _dishObj;
+    public required Node _goldObj;
+    public required Image _princessGiftImg;
+    public required Sprite[] _princessGiftImgAry;
+
+    private bool _isNeedShowSecondObj;
+    private bool _isNeedInterruptStreak;
+
+    private AnimationManager Popup => Node.Require<AnimationManager>();
+
+    /// <summary>The quit button.</summary>
+    public void CloseMenuPause()
+    {
+        if (_isNeedShowSecondObj && !_secondShowObj.Active)
+        {
+            ShowSecondPage(true);
+            return;
+        }
+
+        LevelEnding.Quit.Report();
+        Popup.GoToMap();
+        if (_isNeedInterruptStreak)
+        {
+            WinStreak.BreakOnQuit();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Popup.IsHideMenuSettingMask(false);
+        Menus.Hide(Menus.Settings);
+        ShowSecondPage(false);
+
+        var stakes = LevelStakes.Current;
+        _isNeedInterruptStreak = stakes.HasStreak;
+        _isNeedShowSecondObj = stakes.HasStreak || stakes.HasGold;
+        _exitDesc.Text = stakes.Warning;
+        _getGoldVal.ShowAmount(stakes.Gold);
+        _goldObj.Active = stakes.HasGold;
+        _goldObj.LocalPosition = stakes.HasStreak ? PairedGoldPlace : AlonePlace;
+        _dishObj.Active = stakes.HasStreak;
+        _dishObj.LocalPosition = stakes.HasGold ? PairedDishPlace : AlonePlace;
+        _princessGiftImg.Sprite = _princessGiftImgAry[WinStreak.GiftStage(WinStreak.Count)];
+    }
+
+    protected override void OnDisable()
+    {
+        GameEvent.Instance.GameStatus = GameState.WaitAfterClose;
+        Popup.IsHideMenuSettingMask(true);
+    }
+
+    private void ShowSecondPage(bool isShown) => (_firstShowObj.Active, _secondShowObj.Active) = (!isShown, isShown);
 }

@@ -1,5 +1,15 @@
 namespace Tumblewick;
 
-public sealed partial class BackButton : Component
+/// <summary>Lets the back key close a popup.</summary>
+public sealed class BackButton : Component
 {
+    public required AnimationManager manager;
+
+    protected override void OnUpdate()
+    {
+        if (BackKey.IsHeld)
+        {
+            manager.CloseMenu();
+        }
+    }
 }

@@ -1,5 +1,13 @@
 namespace Tumblewick;
 
-public sealed partial class MenuStreakFailed : Component
+/// <summary>Warns, over the settings, that quitting ends the win streak.</summary>
+public sealed class MenuStreakFailed : Component
 {
+    protected override void OnEnable() => Node.Require<AnimationManager>().IsHideMenuSettingMask(false);
+
+    protected override void OnDisable()
+    {
+        GameEvent.Instance.GameStatus = GameState.WaitAfterClose;
+        Node.Require<AnimationManager>().IsHideMenuSettingMask(true);
+    }
 }

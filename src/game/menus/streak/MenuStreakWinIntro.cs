@@ -1,5 +1,4 @@
 namespace Tumblewick;
 
-public sealed partial class MenuStreakWinIntro : Component
-{
-}
+/// <summary>Explains the win streak.</summary>
+public sealed class MenuStreakWinIntro : PlayDialogIntro;

@@ -1,8 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class MenuPlayUpObj
-{
-    public void ShowUseStartItemTip(BoostType boostType, Vector3 startItemPos, float hideTipTime) => throw new NotImplementedException();
-
-    public void HideUseStartItemTip() => throw new NotImplementedException();
-}

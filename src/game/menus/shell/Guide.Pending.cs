@@ -1,6 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class Guide
-{
-    public void SetTarget(UiRect? target) => throw new NotImplementedException();
-}

@@ -1,0 +1,3 @@
+namespace Tumblewick;
+
+public delegate void MenuDelegate();

@@ -1,8 +1,0 @@
-namespace Tumblewick;
-
-public sealed partial class NoviceGuideAnima
-{
-    public void NoviceGuideMoveInFinish() => throw new NotImplementedException();
-
-    public void HideNoviceGuide() => throw new NotImplementedException();
-}
