@@ -95,7 +95,7 @@ public sealed partial class LotteryView
         if (type == BoxAwardType.Gold)
         {
             // The gold is stored already; the map's count-up only shows it arriving.
-            GameMgr.GoldNotYetShown = GameBattleMgr.lastGameWinGoldNum = amount;
+            InitScript.GemsNotYetShown = GameBattleMgr.lastGameWinGoldNum = amount;
             RefreshMap();
         }
         else if (IsHarvestBoost(type))
