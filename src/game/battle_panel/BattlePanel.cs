@@ -17,8 +17,6 @@ public sealed partial class BattlePanel : ViewComp
     /// <summary>The one panel; it does not exist before the first level has shown it.</summary>
     public static BattlePanel Instance = null!;
 
-    public required LongPressButton _changeBallScript;
-
     /// <summary>Where pets and other collected targets fly to.</summary>
     public required Node target_icon;
     public required Node PanelSaveAnimalEff;
@@ -57,6 +55,9 @@ public sealed partial class BattlePanel : ViewComp
     private static int HighestLevel => LevelsMap._mapProgressManager.GetMaxUnLockLevel();
 
     private static int PlayMultiplier => GameMgr.Instance.IsUseMenuPlayMultiplier ? Prefs.GetInt("PlayMultiplier", 1) : 1;
+
+    /// <summary>The swap button belongs to the level's launcher, which the panel outlives.</summary>
+    private static LongPressButton _changeBallScript => Controller._changeBtn.Require<LongPressButton>();
 
     private static GameState State
     {

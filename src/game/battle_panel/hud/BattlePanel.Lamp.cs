@@ -58,14 +58,9 @@ public sealed partial class BattlePanel
     /// <summary>Greys the lamp while the ready ball is one that it will not take.</summary>
     public void ChangeLampGray(bool isGray)
     {
-        if (!IsLampActive() || State != GameState.Playing || !Lamp.Instance.Exists())
+        if (IsLampActive() && State == GameState.Playing)
         {
-            return;
-        }
-
-        foreach (var part in Lamp.Instance.Node.GetAllInChildren<Renderer>(includeInactive: true))
-        {
-            part.Material.Grey = isGray;
+            ripple_Ball.GetOrAdd<FadeGroup>().Grey = isGray;
         }
     }
 
