@@ -10,6 +10,7 @@ public static class GameContent
         CoreContent.Register();
         BoardContent.Register();
         LevelScene.Register();
+        BattlePanelView.Register();
         ItemsContent.Register();
         Scenes.Load(CoreContent.EntryScene);
     }

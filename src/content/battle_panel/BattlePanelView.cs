@@ -41,7 +41,7 @@ public static class BattlePanelView
             addGoldEff = Popups.Gold,
             addGoldBallEff = AwardLooks.GoldBallCoin,
             PanelSaveAnimalEff = petArrivals,
-            SpriteFlyMoveCurve = Curve.Smooth,
+            SpriteFlyMoveCurve = Ease.InOutSine,
             SpriteFlyMoveSpeed = 10f,
 
             StarsObject = stars.Marks,

@@ -35,7 +35,7 @@ internal sealed class GuideOverlay
         Root.Add<LongPressButton>();
         TouchArea = Root.Group("TouchMask").Hidden().UiRect;
         Mask = Root.Group("Mask").Stretched();
-        Mask.Add(new Guide { Color = Color.Clear }).SetTarget(TouchArea);
+        Mask.Add(new Guide { Color = Color.Clear, _target = TouchArea });
         Spotlight = Root.Group("RoundUIMask").Add<Spotlight>().UiRect;
         Text = AddDescription(Root.Group("Box", BoxWidth, 209).At(1000, 304));
         Arrow = Root.Group("Arrow").Hidden();

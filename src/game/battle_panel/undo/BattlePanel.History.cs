@@ -58,7 +58,7 @@ public sealed partial class BattlePanel
         return record;
     }
 
-    /// <summary>Snapshots a ball's obstacles and lists it with its operation: "breakable", "destroy", "fallAnimalBall" or "hairBall".</summary>
+    /// <summary>Snapshots a ball's obstacles and enters it in one of its operation's lists; see <see cref="UndoList"/>.</summary>
     public void AddDestroyBallList(ReCallBallData record, string type)
     {
         var number = record.FallBallOpertionNum == NewestOperation ? opertionNum : record.FallBallOpertionNum;
@@ -66,10 +66,10 @@ public sealed partial class BattlePanel
         record.TakeSnapshot(number);
         var list = type switch
         {
-            "breakable" => operation.breakableBallsList,
-            "destroy" => operation.destroyingBallsList,
-            "fallAnimalBall" => operation.FallAnimalBallList,
-            "hairBall" => operation.HairBallObsList,
+            UndoList.Changed => operation.breakableBallsList,
+            UndoList.Destroyed => operation.destroyingBallsList,
+            UndoList.FallingAnimal => operation.FallAnimalBallList,
+            UndoList.HairBallJump => operation.HairBallObsList,
             _ => null,
         };
         list?.Add(record);

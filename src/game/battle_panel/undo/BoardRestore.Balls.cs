@@ -3,7 +3,6 @@ namespace Tumblewick.Views;
 internal sealed partial class BoardRestore
 {
     private const float RelinkRadius = 0.1f;
-    private const int BallMask = 1 << 9;
 
     /// <summary>A ball wider than this covers its neighbours' centres as well.</summary>
     private const float OversizeScale = 1.6f;
@@ -16,7 +15,7 @@ internal sealed partial class BoardRestore
             return;
         }
 
-        foreach (var shape in Physics.OverlapCircle(cell.Node.Position.XY(), RelinkRadius, BallMask))
+        foreach (var shape in Physics.OverlapCircle(cell.Node.Position.XY(), RelinkRadius, BoardLayers.GridBallMask))
         {
             if (shape.Node.Get<Ball>() is { } ball && CanLink(ball, cell))
             {
