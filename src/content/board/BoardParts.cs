@@ -23,9 +23,9 @@ internal static class BoardParts
     public static Animator Plays(this Node node, Clip clip) => node.Add(new Animator { Clips = [clip], Default = clip.Name });
 
     /// <summary>An effect that ends by itself. How its name starts decides whether it goes back to a pool: see <see cref="AutoDestroy"/>.</summary>
-    public static Template Effect(string name, Action<Node> build, float seconds = 1f, string layer = DrawOrder.Effects) => new(name, root =>
+    public static Template Effect(string name, Action<Node> build, float seconds = 1f) => new(name, root =>
     {
-        root.Add<SortingGroup>().Sorted(layer);
+        root.Add<SortingGroup>().Sorted(DrawOrder.Effects);
         root.Add(new AutoDestroy { sec = seconds });
         build(root);
     });

@@ -3,9 +3,6 @@ namespace Tumblewick.Content;
 /// <summary>The ball and the cell that every board is made of.</summary>
 public static class BoardPieces
 {
-    public const int BallLayer = 9;
-    public const int CellLayer = 10;
-
     /// <summary>The z of balls and cells.</summary>
     public const float Depth = 0.1f;
 
@@ -18,7 +15,7 @@ public static class BoardPieces
     /// <summary>It has no body: a ball gets one when it enters the launcher or falls.</summary>
     public static Template Ball { get; } = new("ball", root =>
     {
-        (root.Tag, root.Layer) = ("Ball", BallLayer);
+        (root.Tag, root.Layer) = (BoardTags.Ball, BoardLayers.GridBall);
         root.At(0, 0, Depth);
         root.Add(new CircleCollider { Radius = GameConstants.BallBoxColliderWidth / 2 });
         root.Add<BouncerEffct>();
@@ -37,7 +34,7 @@ public static class BoardPieces
 
     public static Template Cell { get; } = new("box", root =>
     {
-        root.Layer = CellLayer;
+        root.Layer = BoardLayers.Cell;
         root.Add(new BoxCollider { Size = new Vector2(GameConstants.BallBoxColliderWidth, GameConstants.BallBoxYDistance) });
         root.Add<Square>();
     });

@@ -44,6 +44,7 @@ public sealed class ColorManager : Component
         originColor = drawnBefore == default ? MainBatScript.inst.GetOneFromGameColor(isRefrshGameColor: false) : drawnBefore;
         ball.DeadBallData.OriginColor = originColor;
         ball.KeepDeadBallInfo(Node, UndoList.Changed);
+        ball.SetOnDestroyEffectPrefab();
         if (!ball.isTarget && ball.ItemKind.powerUp == Powerups.NONE)
         {
             ball.itemKind = CreatorBatBall.Instance.GetItemKindByColor(originColor);
