@@ -19,13 +19,13 @@ public static class Popups
         view.Image("Coin", "icons/coin").Fitted(26);
         var amount = view.Label("Amount", "0", TextStyles.Outlined(26, Palette.Plum) with { Color = Palette.Gold });
         root.Add(new BaseGoldAnimation { _goldValText = amount });
-        root.Add(new Animator { Clips = [Paying], Default = Paying.Name });
+        root.Plays(Paying);
     });
 
     public static Template Score { get; } = new("PopupScores", root =>
     {
         root.Label("View", "0", TextStyles.Light);
-        root.Add(new Animator { Clips = [Rising], Default = Rising.Name });
+        root.Plays(Rising);
         root.Add(new AutoDestroy { sec = Seconds });
     });
 }

@@ -3,14 +3,12 @@ namespace Tumblewick.Content;
 /// <summary>The light on a launcher ball that holds a power.</summary>
 internal static class PowerAuras
 {
-    private const int BehindTheBall = -3;
-
     private static readonly Clip Throbbing = Clip.Loop("throb", 0.7).Pulse("", 1.2);
     private static readonly Clip Wheeling = Clip.Loop("wheel", 5).Spin("").Pulse("", 1.12, times: 5);
 
     public static Template Laser { get; } = new("LaserCharge", root =>
     {
-        root.Sprite("Glow", "fx/glow").Scaled(1.15f).Tinted(Palette.CoolGlow).Sorted(DrawOrder.Balls, BehindTheBall).Playing(Throbbing);
+        root.Sprite("Glow", "fx/glow").Scaled(1.15f).Tinted(Palette.CoolGlow).Sorted(DrawOrder.Balls, BoardParts.BehindBalls).Playing(Throbbing);
         root.AddChild("Crackle").OnEffectsLayer().Add(new ParticleSystem
         {
             Sprites = ["powers/bolt"],
@@ -27,15 +25,11 @@ internal static class PowerAuras
     /// <summary>On two powers merged into one.</summary>
     public static Template Combined { get; } = new("CombinedCharge", root =>
     {
-        root.Sprite("Glow", "fx/glow").Scaled(1.3f).Tinted(Palette.Pink).Sorted(DrawOrder.Balls, BehindTheBall).Playing(Throbbing);
-        root.Sprite("Rays", "fx/rays").Tinted(Palette.Gold).Sorted(DrawOrder.Balls, BehindTheBall).Playing(Wheeling).Size = new Vector2(1.7f);
+        root.Sprite("Glow", "fx/glow").Scaled(1.3f).Tinted(Palette.Pink).Sorted(DrawOrder.Balls, BoardParts.BehindBalls).Playing(Throbbing);
+        root.Sprite("Rays", "fx/rays").Tinted(Palette.Gold).Sorted(DrawOrder.Balls, BoardParts.BehindBalls).Playing(Wheeling).Size = new Vector2(1.7f);
         root.Twinkles("Twinkles", 80, 80, perSecond: 8).Sorted(DrawOrder.Effects);
     });
 
     /// <summary>Plays once on a ball that is given a bought power.</summary>
-    public static Template Bestowed { get; } = new("PowerBestowed", root =>
-    {
-        root.OnEffectsLayer().Burst("Burst", Palette.Gold, radius: 85);
-        root.Add(new AutoDestroy { sec = 0.8f });
-    });
+    public static Template Bestowed { get; } = BoardParts.Effect("PowerBestowed", root => root.Burst("Burst", Palette.Gold, radius: 85));
 }

@@ -39,7 +39,7 @@ public static class PowerBlasts
         root.Sprite("Blast", "powers/blast").Scaled(1.4f);
         root.Ring("Shock", Palette.Orange, 230).Delay = FuseSeconds;
         root.Sparks("Embers", Palette.Orange, 230, count: 26).Delay = FuseSeconds;
-        root.Add(new Animator { Clips = [Bursting], Default = Bursting.Name });
+        root.Plays(Bursting);
     });
 
     public static Template Mirror { get; } = Blast("small_bomb_03", 0.9f, root =>
@@ -66,7 +66,7 @@ public static class PowerBlasts
         var rocket = root.AddChild("feixing");
         rocket.SparkTrail("Trail", Palette.Gold, 60).With(trail => (trail.Loops, trail.Duration) = (false, RocketSeconds));
         rocket.Sprite("Body", "powers/rocket").Scaled(0.85f);
-        root.Add(new Animator { Clips = [Flying], Default = Flying.Name });
+        root.Plays(Flying);
     });
 
     /// <summary>Shines along its y axis.</summary>
@@ -76,21 +76,17 @@ public static class PowerBlasts
         root.Sprite("Muzzle", "fx/glow").Scaled(2.2f).Tinted(Palette.CoolGlow).Additive().Node.Sprite("Core", "fx/glow").Scaled(0.7f).Additive();
         root.Gathering("Gathering", Palette.CoolGlow, 130, 0.28f);
         AddLightning(root.AddChild("Lightning").At(0f, BeamLength / 2f), new Vector2(90, BeamLength * Sprite.PixelsPerUnit));
-        root.Add(new Animator { Clips = [Firing], Default = Firing.Name });
+        root.Plays(Firing);
     });
 
-    private static Template Blast(string name, float seconds, Action<Node> build) => new(name, root =>
-    {
-        build(root.OnEffectsLayer(order: 5));
-        root.Add(new AutoDestroy { sec = seconds });
-    });
+    private static Template Blast(string name, float seconds, Action<Node> build) => BoardParts.Effect(name, build, seconds);
 
     private static void AddWave(Node side)
     {
         AddStreak(side, "Stream", "powers/stream", RowLength, 0.62f);
         var crest = side.Sprite("Crest", "powers/wave").With(wave => wave.Pivot = new Vector2(0.75f, 0.45f)).Node;
         crest.Droplets("Spray", count: 0, speed: 380).With(spray => (spray.Rate, spray.Delay, spray.Duration, spray.WorldSpace) = (70, 0.25f, 0.4f, true));
-        side.Add(new Animator { Clips = [Surging], Default = Surging.Name });
+        side.Plays(Surging);
     }
 
     private static SpriteRenderer AddStreak(Node parent, string name, Sprite picture, float length, float width) =>

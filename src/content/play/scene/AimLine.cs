@@ -22,7 +22,7 @@ public static class AimLine
     {
         root.Sprite("glow", "fx/glow").Scaled(1.2f).Faded(0.7f).Sorted(DrawOrder.Balls, LineOrder + 1);
         root.Sprite("bianyuan", "fx/halo").Scaled(0.68f).Faded(0.9f).Sorted(DrawOrder.Balls, LineOrder + 1);
-        root.Add(new Animator { Clips = [Humming], Default = Humming.Name });
+        root.Plays(Humming);
     });
 
     private static readonly Template CellMark = PowerMark("CellMark", "level/mark_cell");
@@ -88,7 +88,7 @@ public static class AimLine
         merge.Sprite("Glow", "fx/glow").Tinted(Palette.WarmGlow).Additive();
         merge.Sprite("Shot", null).At(-0.16f, 0f).Scaled(0.6f);
         merge.Sprite("Partner", null).At(0.16f, 0f).Scaled(0.6f);
-        return merge.Add(new Animator { Clips = [Meeting], Default = Meeting.Name }).Node;
+        return merge.Plays(Meeting).Node;
     }
 
     private static Template PowerMark(string name, Sprite picture) => new(name, root =>
