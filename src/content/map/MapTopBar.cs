@@ -1,0 +1,61 @@
+namespace Tumblewick.Content;
+
+/// <summary>Gold, lives and the settings button along the top of the map.</summary>
+internal sealed class MapTopBar
+{
+    private const float Height = 606f;
+    private const float PillHeight = 56f;
+
+    /// <summary>The coin of the gold counter, in the screen's canvas.</summary>
+    public static readonly Vector2 CoinAt = new(-318f, Height);
+
+    private static readonly Clip ChipsArrive = Bouncing(Clip.Once("Gold_01", 0.3), from: 0, times: 2)
+        .Event<AnimationManager>(0.3, buttons => buttons.RePlayPigGoldEff());
+
+    private static readonly Clip WinArrives = Bouncing(Clip.Once("Gold_02", 2.4), from: WinGoldEffect.FirstCoinLands, times: 6);
+
+    public MapTopBar(Node hud)
+    {
+        var bar = hud.Group("TopBar");
+        var buttons = bar.Add<AnimationManager>();
+
+        Gold = bar.Group("TopGems").At(CoinAt.X + 96, Height);
+        var counter = Gold.Image("Counter", "ui/pill").Sized(204, PillHeight).Node;
+        Coin = counter.Image("Coin", "icons/coin").At(-96, 0).Node;
+        Amount = counter.Label("Gems", "0", TextStyles.OnDark).Fitted(148).At(16, 0).Node;
+        Amount.Add<Counter>();
+        Glitter = Coin.Stage("Glitter");
+        Glitter.Twinkles("Twinkles", 90, 80, perSecond: 14);
+        GoldAnimator = counter.Add(new Animator { Clips = [ChipsArrive, WinArrives] });
+
+        AddLives(bar.Button("Lives", "ui/pill", buttons.BuyLifeShop).Sized(184, PillHeight).At(30, Height).Node);
+        Settings = bar.IconButton("Settings", "icons/gear", buttons.ShowMenuMapSetting, side: 88).At(314, Height).Node;
+    }
+
+    public Node Gold { get; }
+
+    public Animator GoldAnimator { get; }
+
+    public Node Coin { get; }
+
+    public Node Amount { get; }
+
+    public Node Glitter { get; }
+
+    public Node Settings { get; }
+
+    private static void AddLives(Node pill)
+    {
+        var heart = pill.Image("Heart", "icons/heart").TakingHits().At(-84, -2).Node;
+        heart.Label("Lifes", "5", TextStyles.Light.Sized(30)).At(0, 4).Node.Add<Counter>();
+        pill.Label("NextLife", "", TextStyles.OnDark.Sized(30)).At(12, 0).Node.Add<LIFESAddCounter>();
+    }
+
+    private static Clip Bouncing(Clip clip, double from, int times)
+    {
+        Key[] Beats(double scale) =>
+            [.. Enumerable.Range(0, (2 * times) + 1).Select(i => (Key)(from + ((clip.Duration - from) * i / (2 * times)), i % 2 == 0 ? 1 : scale))];
+
+        return clip.Scale("Coin", Beats(1.25)).Scale("Gems", Beats(1.08));
+    }
+}
