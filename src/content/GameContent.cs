@@ -12,6 +12,7 @@ public static class GameContent
         LevelScene.Register();
         BattlePanelView.Register();
         ItemsContent.Register();
+        MapContent.Register();
         Scenes.Load(CoreContent.EntryScene);
     }
 }

@@ -40,7 +40,7 @@ internal static class KeptObjects
             dontDestroyObjects = kept,
             CellTemplate = BoardPieces.Cell,
             BallTemplate = BoardPieces.Ball,
-            LevelNodeTemplate = new Template("Level", _ => { }),
+            LevelNodeTemplate = LevelNodes.Template,
             _ballParent = node.AddChild("BallStock"),
             butterTwoCenterPfb = Connectors.ButterTwo,
             butterThreeCenterPfb = Connectors.ButterThree,
