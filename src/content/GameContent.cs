@@ -13,6 +13,7 @@ public static class GameContent
         BattlePanelView.Register();
         ItemsContent.Register();
         MapContent.Register();
+        MenusContent.Register();
         Scenes.Load(CoreContent.EntryScene);
     }
 }

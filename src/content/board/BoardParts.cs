@@ -20,7 +20,8 @@ internal static class BoardParts
     public static SpriteRenderer Aura(this Node parent, Color color) => parent.Piece("Aura", "effects/aura", BehindBalls).Tinted(color);
 
     /// <summary>Has a node play one clip whenever it is shown.</summary>
-    public static Animator Plays(this Node node, Clip clip) => node.Add(new Animator { Clips = [clip], Default = clip.Name });
+    public static Animator Plays(this Node node, Clip clip, params Clip[] others) =>
+        node.Add(new Animator { Clips = [clip, .. others], Default = clip.Name });
 
     /// <summary>An effect that ends by itself. How its name starts decides whether it goes back to a pool: see <see cref="AutoDestroy"/>.</summary>
     public static Template Effect(string name, Action<Node> build, float seconds = 1f) => new(name, root =>

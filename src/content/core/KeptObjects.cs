@@ -12,6 +12,7 @@ internal static class KeptObjects
         var mapPanel = scene.AddChild("LevelMapPanel");
         var chips = ChipShower.AddTo(scene, MenuOrder - 10);
         var menus = scene.ScreenCanvas("CanvasMenu", DrawOrder.Interface, MenuOrder);
+        MenusContent.AddManager(menus.Node);
         AddManagers(managers, menus);
         AddLauncher(launcher, kept: [launcher, managers, mapPanel, chips, menus.Node]);
     }

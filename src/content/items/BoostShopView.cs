@@ -11,14 +11,14 @@ public static class BoostShopView
         panel.Glow("Glow", 380).At(0, 140);
         var buy = panel.PriceButton("Buy", "Buy", 0, null).AtFoot();
         var goOn = panel.GreenButton("GoOn", "Go on", null).AtFoot();
-        var purse = AddPurse(root);
+        var purse = root.Purse();
         var shop = root.Add(new BoostShop
         {
             icon = panel.Image("Icon", null).At(0, 140).Scaled(3f).Playing(Clip.Loop("Float", 2.4).Bob("", 8).Sway("", 4)),
             _titleImg = panel["Ribbon"].Image("Name", null).At(0, 18),
             _propNum = panel.Label("Count", "", TextStyles.Gold).At(178, 60),
             description = panel.Inset("Well", 500, 230).At(0, -140).Node.Label("Description", "", TextStyles.Body).Wrapped(460, 200),
-            price = buy.Node["Price"].With(price => price.Add(FittedFigure())).Require<Label>(),
+            price = buy.PriceLabel().ForAmounts(),
             _buyBtn = buy.Node,
             _goBtn = goOn.Node,
             _gemsAnima = purse,
@@ -29,19 +29,4 @@ public static class BoostShopView
         panel.CloseButton(shop.CloseMenu);
         root.Plays(Dialog.Opening().Event(0.1, popup.PlayGemsAnima));
     });
-
-    private static FntFontAdaption FittedFigure() => new()
-    {
-        _tenThousandScale = 0.9f,
-        _oneHundredThousandScale = 0.8f,
-        _millionScale = 0.7f,
-        _tenMillionScale = 0.6f,
-    };
-
-    private static Animator AddPurse(Node root)
-    {
-        var slider = root.Group("Purse").At(-230, 610).Group("Slider");
-        slider.Pill("Pill", Vector2.Zero, "0", "icons/coin").Node.With(label => label.Name = "Gems").Add<Counter>();
-        return slider.Plays(Clip.Once("GemsShow", 0.3).X("", (0, -600), (0.3, 0, Ease.OutCubic)));
-    }
 }

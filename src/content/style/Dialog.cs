@@ -22,6 +22,7 @@ public static class Dialog
 
     private const string DimName = "Dim";
     private const string PanelName = "Panel";
+    private const int SortingOrder = 150;
     private const float StandardWidth = 604f;
     private const float TitleWidth = 440f;
 
@@ -31,7 +32,7 @@ public static class Dialog
     /// </summary>
     public static Node DialogFrame(this Node root, string? title, float height = 640f, float width = StandardWidth)
     {
-        root.Stretched().Dimmer();
+        root.Stretched().AboveHud().Dimmer();
         var panel = root.Image(PanelName, "ui/frame").Sized(width, height).Node;
         if (title is not null)
         {
@@ -40,6 +41,10 @@ public static class Dialog
 
         return panel;
     }
+
+    /// <summary>Draws a node over the battle panel, whichever of the two was made first. A higher step lies over a lower one.</summary>
+    public static Node AboveHud(this Node node, int step = 0) =>
+        node.Add(new Canvas { SortingLayer = DrawOrder.Interface, SortingOrder = SortingOrder + step }).Node;
 
     /// <summary>Darkens the screen and keeps the pointer from it. It is oversized, so that it still covers when its dialog is scaled down.</summary>
     public static Image Dimmer(this Node parent, string name = DimName) =>

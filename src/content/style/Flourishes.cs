@@ -123,19 +123,24 @@ public static class Flourishes
         parent.Image(name, "fx/rays").Sized(diameter, diameter).Tinted(color ?? Palette.WarmGlow).Playing(Turning);
 
     /// <summary>A hand in a canvas that keeps tapping the place of the returned node.</summary>
-    public static Node Finger(this Node parent, string name = "Finger")
+    public static Node Finger(this Node parent, string name = "Finger") =>
+        parent.Hand(name).Add(new Animator { Clips = [Tapping], Default = IdleClip }).Node;
+
+    /// <summary>The same hand as a rig, which taps when it is told to play "dian".</summary>
+    public static Rig FingerRig(this Node parent, string name = "Finger") => parent.Hand(name).Add(new Rig { Clips = [Tapping.Named("dian")] });
+
+    /// <summary>Has a component's node play one clip whenever it is shown.</summary>
+    public static T Playing<T>(this T component, Clip clip)
+        where T : Component => component.With(c => c.Node.Add(new Animator { Clips = [clip], Default = clip.Name }));
+
+    private static Node Hand(this Node parent, string name)
     {
         var fingertip = new Vector2(0.34f, 0.97f);
         var finger = parent.Group(name);
         finger.Image("Ripple", "fx/ring");
         finger.Image("Hand", "icons/finger").Pivoted(fingertip).Rotated(20);
-        finger.Add(new Animator { Clips = [Tapping], Default = IdleClip });
         return finger;
     }
-
-    /// <summary>Has a component's node play one clip whenever it is shown.</summary>
-    public static T Playing<T>(this T component, Clip clip)
-        where T : Component => component.With(c => c.Node.Add(new Animator { Clips = [clip], Default = clip.Name }));
 
     private static ParticleSystem Paper(this Node parent, string name) => parent.AddChild(name).Add(new ParticleSystem
     {
