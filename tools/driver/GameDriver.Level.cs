@@ -39,11 +39,11 @@ public sealed partial class GameDriver
         if (!Pointer.IsHeld)
         {
             WaitUntil(() => CanShoot);
-            Press(finger + new Vector2(0f, 8f));
+            Press(finger + new Vector2(0f, 16f));
         }
 
         MoveTo(finger);
-        Step(2);
+        Step(4);
     }
 
     public void AimAt(int row, int col) => AimAt(CellAt(row, col).Node.Position.XY());

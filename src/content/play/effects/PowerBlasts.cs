@@ -19,17 +19,17 @@ public static class PowerBlasts
         .Grow("", (0, 0.2), (0.3, 1, Ease.OutCubic)).Turn("", (0, -40), (0.45, 0, Ease.OutCubic)).FadeOut("", at: 0.2, seconds: 0.25);
 
     private static readonly Clip Surging = Clip.Once("surge", 1)
-        .Grow("Crest", (0.1, 0), (0.28, 1, Ease.OutBack)).MoveX("Crest", (0.18, 0), (0.72, RowLength, Ease.Linear)).FadeOut("Crest", at: 0.62, seconds: 0.1)
-        .ScaleX("Stream", (0.18, 0), (0.72, 1, Ease.Linear)).ScaleY("Stream", (0.55, 1), (1, 0, Ease.InQuad));
+        .Grow("Crest", (0.1, 0), (0.28, 1, Ease.OutBack)).MoveX("Crest", (0.27, 0), (0.9, RowLength, Ease.Linear)).FadeOut("Crest", at: 0.8, seconds: 0.1)
+        .ScaleX("Stream", (0.27, 0), (0.9, 1, Ease.Linear)).ScaleY("Stream", (0.65, 1), (1, 0, Ease.InQuad));
 
     private static readonly Clip Flying = Clip.Once("fly", RocketSeconds + 0.3)
         .X("feixing", (0, 0), (RocketSeconds, RocketRange, Ease.Linear)).FadeOut("Body", at: RocketSeconds - 0.08, seconds: 0.08)
         .ScaleX("Wake", (0, 0), (RocketSeconds, 1, Ease.Linear)).ScaleY("Wake", (0.2, 1), (RocketSeconds + 0.25, 0));
 
-    private static readonly Clip Firing = Clip.Once("fire", 1.2)
-        .Stretch("Beam", (0, 0.08, 0), (0.15, 0.12, 1, Ease.OutQuad), (0.26, 0.12, 1), (0.36, 1.15, 1, Ease.OutCubic), (0.9, 0.95, 1), (1.15, 0, 1, Ease.InQuad))
-        .Twinkle("Beam", 0.8, times: 12)
-        .Grow("Muzzle", (0, 0), (0.36, 1), (0.9, 1), (1.15, 0));
+    private static readonly Clip Firing = Clip.Once("fire", 1.5)
+        .Stretch("Beam", (0, 0.08, 0), (0.15, 0.12, 1, Ease.OutQuad), (0.26, 0.12, 1), (0.36, 1.15, 1, Ease.OutCubic), (1.25, 0.95, 1), (1.5, 0, 1, Ease.InQuad))
+        .Twinkle("Beam", 0.8, times: 15)
+        .Grow("Muzzle", (0, 0), (0.36, 1), (1.25, 1), (1.5, 0));
 
     public static Template Fire { get; } = Blast("bomb_02", 1.3f, root =>
     {
@@ -70,7 +70,7 @@ public static class PowerBlasts
     });
 
     /// <summary>Shines along its y axis.</summary>
-    public static Template Laser { get; } = Blast("LaserBeam", 1.5f, root =>
+    public static Template Laser { get; } = Blast("LaserBeam", 1.6f, root =>
     {
         root.Sprite("Beam", "powers/beam").With(beam => (beam.Size, beam.Pivot) = (new Vector2(1.3f, BeamLength), new Vector2(0.5f, 0f)));
         root.Sprite("Muzzle", "fx/glow").Scaled(2.2f).Tinted(Palette.CoolGlow).Additive().Node.Sprite("Core", "fx/glow").Scaled(0.7f).Additive();
@@ -85,7 +85,7 @@ public static class PowerBlasts
     {
         AddStreak(side, "Stream", "powers/stream", RowLength, 0.62f);
         var crest = side.Sprite("Crest", "powers/wave").With(wave => wave.Pivot = new Vector2(0.75f, 0.45f)).Node;
-        crest.Droplets("Spray", count: 0, speed: 380).With(spray => (spray.Rate, spray.Delay, spray.Duration, spray.WorldSpace) = (70, 0.25f, 0.4f, true));
+        crest.Droplets("Spray", count: 0, speed: 380).With(spray => (spray.Rate, spray.Delay, spray.Duration, spray.WorldSpace) = (70, 0.3f, 0.5f, true));
         side.Plays(Surging);
     }
 
@@ -98,7 +98,7 @@ public static class PowerBlasts
         Colors = [Color.White, Palette.CoolGlow],
         Rate = 90,
         Delay = 0.3f,
-        Duration = 0.65f,
+        Duration = 0.95f,
         Area = area,
         Life = (0.08, 0.16),
         Size = (36, 64),

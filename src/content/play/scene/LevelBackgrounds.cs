@@ -3,13 +3,15 @@ namespace Tumblewick.Content;
 /// <summary>The landscapes behind the board. Each is taller than the screen, as the grid builder shifts it by its chapter's amount.</summary>
 public static class LevelBackgrounds
 {
+    private const float FirstLift = 74f;
+
     /// <summary>By chapter.</summary>
     public static Sprite[] All => ["level/meadow", "level/orchard", "level/peaks"];
 
     internal static Image AddTo(Node scene)
     {
         var canvas = scene.ScreenCanvas("Backdrop", DrawOrder.Background).Node;
-        var landscape = canvas.Image("GameBg", All[0]);
+        var landscape = canvas.Image("GameBg", All[0]).At(0, FirstLift);
         canvas.Stage("Air").At(0, -260).AddChild("Fireflies").Add(new ParticleSystem
         {
             Sprites = ["fx/glow"],
