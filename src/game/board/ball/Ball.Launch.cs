@@ -107,6 +107,7 @@ public sealed partial class Ball
         if (loseMove)
         {
             LevelData.LimitAmount--;
+            Log.Info($"Shot fired. Moves left: {LevelData.limitAmount}");
         }
 
         Controller.GameAmountBallNoShot = LevelData.LimitAmount;
