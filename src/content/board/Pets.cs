@@ -34,11 +34,11 @@ public static class Pets
         root.Fluff("Feathers", "pets/feather", count: 7, Color.White, Palette.Cream);
     });
 
-    /// <summary>It plays in the battle panel's canvas.</summary>
+    /// <summary>It plays on a stage of the battle panel.</summary>
     public static Template Arrival { get; } = BoardParts.Effect("Saving bird_02", root =>
     {
         root.Require<SortingGroup>().Sorted(DrawOrder.InterfaceEffects, ArrivalOrder);
-        root.Stage("Stage").Burst("Burst", Palette.Gold);
+        root.Burst("Burst", Palette.Gold);
     });
 
     public static Template Resettled { get; } = BoardParts.Effect("Saving bird_03", root =>
