@@ -1,0 +1,42 @@
+namespace Tumblewick.Tests;
+
+public sealed class LampTests
+{
+    [Fact]
+    public void Burst_balls_fill_the_lamp() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 1");
+
+        game.ShootUp();
+
+        Assert.InRange(Lamp.Instance!.FillPercent, 0.005f, 0.2f);
+    });
+
+    [Fact]
+    public void Fed_balls_cost_a_move_each_and_a_full_lamp_adds_a_step_to_the_streak() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2");
+        var lamp = Lamp.Instance!;
+
+        for (var fed = 0; fed < 4; fed++)
+        {
+            game.WaitUntil(() => game.CanShoot && !lamp.lockTouch);
+            Assert.Equal(0, MainBatScript.inst.ComboCount);
+            lamp.OnClick();
+            game.Wait(1.5f);
+        }
+
+        Assert.Equal((16, 1, 0f), (LevelData.LimitAmount, MainBatScript.inst.ComboCount, lamp.FillPercent));
+    });
+
+    [Fact]
+    public void The_lamp_refuses_a_power_ball() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2");
+        game.LoadedBall!.SetPower(Powerups.FIRE);
+
+        Lamp.Instance!.OnClick();
+
+        Assert.Equal(20, LevelData.LimitAmount);
+    });
+}

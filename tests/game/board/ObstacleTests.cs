@@ -1,0 +1,155 @@
+namespace Tumblewick.Tests;
+
+public sealed class ObstacleTests
+{
+    [Theory]
+    [InlineData("2", 0)]
+    [InlineData("2/104", 1)]
+    [InlineData("2/1042", 2)]
+    [InlineData("2/106", 1)]
+    [InlineData("2/1042,106", 3)]
+    public void Belts_and_ice_take_their_hits_before_the_ball_bursts(string cell, int hits) => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling(cell);
+        var ball = game.BallAt(1, 0)!;
+
+        for (var hit = 0; hit <= hits; hit++)
+        {
+            Assert.False(ball.destroyed);
+            MainBatScript.inst.DestroyBallsArray([ball]);
+            game.Wait(0.5f);
+        }
+
+        Assert.Null(game.BallAt(1, 0));
+    });
+
+    [Fact]
+    public void A_miss_takes_one_layer_off_the_cage_beside_it() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 2 4/108");
+        var caged = game.BallAt(1, 5)!;
+
+        game.ShootUp();
+
+        Assert.True(caged.ClearCage());
+        Assert.False(caged.IsHaveCage());
+    });
+
+    [Fact]
+    public void A_hair_ball_loses_one_layer_at_a_time() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2/109");
+        var ball = game.Balls.Single(ball => ball.IsHaveHairBall());
+
+        Assert.True(ball.ClearHairBall());
+        Assert.False(ball.ClearHairBall());
+        game.WaitUntil(ball.ClearHairBall);
+
+        Assert.False(ball.IsHaveHairBall());
+    });
+
+    [Fact]
+    public void A_shell_closes_after_a_shot_and_keeps_its_ball_out_of_the_next_match() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 1/105");
+        game.ShootAt(row: 1, col: 9);
+        game.WaitUntilSettled();
+
+        game.ShootUp();
+
+        Assert.NotNull(game.BallAt(1, 5));
+        Assert.True(game.BallAt(1, 5)!.IsOpenState);
+    });
+
+    [Fact]
+    public void A_landing_opens_the_ice_blocks_jars_and_covers_that_it_touches() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("""
+            0 0 0 3 19 2/103 3
+            0 0 0 0 4/1030 0 4/1030 18
+            """);
+        var (jar, butter, flowers) = (game.BallAt(1, 4)!, game.BallAt(1, 5)!, game.BallAt(2, 4)!);
+        var items = LevelEditorBase.Instance.items;
+
+        game.ShootUp();
+
+        Assert.Same(items[GameConstants.WoodBallIdx], jar.ItemKind);
+        Assert.All([butter, flowers], ball => Assert.False(ball.isButterBall || ball.CheckIsDefaultCloudBall(false)));
+
+        game.BallAt(2, 6)!.DoDestroy();
+        Assert.Equal(ItemTypes.Simple, game.BallAt(2, 7)!.ItemKind.itemType);
+    });
+
+    [Fact]
+    public void A_countdown_takes_a_move_when_it_runs_out_and_starts_again() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 2 4 0 0 0 2/111");
+        var counter = game.BallAt(1, 9)!;
+        counter.CurSubLifeCntTime = 1;
+
+        game.ShootUp();
+
+        Assert.Equal(18, LevelData.LimitAmount);
+        Assert.Equal(counter.BaseSubLifeCntTime, counter.CurSubLifeCntTime);
+    });
+
+    [Fact]
+    public void A_lock_area_gets_three_keys_below_it() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 2/1121 2/1121\n0 0 4 4 4 4 4 4");
+
+        var bearers = game.Balls.FindAll(ball => ball.IsLockKeyObj);
+
+        Assert.Equal([(2, 1), (2, 1), (2, 1)], bearers.Select(ball => (ball.square!.row, ball.LockKeyIdx)));
+    });
+
+    [Fact]
+    public void A_pet_in_a_group_flies_to_the_target_and_counts_once() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 11 0 0 0 12", keys: "MODE 2");
+
+        game.ShootUp();
+        game.Wait(2f);
+
+        Assert.Equal(".........Y", game.Row(1));
+        Assert.Equal(1, LevelData.GetTargetCount());
+    });
+
+    [Fact]
+    public void A_hat_leaves_another_ball_in_its_cell() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 42");
+
+        game.ShootUp();
+
+        Assert.Null(game.BallAt(1, 4));
+        Assert.False(game.BallAt(1, 5)!.IsHatBall);
+    });
+
+    [Fact]
+    public void A_boss_level_has_a_fixed_ball_on_each_exit() => Scenario.Run(game =>
+    {
+        game.StartLevel("3/2 3/1 5 0 0 4/1\n0\n0 0 0 0 0 0 7", keys: "IsBossGameMode 1");
+
+        Assert.Equal([(0, 2), (2, 6)], game.Balls.Where(ball => ball.IsLockPosBall).Select(ball => (ball.square!.row, ball.square.col)));
+        Assert.Equal([1, 0], BallAssistMgr.G_BossOutInfoList[0].pathArr.Select(step => step.col));
+    });
+
+    [Fact]
+    public void The_path_finder_goes_through_the_one_gap_and_not_into_a_closed_room() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("""
+            0 0 2 0 0 0 0 0 0 0
+            2 4 2 4 2 4 2 4 0 4 2
+            """);
+        var path = new Stack<(int Row, int Col)>();
+
+        Assert.False(AStarClient.Instance.GetPath((4, 1), (1, 0), path, isTest: false));
+        Assert.True(AStarClient.Instance.GetPath((4, 1), (1, 4), path, isTest: false));
+
+        Assert.Contains((2, 8), path);
+        Assert.Equal((1, 4), path.Last());
+        Assert.All(path.Prepend((4, 1)).Zip(path), step =>
+            Assert.Contains(game.CellAt(step.Second.Row, step.Second.Col), CreatorBatBall.Instance.GetSquaresAround(game.CellAt(step.First.Item1, step.First.Item2), 1)));
+    });
+}
