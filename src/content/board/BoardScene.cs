@@ -8,12 +8,13 @@ public static class BoardScene
 
     private static readonly Clip Circling = Clip.Loop("circling", 6).Spin("Beads", -1).Pulse("Aura", 1.1, times: 3);
 
-    /// <summary>Adds the grid's builder, the root "GlobalMeshes" with its children "-Ball" and "butterParent", and the launcher's markers.</summary>
+    /// <summary>Adds the grid's builder and path finder, the root "GlobalMeshes" with its children "-Ball" and "butterParent", and the launcher's markers.</summary>
     public static CreatorBatBall AddGrid(Node parent, Node switchEff, Node launcherPanel, Image background, Template addOnGameBg)
     {
         var grid = parent.AddChild("GlobalMeshes");
         var balls = grid.AddChild("-Ball");
         grid.AddChild("butterParent");
+        parent.AddChild("PathFinder").Add<AStarClient>();
         return parent.AddChild("Creator").At(FirstColumnX, 0, BoardPieces.Depth).Add(new CreatorBatBall
         {
             thePrefab = BoardPieces.Cell,

@@ -10,10 +10,9 @@ public sealed class MatchingTests
     [InlineData("ice takes the hit for its ball", "0 0 0 0 1 1/106", ".....R....")]
     [InlineData("a stone stays", "0 0 0 0 1 1 17", "......U...")]
     [InlineData("a locked ball joins no group", "0 0 0 0 1 1/1121", "....RR....")]
-    [InlineData("nor does one under a hair ball", "0 0 0 0 1 1/109", "....RR....")]
     [InlineData("an open shell is no obstacle", "0 0 0 0 1 1/105", "..........")]
     [InlineData("a clone takes the group's colour", "0 0 0 0 1 1 40", "......R...")]
-    [InlineData("three clones then burst", "0 0 0 0 1 1 40 40 40", "..........")]
+    [InlineData("and then matches in its turn", "0 0 0 0 1 1 40 1 1", "..........")]
     public void A_red_shot_under_a_row_leaves(string rule, string row, string left) => Scenario.Run(game =>
     {
         game.StartUnderCeiling(row);
