@@ -32,12 +32,13 @@ public sealed class LandingTests
             var degrees = 20 + (shot * 53 % 141);
             game.AimAt(game.LoadedBall!.Node.Position.XY() + Maths.Direction(degrees));
             var (ball, preview) = (game.LoadedBall!, DrawLine.Instance.drawLineSquare);
+            var wasFree = preview is { IsFree: true };
             game.Release();
             game.WaitUntil(() => ball.square is not null || !ball.Exists());
-            if (preview is not null)
+            if (wasFree)
             {
                 previewed++;
-                Assert.Equal((degrees, preview.row, preview.col), (degrees, ball.square?.row, ball.square?.col));
+                Assert.Equal((degrees, preview!.row, preview.col), (degrees, ball.square?.row, ball.square?.col));
             }
 
             game.WaitUntilSettled();

@@ -83,8 +83,8 @@ public sealed partial class GameBattleMgr
 
     public void SubPlayingMoveLevelDown()
     {
-        // Even a scroll with nowhere to go locks the touch for a frame, which would swallow a shot released in it.
-        if (G_PlayingNeedMoveDown && !Pointer.WentUp && RunsOut(ref _playingMoveLevelDownDelay) && !LevelData.IsGhostLevel)
+        // Even a scroll with nowhere to go locks the touch for a frame, which would swallow a press or a release in it.
+        if (G_PlayingNeedMoveDown && !Pointer.WentDown && !Pointer.WentUp && RunsOut(ref _playingMoveLevelDownDelay) && !LevelData.IsGhostLevel)
         {
             Grid.MoveLevelDown();
             G_PlayingNeedMoveDown = false;

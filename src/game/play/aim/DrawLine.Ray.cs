@@ -225,7 +225,7 @@ public sealed partial class DrawLine
         }
 
         var point = hits[next].Point;
-        if (hits[next].Node.Name == TopBorder)
+        if (hits[next].Node.Name == TopBorder && !Battle.IsTargetRoundGame())
         {
             LandInTopRow(point, num);
         }
