@@ -61,6 +61,9 @@ public sealed partial class GameDriver
 
         var previous = MainBatScript.inst;
         Prefs.SetInt("OpenLevel", number);
+
+        // The map does this between two levels; a ghost or ladder level leaves scrolling switched off.
+        CreatorBatBall.G_isUseMoveLevelDown = true;
         Scenes.Load("game");
         WaitUntil(() => IsInLevel && MainBatScript.inst != previous);
     }

@@ -13,12 +13,15 @@ public sealed class LevelSceneTests
     public void A_shot_released_just_as_the_grid_checks_its_height_is_fired() => Scenario.Run(game =>
     {
         game.StartLevel(Mixed, moves: 20);
+        game.ShootAt(row: 4, col: 2);
+        game.WaitUntilSettled();
+        game.Wait(1);
         game.AimAt(row: 4, col: 8);
 
         GameBattleMgr.Instance.ResetPlayingMoveLevelDownDelay(0.001f, 0.001f);
         game.Release();
 
-        Assert.Equal(19, LevelData.LimitAmount);
+        Assert.Equal(18, LevelData.LimitAmount);
     });
 
     [Theory]
