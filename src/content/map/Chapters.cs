@@ -29,7 +29,7 @@ internal static class Chapters
         const float hubHeight = 2.9f;
         Statues.Add(AddGroups(root), level: 32, -3.2f, 27f);
         AddButterfly(root);
-        foreach (var mill in (Vector2[])[new(-5f, -3.6f), new(4.6f, 20.9f), new(4.8f, 42.2f)])
+        foreach (var mill in (Vector2[])[new(-5f, -3.6f), new(4.2f, 13.9f), new(4.8f, 42.2f)])
         {
             root.Sprite("Sails", "map/sails").Ordered(MapOrder.Scenery).At(mill.X, mill.Y + hubHeight).Scaled(0.9f).Playing(Turning);
         }

@@ -34,7 +34,7 @@ internal sealed class HarvestBank
         Plate = widget.Image("Plate", "harvest/plate_waiting");
         Home = widget.Group("PigIcon").At(0, 14);
         Pig = AddPig(Home);
-        BoostBadge = Home.Label("Boosts", "", TextStyles.Gold.Sized(24)).Hidden();
+        BoostBadge = Home.Label("Boosts", "", TextStyles.Light.Sized(24) with { Color = Palette.Gold }).Hidden();
         Mark = widget.Image("Mark", "harvest/mark_waiting").At(-70, PlateY);
         Countdown = widget.Label("Countdown", "0", CountdownStyle).Fitted(124).At(14, PlateY);
         ReadyCaption = widget.Label("Ready", "Harvest", TextStyles.Light.Sized(26)).At(14, PlateY + 1).Hidden().Node;

@@ -27,9 +27,10 @@ internal sealed class WinGoldEffect
         Coins.Rays("Rays", 440);
         Coins.Glow("Glow", 320);
         Coins.Image("Coins", "icons/coins").Scaled(1.5f).At(0, 20);
+        Coins.Image("Plate", "ui/pill").Sized(330, 96).At(0, -102);
         Coins.Stage("Fx").Twinkles("Twinkles", 260, 200, perSecond: 12);
 
-        Text = prize.Label("Amount", "", TextStyles.Gold.Sized(76)).At(0, -100);
+        Text = prize.Label("Amount", "", TextStyles.Gold.Sized(68)).Fitted(280).At(0, -100);
         TextAnimator = Text.Node.Add(new Animator { Clips = [TextPops] });
         Multiplier = prize.Image("Multiplier", "map/times_2").At(160, 30).Rotated(10).Playing(MultiplierStamps);
         Multiplier.Node.Add<GoldEffWord>();
