@@ -16,7 +16,9 @@ public sealed partial class MapCamera : Component
     /// <summary>The last drag step in pixels, which is also the speed of the glide.</summary>
     private Vector2 deltaV;
     private Vector2 _prevPosition;
-    private float _touchDownTime;
+
+    /// <summary>When the touch began.</summary>
+    private float currentTime;
     private bool touched;
     private float cameraHeight;
     private float cameraWidth;
@@ -25,15 +27,11 @@ public sealed partial class MapCamera : Component
 
     private float BottomLimit => Bounds.Min.Y + (cameraHeight / 2f);
 
-    /// <summary>Moves the view as near to a point as the bounds allow. Where they are too small, their upper limit wins.</summary>
-    public void SetPosition(Vector2 position)
-    {
-        var halfView = new Vector2(cameraWidth, cameraHeight) / 2f;
-        Node.Position = Vector2.Min(Vector2.Max(position, Bounds.Min + halfView), Bounds.Max - halfView).WithZ(Node.Position.Z);
-    }
+    /// <summary>Moves the view as near to a point as the bounds allow.</summary>
+    public void SetPosition(Vector2 position) => Node.Position = ApplyBounds(position).WithZ(Node.Position.Z);
 
     /// <summary>Takes the bounds of the chapter that is built.</summary>
-    public void TakeChapterBounds()
+    public void InitCameraInfo()
     {
         cameraHeight = 2f * Camera.OrthographicSize;
         cameraWidth = cameraHeight * Screen.Width / Screen.Height;
@@ -46,7 +44,7 @@ public sealed partial class MapCamera : Component
 
     protected override void OnEnable()
     {
-        TakeChapterBounds();
+        InitCameraInfo();
         GameGuiMgr.Instance.HideMenuUiWithPath("MenuWin");
         GameGuiMgr.Instance.HideMenuUiWithPath("BattlePanel");
     }
@@ -65,6 +63,13 @@ public sealed partial class MapCamera : Component
 
     protected override void OnLateUpdate() => SetPosition(Node.Position.XY());
 
+    /// <summary>Where the bounds are smaller than the view, their upper limit wins.</summary>
+    private Vector2 ApplyBounds(Vector2 position)
+    {
+        var halfView = new Vector2(cameraWidth, cameraHeight) / 2f;
+        return Vector2.Min(Vector2.Max(position, Bounds.Min + halfView), Bounds.Max - halfView);
+    }
+
     private void FollowTouch()
     {
         switch (Pointer.Phase)
@@ -73,7 +78,7 @@ public sealed partial class MapCamera : Component
                 BeginDrag();
                 break;
             case TouchPhase.Moved:
-                Drag();
+                MoveCamera();
                 break;
             case TouchPhase.Ended:
                 touched = false;
@@ -86,11 +91,11 @@ public sealed partial class MapCamera : Component
         touched = true;
         deltaV = Vector2.Zero;
         _prevPosition = Pointer.Position;
-        _touchDownTime = Time.Now;
+        currentTime = Time.Now;
         GameGuiMgr.G_MapCameraScroll = false;
     }
 
-    private void Drag()
+    private void MoveCamera()
     {
         deltaV = _prevPosition - Pointer.Position;
         _prevPosition = Pointer.Position;
@@ -106,7 +111,7 @@ public sealed partial class MapCamera : Component
     {
         // Every position passes the clamp, so a drag against an edge leaves the camera exactly on it.
         var y = Node.Position.Y;
-        if (Time.Now - _touchDownTime > GameParasConfig.Instance.ChangeMapTime && (y == TopLimit || y == BottomLimit))
+        if (Time.Now - currentTime > GameParasConfig.Instance.ChangeMapTime && (y == TopLimit || y == BottomLimit))
         {
             StartChangBigMap(y == TopLimit);
         }

@@ -147,7 +147,7 @@ public sealed partial class LevelsMap
             tile.Require<SpriteRenderer>().Sprite = sprites.ElementAtOrDefault(i);
         }
 
-        MapCamera?.TakeChapterBounds();
+        MapCamera?.InitCameraInfo();
     }
 
     private void ShowDecoration(int chapter)

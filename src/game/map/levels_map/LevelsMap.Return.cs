@@ -69,7 +69,7 @@ public sealed partial class LevelsMap
         }
         else
         {
-            GoToLevel(FindMapLevelNum());
+            GoToMapLevel();
         }
     }
 
@@ -111,6 +111,8 @@ public sealed partial class LevelsMap
             SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.xinguanqia);
         }
     }
+
+    private void GoToMapLevel() => GoToLevel(FindMapLevelNum());
 
     private int FindMapLevelNum() =>
         !haveLoadGameScene || (!isClickRePlay && GameMgr.Instance.isNewLevel) ? HighestLevel : GetLastSelectedLevel();

@@ -5,10 +5,10 @@ public sealed class ButterFlyEff : Component
 {
     public const float ArrivalSeconds = 3f;
 
-    private const float HeadingLeft = 0f;
-    private const float HeadingRight = -180f;
-    private const float HeadingUp = -90f;
-    private const float HeadingDown = 90f;
+    private const float _toLeftDirection = 0f;
+    private const float _toRightDirection = -180f;
+    private const float _toTopDirection = -90f;
+    private const float _toBottomDirection = 90f;
     private const float StartSpread = 3f;
     private const float Reach = 5f;
 
@@ -31,10 +31,10 @@ public sealed class ButterFlyEff : Component
         Node.Position -= (Maths.Direction(Node.Rotation) * Time.Delta * _speed).WithZ();
         Node.LocalRotation = Node.LocalPosition switch
         {
-            var at when at.X > _maxRightBorder => HeadingLeft,
-            var at when at.X < _maxLeftBorder => HeadingRight,
-            var at when at.Y > _princessPos.Y + Reach => HeadingDown,
-            var at when at.Y < _princessPos.Y - Reach => HeadingUp,
+            var at when at.X > _maxRightBorder => _toLeftDirection,
+            var at when at.X < _maxLeftBorder => _toRightDirection,
+            var at when at.Y > _princessPos.Y + Reach => _toBottomDirection,
+            var at when at.Y < _princessPos.Y - Reach => _toTopDirection,
             _ => Node.LocalRotation,
         };
     }
@@ -47,6 +47,6 @@ public sealed class ButterFlyEff : Component
         var inset = Rng.Range(1f, 2f);
         _maxLeftBorder = isOnLeft ? _maxLeftVal : _maxRightVal - Reach;
         _maxRightBorder = _maxLeftBorder + Reach;
-        Node.At(isOnLeft ? _maxLeftVal + inset : _maxRightVal - inset, y, _princessPos.Z).Rotated(isOnLeft ? HeadingRight : HeadingLeft);
+        Node.At(isOnLeft ? _maxLeftVal + inset : _maxRightVal - inset, y, _princessPos.Z).Rotated(isOnLeft ? _toRightDirection : _toLeftDirection);
     }
 }

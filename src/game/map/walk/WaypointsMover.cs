@@ -64,7 +64,7 @@ public sealed class WaypointsMover : Component
         _nextInd += Direction;
         if (Path.IsCurved)
         {
-            StartSegment();
+            UpdateCurvePoints();
         }
     }
 
@@ -76,7 +76,7 @@ public sealed class WaypointsMover : Component
         finished?.Invoke();
     }
 
-    private void StartSegment()
+    private void UpdateCurvePoints()
     {
         // An edge object can rebuild the path under a walking avatar.
         var segment = _isForwardDirection ? _nextInd - 1 : _nextInd;

@@ -1,0 +1,146 @@
+using static Tumblewick.Tests.MapStories;
+
+namespace Tumblewick.Tests;
+
+public class HarvestTests
+{
+    private const string GoldBoost = "HarvestTimeAddPercent30Gold";
+    private const string TimeBoost = "HarvestTimeReducePercent50Time";
+
+    private static InitScript Bank => InitScript.Instance;
+
+    private static string State => Bank.TimeCountDownStr.Text;
+
+    [Fact]
+    public void The_first_harvest_is_taught_and_then_the_level_is_offered() => Scenario.Run(game =>
+    {
+        Prefs.SetInt("HarvestTime", 3000);
+        game.GiveProgress(5);
+        game.OpenMap();
+        game.WaitUntil(Bank.GetMapNewPlayerGuideActive);
+        game.TapLevel(3);
+        Assert.Empty(game.OpenMenus);
+
+        Harvest(game);
+        Assert.StartsWith("Harvest your checkpoints", Bank._guideTest.Text);
+        game.Click("NewPlayerGuide");
+
+        game.WaitForMenu("MenuPlay");
+        Assert.Equal((5, 6000), (Prefs.GetInt("OpenLevel"), InitScript.Gems));
+        Assert.StartsWith("59:", State);
+    });
+
+    [Theory]
+    [InlineData("", 1200, 3600)]
+    [InlineData(GoldBoost, 1560, 3600)]
+    [InlineData(TimeBoost, 1200, 1800)]
+    public void A_harvest_pays_once_and_starts_the_countdown(string boost, int gold, int wait) => Scenario.Run(game =>
+    {
+        Prefs.SetInt(boost, 5000);
+        game.ArriveAt(19);
+        game.Close();
+
+        Harvest(game);
+        Assert.InRange(Bank.TimeLeft, wait - 5, wait);
+        Harvest(game);
+        Assert.Equal(5000 + gold, InitScript.Gems);
+    });
+
+    [Theory]
+    [InlineData(20, 2400, 8800)]
+    [InlineData(90, 0, 4600)]
+    [InlineData(-90, 3600, 10000)]
+    public void The_countdown_and_the_boosts_run_on_while_the_game_is_closed(int minutesAway, int wait, int boost)
+    {
+        using var save = new TempFolder();
+        new Scenario { DataFolder = save.Path }.Play(game =>
+        {
+            Prefs.SetInt(GoldBoost, 10000);
+            game.ArriveAt(19);
+            game.Close();
+            Harvest(game);
+        });
+
+        new Scenario { DataFolder = save.Path, StartTime = Noon.AddMinutes(minutesAway) }.Play(game =>
+        {
+            game.OpenMap();
+            Assert.Equal(6560, InitScript.Gems);
+            Assert.InRange(Bank.GameTime, wait - 10, wait + 10);
+            Assert.InRange(Prefs.GetInt(GoldBoost), boost - 10, boost + 10);
+            Assert.Equal(wait == 0, State == "Harvest Now");
+        });
+    }
+
+    [Theory]
+    [InlineData(3000)]
+    [InlineData(0)]
+    public void Time_spent_in_a_level_comes_off_once(int wait) => Scenario.Run(game =>
+    {
+        Prefs.SetInt("HarvestTime", wait);
+        Prefs.SetInt(GoldBoost, 10000);
+        game.ArriveAt(19);
+        game.WinOfferedLevel(inLevel: () => game.Wait(100f));
+        game.WaitForMenu("MenuPlay");
+        Scenes.Load("map");
+        game.Step(2);
+
+        var passed = (int)(game.Clock.GetUtcNow() - Noon).TotalSeconds;
+        Assert.InRange(Bank.GameTime, Math.Max(0, wait - passed - 5), Math.Max(0, wait - passed + 5));
+        Assert.InRange(Prefs.GetInt(GoldBoost), 10000 - passed - 5, 10000 - 100);
+    });
+
+    [Fact]
+    public void The_countdown_catches_up_with_a_minimised_window_and_ends_in_a_ready_bank() => Scenario.Run(game =>
+    {
+        Prefs.SetInt("HarvestTime", 1000);
+        game.ArriveAt(19);
+
+        Engine.SetPaused(true);
+        game.Clock.Advance(TimeSpan.FromSeconds(985));
+        Engine.SetPaused(false);
+        Assert.StartsWith("00:", State);
+
+        game.Wait(15f);
+        Assert.Equal("Harvest Now", State);
+    });
+
+    [Fact]
+    public void A_harvest_granted_by_a_statue_survives_quitting()
+    {
+        using var save = new TempFolder();
+        var scenario = new Scenario { DataFolder = save.Path };
+        scenario.Play(game =>
+        {
+            Prefs.SetInt("HarvestTime", 3000);
+            game.ArriveAt(12, "MenuCollectStatue");
+        });
+
+        scenario.Play(game =>
+        {
+            game.OpenMap();
+            Assert.Equal("Harvest Now", State);
+        });
+    }
+
+    [Fact]
+    public void Free_harvests_are_taken_one_by_one_before_the_countdown_goes_on() => Scenario.Run(game =>
+    {
+        Prefs.SetInt("HarvestTime", 3000);
+        game.ArriveAt(19);
+        game.Close();
+        PropMgr.Instance.AddPropNum(BoostType.FreeHarvest, 2);
+
+        Harvest(game);
+        Assert.Equal(("Free Harvest", "1"), (State, Bank._freeHarvestPropNum.Text));
+        Harvest(game);
+        Assert.Equal(5000 + 2400, InitScript.Gems);
+        Assert.StartsWith("49:", State);
+    });
+
+    private static void Harvest(GameDriver game)
+    {
+        game.Click("Harvest");
+        game.WaitUntil(() => Bank._harvestTimeBtn.Interactable);
+        game.Wait(1f);
+    }
+}
