@@ -11,7 +11,7 @@ public class MapReturnTests
         game.ArriveAt(19);
         game.WinOfferedLevel();
         var (won, balance) = (GameBattleMgr.lastGameWinGoldNum, InitScript.Gems);
-        game.Step(2);
+        game.Wait(0.3f);
 
         Assert.True(won > 0);
         Assert.Equal(($"{balance - won:N0}", 0, true), (GoldLabel, ShownStars(19), NodeOf(20).Lock.Active));
@@ -44,7 +44,7 @@ public class MapReturnTests
         scenario.Play(game =>
         {
             game.OpenMap();
-            game.Wait(5f);
+            game.Close();
             Assert.Equal($"{5000 - 100 + won:N0}", GoldLabel);
         });
     }
@@ -102,11 +102,10 @@ public class MapReturnTests
     [Fact]
     public void Reaching_a_box_range_points_out_its_box_once() => Scenario.Run(game =>
     {
-        game.ArriveAt(26, "BoostShop");
+        // Level 26 is left without its gift and its lesson.
         Prefs.SetInt("AddFreeMClearProp", 1);
-        Prefs.SetInt("HadBuyMClearGuide", 1);
-        GameGuiMgr.Instance.HideMenuUiWithPath("BoostShop");
-        game.TapLevel(26);
+        game.ArriveAt(26);
+        GameParasConfig.Instance.NoviceGuide_MClear_Prop = 0;
         game.WinOfferedLevel();
 
         game.WaitUntil(InitScript.Instance.GetMapNewPlayerGuideActive);
