@@ -63,19 +63,11 @@ public sealed partial class GameDriver
     /// <summary>Taps where a node is now, whatever may lie over it.</summary>
     public void Tap(Node node) => Tap(ScreenPointOf(node));
 
-    /// <summary>Waits until a control is there, uncovered and usable, and taps it. See <see cref="Locate"/> for the path.</summary>
-    public void Click(string path)
-    {
-        WaitUntil(() => Locate(path) is { } control && CanPress(control), ReachLimitSeconds, $"\"{path}\" to be pressable");
-        Tap(Locate(path)!);
-    }
+    /// <summary>Waits until a control is there, at rest, uncovered and usable, and taps it. See <see cref="Locate"/> for the path.</summary>
+    public void Click(string path) => ClickWhenReady(() => Locate(path), path);
 
     /// <inheritdoc cref="Click(string)"/>
-    public void Click(Node control)
-    {
-        WaitUntil(() => CanPress(control), ReachLimitSeconds, $"\"{control}\" to be pressable");
-        Tap(control);
-    }
+    public void Click(Node control) => ClickWhenReady(() => control, control.ToString());
 
     public void Hold(Node node, float seconds)
     {
@@ -96,6 +88,23 @@ public sealed partial class GameDriver
         BackKey.Press();
         BackKey.Release();
         Step(2);
+    }
+
+    /// <summary>A control that is still flying in would slip from under the pointer between press and release.</summary>
+    private void ClickWhenReady(Func<Node?> find, string name)
+    {
+        const float restingPixelsPerFrame = 3f;
+        Vector2? before = null;
+        WaitUntil(IsReady, ReachLimitSeconds, $"\"{name}\" to be pressable");
+        Tap(find()!);
+
+        bool IsReady()
+        {
+            Vector2? point = find() is { } control && CanPress(control) ? ScreenPointOf(control) : null;
+            var moved = point - before;
+            before = point;
+            return moved?.Length() < restingPixelsPerFrame;
+        }
     }
 
     private static IEnumerable<Node> ActiveWithin(Node node) => node.ActiveInHierarchy ? node.Children.SelectMany(ActiveWithin).Prepend(node) : [];

@@ -32,20 +32,21 @@ public class MapReturnTests
     {
         using var save = new TempFolder();
         var scenario = new Scenario { DataFolder = save.Path };
-        var won = scenario.Play(game =>
+        var balance = scenario.Play(game =>
         {
             game.ArriveAt(19);
+            var price = LevelEditorBase.Instance.PlayNeedGold;
             game.WinOfferedLevel();
             game.Wait(seconds);
             Assert.True(InitScript.GemsNotYetShown > 0);
-            return GameBattleMgr.lastGameWinGoldNum;
+            return 5000 - price + GameBattleMgr.lastGameWinGoldNum;
         });
 
         scenario.Play(game =>
         {
             game.OpenMap();
             game.Close();
-            Assert.Equal($"{5000 - 100 + won:N0}", GoldLabel);
+            Assert.Equal($"{balance:N0}", GoldLabel);
         });
     }
 

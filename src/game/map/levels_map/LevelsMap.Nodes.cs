@@ -59,9 +59,12 @@ public sealed partial class LevelsMap
     {
         var levels = GetMapLevels();
         var openLevel = Prefs.GetInt(OpenLevelKey);
+
+        // A node asks which level is the latest reached, so none may still hold the lock of an earlier use.
+        levels.ForEach(level => level.IsLocked = IsLevelLocked(level.Number));
         foreach (var level in levels)
         {
-            level.UpdateState(StarsOf(level.Number), IsLevelLocked(level.Number), IsBoxAwardLevel(level.Number), openLevel);
+            level.UpdateState(StarsOf(level.Number), level.IsLocked, IsBoxAwardLevel(level.Number), openLevel);
         }
 
         ShowMaxUnLockEffect(GetLastestReachedLevel());
