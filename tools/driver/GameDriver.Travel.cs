@@ -16,6 +16,8 @@ public sealed partial class GameDriver
         Prefs.SetInt("FirstGame", 1);
         Prefs.SetInt("Gems", gold);
         Prefs.SetInt("Lifes", 5);
+        Prefs.SetInt("Sound", 1);
+        Prefs.SetFloat("Music", 1f);
         Prefs.SetInt("MaxUnLockLevel", level);
         for (var won = 1; won < level; won++)
         {

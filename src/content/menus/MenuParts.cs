@@ -75,8 +75,8 @@ internal static class MenuParts
     {
         var stakes = parent.Group("Stakes").At(-middle.X, y - middle.Y);
         var gold = stakes.Group("Gold");
-        gold.Image("Coins", "icons/coins").At(0, 14).Scaled(0.8f);
-        var amount = gold.Label("Amount", "0", TextStyles.Gold.Sized(36)).At(0, -34);
+        gold.Image("Coins", "icons/coins").At(0, 18).Scaled(0.7f);
+        var amount = gold.Label("Amount", "0", TextStyles.Light).At(0, -36);
         return (gold, amount, stakes.Image("Gift", "menus/gift_3").Scaled(0.85f));
     }
 }

@@ -6,7 +6,7 @@ internal static class OutOfMovesView
     public static readonly Template Template = new(Menus.AddMoves, root =>
     {
         var popup = new Popup(root);
-        var panel = root.DialogFrame("Out of moves", height: 720).At(0, 40);
+        var panel = root.DialogFrame("Out of moves", height: 720).At(0, 6);
         var dim = root["Dim"].Require<Image>();
         panel.PeekingWick("peek-sad");
         var well = panel.Inset("Well", 520, 230).At(0, -150).Node;
@@ -15,7 +15,7 @@ internal static class OutOfMovesView
         // The guide's overlay lies under the dialog, so that the buttons it points at can be pressed.
         var overlay = root.HitArea("GuideOverlay", 3 * Screen.Width, 3 * Screen.Height);
         overlay.Node.SiblingIndex = panel.SiblingIndex;
-        var bottom = root.Group("Bottom").At(0, -396);
+        var bottom = root.Group("Bottom").At(0, -430);
         var buttons = bottom.Group("Image").Group("BottomObj");
         var free = buttons.GreenButton("Free", "Play on: free", null, 460).At(0, 100);
         var buy = buttons.PriceButton("Buy", "Play on", 0, null, 460).At(0, 100);
@@ -41,7 +41,7 @@ internal static class OutOfMovesView
             _selectPropGuide = overlay.Node,
             GuidePanel = overlay.Node.Bubble("GuidePanel", new Vector2(0, -560), "These five moves are a gift!", 560, 110).Node.Parent!,
             Spotlight = overlay.Node.Spotlight(),
-            Arrow = overlay.Node.Group("Arrow").AboveHud(1).With(arrow => arrow.Image("Picture", "icons/arrow").At(170, -70)),
+            Arrow = overlay.Node.Group("Arrow").AboveHud(1).With(arrow => arrow.Image("Picture", "icons/arrow").At(196, -70)),
         });
         free.Clicked += popup.Leaving(dialog.PlayOnBtn);
         buy.Costing(() => dialog.Price).Clicked += popup.Leaving(dialog.PlayOnBtn);

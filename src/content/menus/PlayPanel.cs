@@ -13,15 +13,15 @@ internal static class PlayPanel
         var frame = panel.Image("Frame", "ui/frame").Sized(640, 650).Pivoted(Anchor.Top).At(0, Top);
         var village = panel.Image("Village", "menus/village_short").Pivoted(Anchor.Top).At(0, Top - 44);
         Wick.AddAvatar(village.Node.Group("Path").Anchored(Anchor.Bottom, 0, 14)).Scaled(58);
-        var title = AddTitle(frame.Node);
-        frame.Node.CloseButton(popup.Leaving(popup.Handler.MenuPlayUpObjClose)).Anchored(Anchor.TopRight, -6, 66);
+        var title = AddTitle(panel);
+        panel.CloseButton(popup.Leaving(popup.Handler.MenuPlayUpObjClose)).At(314, Top + 70);
 
         var middle = panel.Group("Middle");
         var multiplier = middle.Inset("Multiplier", 564, 200).At(0, -305).Node;
         var values = multiplier.Group("Values");
         var area = middle.Group("StartItems").At(0, -96);
         var well = area.Inset("Well", 564, 200);
-        var items = new StartItemRow(area.Row("Row", spacing: 10).At(0, -16));
+        var items = new StartItemRow(area.Row("Row", spacing: 2).At(0, -16));
         var purse = multiplier.Image("Purse", "menus/purse_1").At(-176, 4).Scaled(1.15f);
         var buttons = panel.Group("Buttons");
         var play = AddStartButton(buttons, "Play", "Play", 400, popup);
@@ -83,9 +83,9 @@ internal static class PlayPanel
         });
     }
 
-    private static Node AddTitle(Node frame)
+    private static Node AddTitle(Node panel)
     {
-        var title = frame.Ribbon("").Anchored(Anchor.Top, 0, -6).Scaled(1.06f).Node.Group("LevelTitle").At(0, 18);
+        var title = panel.Ribbon("").At(0, Top - 6).Scaled(1.06f).Node.Group("LevelTitle").At(0, 18);
         title.Label("Word", "Level", TextStyles.Title, TextAlign.Right).At(76, 0);
         title.Label("Number", "", TextStyles.Title, TextAlign.Left).At(90, 0);
         return title;
@@ -96,7 +96,7 @@ internal static class PlayPanel
 
     private static Button AddValue(Node row, int value)
     {
-        var button = row.Button($"Times{value}", "ui/tile_cream").Sized(88, 92).At(ValuePitch * value + 30, 0);
+        var button = row.Button($"Times{value}", "ui/tile_cream").Sized(88, 92).At((ValuePitch * value) + 30, 0);
         button.Node.Image("Lit", "ui/tile_gold").Stretched();
         button.Node.Label("Text", $"x{value}", TextStyles.Outlined(38, Palette.DarkGold)).At(0, 4);
         return button;

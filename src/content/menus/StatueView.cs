@@ -7,7 +7,7 @@ internal static class StatueView
     {
         var popup = new Popup(root);
         var panel = root.DialogFrame("Statue", height: 740);
-        panel.Showpiece("Statue", "menus/statue", y: 140);
+        panel.Showpiece("Statue", "map/statue_lit", y: 146, scale: 0.72f);
 
         var reached = panel.Group("Reached");
         reached.Sentence("Every harvest now brings more gold!", y: -62, width: 420);

@@ -11,7 +11,7 @@ internal static class WinView
     public static readonly Template Template = new(Menus.Win, root =>
     {
         var popup = new Popup(root, opening: "MenuWin");
-        var panel = root.DialogFrame(title: "", height: 740).At(0, 10);
+        var panel = root.DialogFrame(title: "", height: 740).At(0, -12);
         panel.PeekingWick("peek-happy");
         var stars = AddStars(panel, root);
         panel.Label("ScoreCaption", "Score", TextStyles.Caption).At(0, -24);

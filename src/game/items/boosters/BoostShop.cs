@@ -145,7 +145,7 @@ public sealed class BoostShop : Component
     {
         if (_isMenuPlayHadShow)
         {
-            CallDelayed(ShowMenuPlay, GameParasConfig.Instance.DelayShowMenuPlay);
+            CallDelayed(ShowMenuPlay, MenuPlay.ReopenDelay);
         }
         else if (!IsShowBuyProp && !Engine.HasShutDown)
         {
@@ -185,16 +185,5 @@ public sealed class BoostShop : Component
 
     private void Close() => Node.Require<AnimationManager>().CloseMenu();
 
-    private void ShowMenuPlay()
-    {
-        // Behind the try-again form the map is hidden, and cannot offer the level.
-        if (Scenes.Current == "game")
-        {
-            GameGuiMgr.Instance.ShowMenu("MenuPlay");
-        }
-        else
-        {
-            LevelsMap._instance.ShowNextMenu(_openLevel);
-        }
-    }
+    private void ShowMenuPlay() => MenuPlay.Reopen(_openLevel);
 }

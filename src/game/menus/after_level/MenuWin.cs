@@ -5,7 +5,6 @@ public sealed partial class MenuWin : Component
 {
     private const int AllStars = 3;
     private const float AfterStarsSeconds = 0.35f;
-    private const float OffScreen = 1000f;
     private const float FingerSeconds = 120f;
     private const int LastFingerLevel = 20;
     private const float LatestButtonSeconds = 7.5f;
@@ -37,17 +36,13 @@ public sealed partial class MenuWin : Component
     /// <summary>Shows a word of praise, and then starts the star gold.</summary>
     public IEnumerator<Wait> WordAnima()
     {
-        // The rig's first frame would still show the word of the last win.
-        var place = PraiseWord.Node.LocalPosition;
         PraiseWord.Node.Active = true;
-        PraiseWord.Node.LocalPosition = place.WithX(place.X - OffScreen);
         var seconds = PraiseWord.Play(MainBatScript.inst.stars switch
         {
             0 or 1 => "nice",
             AllStars => "fantastic",
             _ => "welldone",
         });
-        CallDelayed(() => PraiseWord.Node.LocalPosition = place, Time.FrameSeconds);
         yield return Wait.Seconds(seconds - _reduceWordAnimaTime);
         AddStarGems();
     }

@@ -1,0 +1,55 @@
+namespace Tumblewick.Tests;
+
+/// <summary>The ways to the dialogs that several stories take.</summary>
+internal static class MenuStories
+{
+    public const int StoryLevel = GameDriver.PlainLevel;
+    public const int Gold = 5000;
+    public const int Price = 100;
+
+    public static string TextOf(string path) => GameDriver.Locate(path)!.Require<Label>().Text;
+
+    /// <summary>Opens the map of a player whose newest level this is, and waits for what the map offers.</summary>
+    public static void Reach(this GameDriver game, int level, string offer, int gold = Gold)
+    {
+        game.GiveProgress(level, gold);
+        game.OpenMap();
+        game.WaitForMenu(offer);
+    }
+
+    /// <summary>Offers a level that one shot wins.</summary>
+    public static void OfferLevel(this GameDriver game, int gold = Gold, string keys = "")
+    {
+        game.WriteAsset($"Levels/{StoryLevel}.txt", InlineLevel.Text("1 1 1 1 1 1 1 1 1 1 1", launcher: "1", moves: 3, keys));
+        game.Reach(StoryLevel, Menus.Play, gold);
+    }
+
+    public static void EnterLevel(this GameDriver game, int gold = Gold, string keys = "")
+    {
+        Prefs.SetInt("NoMoreMoves", 1);
+        game.OfferLevel(gold, keys);
+        game.Click("MenuPlay/Play");
+        game.WaitUntilSettled();
+    }
+
+    public static void WinLevel(this GameDriver game, string keys = "")
+    {
+        game.EnterLevel(keys: keys);
+        game.ShootAt(row: 0, col: 5);
+        game.WaitForMenu(Menus.Win);
+    }
+
+    public static void RunOutOfMoves(this GameDriver game)
+    {
+        LevelData.LimitAmount = 0;
+        game.WaitForMenu(Menus.AddMoves);
+        game.Wait(1f);
+    }
+
+    public static void DoubleClick(this GameDriver game, string path)
+    {
+        game.Wait(Content.Dialog.OpenSeconds);
+        game.Click(path);
+        game.Tap(Pointer.Position);
+    }
+}

@@ -1,0 +1,135 @@
+using static Tumblewick.Tests.MenuStories;
+
+namespace Tumblewick.Tests;
+
+public class RewardDialogTests
+{
+    private const int WheelLevel = 25;
+    private const int BoxLevel = 18;
+    private const int StatueLevel = 32;
+
+    [Fact]
+    public void The_first_spin_wins_the_harvest_boost_under_the_pointer() => Scenario.Run(game =>
+    {
+        game.Reach(WheelLevel, Menus.Lottery);
+        var won = Spin(game);
+
+        Assert.Equal("8hr", won);
+        Assert.True(PropMgr.Instance.GetPropNum(BoostType.HarvestTimeAddPercent30Gold) > 0);
+        game.WaitUntil(() => !game.IsOpen(Menus.Lottery));
+        Assert.Equal(Gold, InitScript.Gems);
+    });
+
+    [Theory]
+    [InlineData(1, "1.5K", 1500)]
+    [InlineData(4, "600", 600)]
+    [InlineData(9, "200", 200)]
+    public void Wheel_gold_is_the_mirrored_piece_and_is_stored_at_once_and_once(int weightedRow, string piece, int prize) => Scenario.Run(game =>
+    {
+        var rows = Enumerable.Range(1, 9).Select(id =>
+            $$"""{ "id": {{id}}, "items_1": "1001-{{(id == 1 ? 1500 : id * 100)}}", "weight_1": {{(id == weightedRow ? 1 : 0)}} }""");
+        game.WriteAsset("Config/LotteryList.json", $"[{string.Join(',', rows)}]");
+        Prefs.SetInt("FirstTurnTable", 1);
+        game.Reach(WheelLevel, Menus.Lottery);
+
+        Assert.Equal(piece, Spin(game));
+        Assert.Equal(Gold + prize, Prefs.GetInt("Gems"));
+        game.WaitForMenu(Menus.Play);
+        game.Wait(3f);
+        Assert.Equal((Gold + prize, Gold + prize), (InitScript.Gems, InitScript.ShownGems));
+    });
+
+    [Fact]
+    public void A_wheel_without_a_stop_pays_nothing_and_closes() => Scenario.Run(game =>
+    {
+        game.ExpectError("转盘名字为空");
+        game.Reach(WheelLevel, Menus.Lottery);
+        GameMgr.Instance.openTurnLevel = "";
+        Spin(game);
+        game.WaitUntil(() => !game.IsOpen(Menus.Lottery));
+
+        Assert.Equal(0, PropMgr.Instance.GetPropNum(BoostType.HarvestTimeAddPercent30Gold));
+    });
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(20)]
+    public void Each_pick_opens_another_box_and_then_the_level_is_offered(int listed) => Scenario.Run(game =>
+    {
+        game.WriteAsset($"Levels/{BoxLevel}.txt", InlineLevel.Text("1", keys: "BOXAWARDCONFING " + string.Join('/', Enumerable.Repeat("Gold,10", listed))));
+        game.Reach(BoxLevel, Menus.BoxAward);
+        var picks = LevelsMap._instance.GetBoxAwartTimes;
+        game.Click("MenuBoxAward/Claim");
+        game.Wait(3f);
+        game.Click("Box0");
+        game.Wait(1f);
+        game.Click("Box0");
+        Assert.Equal(Gold + 10, InitScript.Gems);
+
+        for (var box = 1; box < picks; box++)
+        {
+            game.Click($"Boxes/Box{box}");
+            game.Wait(0.6f);
+        }
+
+        game.Click("MenuGetBoxAward/Collect");
+        game.WaitForMenu(Menus.Play);
+        Assert.Equal(Gold + (10 * picks), InitScript.Gems);
+    });
+
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("Go")]
+    public void A_locked_box_leaves_the_map_able_to_offer_levels(string button) => Scenario.Run(game =>
+    {
+        game.Reach(BoxLevel - 1, Menus.Play);
+        GameGuiMgr.Instance.HideMenuUiWithPath(Menus.Play);
+        LevelsMap.SelectLevel = BoxLevel;
+        GameGuiMgr.Instance.ShowMenu(Menus.BoxAward);
+        game.Click($"MenuBoxAward/{button}");
+        game.Wait(1f);
+
+        Assert.Equal(GameState.Map, game.State);
+    });
+
+    [Theory]
+    [InlineData("GoOn")]
+    [InlineData("Close")]
+    public void A_statue_raises_the_harvest_and_is_collected_by_either_button(string button) => Scenario.Run(game =>
+    {
+        game.Reach(StatueLevel, Menus.CollectStatue);
+        var before = Harvest();
+        game.Wait(3f);
+        Assert.True(Harvest() > before);
+
+        game.Click($"MenuCollectStatue/{button}");
+        game.WaitForMenu(Menus.Play);
+        Assert.Equal(1, Prefs.GetInt($"MapStatue{StatueLevel}"));
+
+        static int Harvest() => int.Parse(TextOf("MenuCollectStatue/Harvest").Replace(",", ""));
+    });
+
+    [Fact]
+    public void A_statue_tapped_on_the_first_level_tells_how_far_it_is() => Scenario.Run(game =>
+    {
+        game.GiveProgress(1);
+        game.OpenMap();
+        MenuCollectStatue.StatueOpenLevel = MenuCollectStatue.OpenLevelFromClick = 12;
+        GameGuiMgr.Instance.ShowMenu(Menus.CollectStatue);
+        game.Wait(2f);
+        Assert.Equal(("Win 11 Level to open!", "1/12"), (TextOf("Locked/Sentence"), TextOf("Locked/Levels")));
+
+        game.Click("MenuCollectStatue/Close");
+        game.Wait(1f);
+        Assert.False(Prefs.HasKey("MapStatue12"));
+    });
+
+    /// <summary>Spins, and reads the piece that stops at the top.</summary>
+    private static string Spin(GameDriver game)
+    {
+        game.Wait(1.5f);
+        game.DoubleClick("LotteryView/Spin");
+        game.WaitUntil(() => GameDriver.Locate("LotteryView/Shade") is not null);
+        return GameDriver.Locate("LotteryView/Rewards")!.GetAllInChildren<Label>().MaxBy(label => label.Node.Position.Y)!.Text;
+    }
+}
