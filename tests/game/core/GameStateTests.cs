@@ -1,0 +1,106 @@
+namespace Tumblewick.Tests;
+
+public class GameStateTests
+{
+    private const string OneShotBoard = "0 0 0 0 1 1 1";
+
+    [Fact]
+    public void A_win_spends_the_moves_left_and_keeps_the_better_result() => Scenario.Run(game =>
+    {
+        game.GiveProgress(level: 50);
+        Prefs.SetInt("Level.00050.StarsCount", 2);
+        game.StartLevel(OneShotBoard, launcher: "1", moves: 6, keys: "STARS 1/90000/99000");
+
+        game.ShootAt(row: 0, col: 5);
+        game.WaitForMenu("MenuWin", seconds: 30f);
+
+        Assert.Equal((0, 1), (LevelData.limitAmount, MainBatScript.inst.stars));
+        Assert.Equal((2, 51), (Prefs.GetInt("Level.00050.StarsCount"), Prefs.GetInt("MaxUnLockLevel")));
+        Assert.InRange(Prefs.GetInt("Score50"), 1, MainBatScript.Score);
+    });
+
+    [Fact]
+    public void Skipping_the_bonus_balls_pays_every_move_and_ends_in_the_dialog() => Scenario.Run(game =>
+    {
+        game.StartLevel(OneShotBoard, launcher: "1", moves: 40);
+        game.ShootAt(row: 0, col: 5);
+        game.WaitUntil(() => GameEvent.Instance.IsStartShotRest, seconds: 30f);
+        var (score, moves) = (MainBatScript.Score, LevelData.limitAmount);
+
+        BattlePanel.Instance.SkipWinLogic();
+
+        Assert.Equal(0, LevelData.limitAmount);
+        Assert.True(MainBatScript.Score >= score + (moves * LevelData.winRestInitScore));
+        game.WaitForMenu("MenuWin");
+    });
+
+    [Fact]
+    public void Running_out_of_moves_shuts_out_a_win_and_leads_to_the_offer() => Scenario.Run(game =>
+    {
+        game.StartLevel("1 1 0 0 2 2 0 0 0 4 4", launcher: "1", moves: 1);
+        game.ShootAt(row: 0, col: 5);
+        game.WaitUntil(() => game.State == GameState.OutOfMoves);
+
+        GameEvent.Instance.GameStatus = GameState.WinProccess;
+
+        Assert.Equal(GameState.OutOfMoves, game.State);
+        game.WaitForMenu("MenuAddMoves");
+    });
+
+    [Theory]
+    [InlineData(GameState.BlockedGame, GameState.Playing)]
+    [InlineData(GameState.Pause, GameState.Pause)]
+    public void Play_resumes_a_second_after_a_dialog_unless_it_was_paused_again(GameState meanwhile, GameState after) => Scenario.Run(game =>
+    {
+        game.StartLevel(OneShotBoard);
+
+        GameEvent.Instance.GameStatus = GameState.WaitAfterClose;
+        game.Wait(0.5f);
+        GameEvent.Instance.GameStatus = meanwhile;
+        game.Wait(0.6f);
+
+        Assert.Equal(after, game.State);
+    });
+
+    [Fact]
+    public void A_menu_asked_for_twice_is_made_once_and_then_only_shown_and_hidden() => Scenario.Run(game =>
+    {
+        game.GiveProgress(level: 3);
+        game.OpenMap();
+        var gui = GameGuiMgr.Instance;
+
+        gui.ShowMenu("MenuMapSettings");
+        gui.ShowMenu("MenuMapSettings");
+        var menu = game.WaitForMenu("MenuMapSettings");
+        gui.HideMenuUiWithPath("MenuMapSettings");
+        Assert.False(gui.CheckMenuUiIsActive("MenuMapSettings"));
+
+        gui.ShowMenu("MenuMapSettings");
+        Assert.Same(menu, Assert.Single(menu.Parent!.Children, child => child.Name == menu.Name && child.Active));
+    });
+
+    [Fact]
+    public void Sound_and_music_stay_off_across_scenes_and_restarts()
+    {
+        using var save = new TempFolder();
+        var scenario = new Scenario { DataFolder = save.Path };
+        scenario.Play(game =>
+        {
+            game.GiveProgress(level: 50);
+            game.OpenMap();
+            SoundBehaviourMgr.Instance.SoundOffSet(true);
+            MusicBehaviourMgr.Instance.MusicOffSet(true);
+            game.StartLevel(OneShotBoard);
+            AssertSilent();
+        });
+
+        scenario.Play(game =>
+        {
+            game.Step(5);
+            AssertSilent();
+        });
+    }
+
+    private static void AssertSilent() =>
+        Assert.Equal((0f, 0f), (SoundBehaviourMgr.Instance.audioSource.Volume, MusicBehaviourMgr.Instance._musicAudioSource.Volume));
+}
