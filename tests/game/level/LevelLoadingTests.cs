@@ -13,10 +13,13 @@ public class LevelLoadingTests
 
         Prefs.SetInt("OpenLevel", 50);
         Scenes.Load("game");
-        game.WaitUntil(() => InitScript.Instance != firstMap && game.IsOpen("LevelsMap"));
-        game.Wait(2f);
+        game.WaitUntil(() => InitScript.Instance != firstMap);
+        game.WaitForMenu("MenuPlay");
+        game.Wait(1f);
+        game.Click("MenuPlay/Close");
 
         Assert.Equal((777, 50, 5), (Prefs.GetInt("Gems"), Prefs.GetInt("MaxUnLockLevel"), Prefs.GetInt("Lifes")));
+        game.WaitUntil(() => game.State == GameState.Map);
         game.StartLevel(board: "1 1 2 2");
         Assert.Equal(4, game.Balls.Count);
     });

@@ -75,7 +75,12 @@ public sealed partial class CreatorBatBall : Component
             Instance = this;
         }
 
-        ReadLevel();
+        if (!LevelData.LoadLevel(SetSize))
+        {
+            return;
+        }
+
+        ApplyLevel();
         BuildBoard();
         StartOpening();
         ResetForPlay();
@@ -134,9 +139,8 @@ public sealed partial class CreatorBatBall : Component
         _ => 0f,
     };
 
-    private void ReadLevel()
+    private void ApplyLevel()
     {
-        LevelData.LoadLevel(SetSize);
         TellMapLevelBegan();
         Controller.InitGameModeMgr();
         if (GameMgr.Instance.IsUseMenuPlayMultiplier)

@@ -5,8 +5,8 @@ public static partial class LevelData
     private const int FirstLevel = 1;
 
     /// <summary>Reads the level stored as "OpenLevel" and hands its rows and columns to the callback.</summary>
-    /// <exception cref="LevelFormatException">The file is malformed. That has been logged, and the map is being loaded.</exception>
-    public static void LoadLevel(Action<int, int> Callback)
+    /// <returns>False if the file is malformed. That has been logged, and the map is being loaded.</returns>
+    public static bool LoadLevel(Action<int, int> Callback)
     {
         var openLevel = Prefs.GetInt("OpenLevel");
         var level = MainBatScript.inst.currentLevel = openLevel == 0 ? FirstLevel : openLevel;
@@ -18,12 +18,13 @@ public static partial class LevelData
         {
             Log.Error(fault.Message);
             AbandonLevel();
-            throw;
+            return false;
         }
 
         Callback(maxRows, maxCols);
         Log.Info($"当前版本号: {GameBattleMgr.G_CurGameLvVersion} ，当前关卡：{level}");
         GameMgr.Instance.startLevelSinceStartUp = Time.RealNow;
+        return true;
     }
 
     /// <summary>Reads a level's file, or the first level's when it has none.</summary>
