@@ -29,12 +29,12 @@ public class FrogScriptTests
 
     public sealed class Board
     {
-        public List<FrogBoard.Spot> Row { get; } = [];
+        public List<FrogSpot> Row { get; } = [];
 
-        public FrogBoard.Spot Perch { get; set; } = new("frogObj", -12f, 0f);
+        public FrogSpot Perch { get; set; } = new("frogObj", -12f, 0f);
 
-        public List<FrogBoard.Spot> Balls() => Row;
+        public List<FrogSpot> Balls() => Row;
 
-        public FrogBoard.Spot Frog() => Perch;
+        public FrogSpot Frog() => Perch;
     }
 }
