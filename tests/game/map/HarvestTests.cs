@@ -122,6 +122,30 @@ public class HarvestTests
         });
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Closing_the_game_during_the_show_pays_the_harvest_exactly_once(int goldSeen)
+    {
+        using var save = new TempFolder();
+        var scenario = new Scenario { DataFolder = save.Path };
+        scenario.Play(game =>
+        {
+            game.ArriveAt(19);
+            game.Close();
+            game.Click("Harvest");
+            game.WaitUntil(() => InitScript.Gems >= 5000 + goldSeen);
+            Assert.False(Bank._harvestTimeBtn.Interactable);
+        });
+
+        scenario.Play(game =>
+        {
+            game.OpenMap();
+            Assert.Equal(6200, InitScript.Gems);
+            Assert.StartsWith("59:", State);
+        });
+    }
+
     [Fact]
     public void Free_harvests_are_taken_one_by_one_before_the_countdown_goes_on() => Scenario.Run(game =>
     {

@@ -151,6 +151,22 @@ public sealed partial class InitScript
         }
     }
 
+    /// <summary>Closing the game during the show pays the chips still to come, and counts the harvest as taken.</summary>
+    private void SettleUnfinishedHarvest()
+    {
+        if (!_isPlayingPigGoldEff)
+        {
+            return;
+        }
+
+        for (; _pigGoldIndex < _goldItemCnt; _pigGoldIndex++)
+        {
+            DoEffAddHarvestGold();
+        }
+
+        SimpleRecordTime(GameTime);
+    }
+
     private void SendPigHome()
     {
         Tween.StopAll(Pig);

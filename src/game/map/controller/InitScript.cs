@@ -88,6 +88,7 @@ public sealed partial class InitScript : Component
     {
         LevelsMap.LevelSelected -= OnLevelClicked;
         Engine.PauseChanged -= OnPauseChanged;
+        SettleUnfinishedHarvest();
         Prefs.SetFloat(LifeTimerKey, RestLifeTimer);
         SavePlayer(isLeaving: Scenes.Current != "game");
     }
