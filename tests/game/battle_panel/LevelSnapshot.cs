@@ -1,0 +1,67 @@
+using Tumblewick.Views;
+
+namespace Tumblewick.Tests;
+
+/// <summary>All that an undo has to give back, as lines that can be compared.</summary>
+internal static class LevelSnapshot
+{
+    public static List<string> Of(GameDriver game)
+    {
+        var (level, panel) = (MainBatScript.inst, BattlePanel.Instance);
+        return
+        [
+            $"moves {LevelData.LimitAmount}",
+            $"score {MainBatScript.Score}",
+            $"pets {LevelData.GetTargetCount()}",
+            $"gold balls {GameBattleMgr.G_getGoldNum}",
+            $"lamp {panel.GetLampFillPrecent():0.00}",
+            $"streak {panel.currentStreakBonusIdx}.{panel.currentClickLightNum}",
+            $"operation {panel.opertionNum}",
+            $"ready {Describe(level.CatapultSlot.Busy)}",
+            $"boosters {PropMgr.Instance.GetPropNum(BoostType.FireBall)} {PropMgr.Instance.GetPropNum(BoostType.LarseShot)}",
+            .. game.Balls.Select(ball => $"({ball.square?.row},{ball.square?.col}) {Describe(ball)}"),
+        ];
+    }
+
+    /// <summary>Presses the undo button and waits until the level is at rest again.</summary>
+    public static void Undo(this GameDriver game)
+    {
+        game.Click("BattlePanel/Undo");
+        game.WaitUntil(() => !MainBatScript.inst.IsInReSet);
+        game.Rest();
+    }
+
+    /// <summary>Waits also for what outlasts a shot: coins, awards and the lamp.</summary>
+    public static void Rest(this GameDriver game)
+    {
+        game.WaitUntilSettled();
+        game.Wait(4f);
+        game.WaitUntilSettled();
+    }
+
+    public static void AssertIsAs(this GameDriver game, List<string> before, string when = "")
+    {
+        var now = Of(game);
+        Assert.True(before.SequenceEqual(now), $"{when}\nLost: {string.Join("; ", before.Except(now))}\nNew: {string.Join("; ", now.Except(before))}");
+    }
+
+    private static string Describe(Ball? ball) => ball is null ? "none" : string.Join(' ', Features(ball).OfType<string>());
+
+    private static string?[] Features(Ball ball) =>
+    [
+        $"kind {LevelEditorBase.Instance.items.ToList().IndexOf(ball.itemKind)}",
+        ball.IsColorBoost() ? "rainbow" : null,
+        ball.IsCageObstacle ? $"egg {ball.cageObstacleState}" : null,
+        ball.IsHairBallObstacle ? $"hair {ball.hairBallObstacleState}" : null,
+        ball.IsShotMore ? $"belt {ball.ShotTime}" : null,
+        ball.IsTranslucent && ball.GetTranslucentActive() ? "ice" : null,
+        ball.IsOpenCloseObstacle ? $"shell {ball.IsOpenState}" : null,
+        ball.IsSubGameLife ? $"countdown {ball.CurSubLifeCntTime}" : null,
+        ball.IsCloudBall ? "covered" : null,
+        ball.IsSpiderWebBall ? "rudder" : null,
+        ball.IsFallAnimalMode ? "plane" : null,
+        ball.IsFlySpriteBall ? "sprite" : null,
+        ball.IsMedalObj ? "medal" : null,
+        ball.IsTimingRandomBall ? "timing" : null,
+    ];
+}

@@ -1,0 +1,53 @@
+using Tumblewick.Views;
+
+namespace Tumblewick.Tests;
+
+public sealed class StreakMeterTests
+{
+    private const string Board = """
+        3 3 3 3 4 4 4 3 3 3 3
+         2 2 2 4 1 1 4 2 1 1 0
+        """;
+
+    [Theory]
+    [InlineData("Gold,1,50,10", 19, "NONE", 50)]
+    [InlineData("AddExtraBall,1,3,10", 22, "NONE", 0)]
+    [InlineData("AddFiveBall,1,1,10", 24, "NONE", 0)]
+    [InlineData("FireBall,1,1,10", 20, "FIRE", 0)]
+    [InlineData("LarseShot,1,1,10", 20, "LARSER", 0)]
+    [InlineData("PlantBall,1,1,10", 20, "GROW", 0)]
+    [InlineData("WaterBall,1,1,10,Gold,70", 20, "WATER", 70)]
+    [InlineData("FireBall,1,1,10,MirrorBall,1", 21, "FIRE", 0)]
+    public void A_full_meter_pays_once_and_an_undo_takes_it_back(string award, int moves, string power, int gold) => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,2,2,1", keys: $"STREAKBOUNS {award}/Gold,5,50,10/Gold,5,50,10");
+        var (panel, start) = (BattlePanel.Instance, LevelSnapshot.Of(game));
+
+        game.ShootAt(row: 1, col: 5);
+        game.Rest();
+
+        var ballGold = panel.GetHistoryItem(1).destroyingBallsList.Sum(ball => ball.ClearBallGetGold);
+        Assert.Equal((1, 0), (panel.currentStreakBonusIdx, panel.currentClickLightNum));
+        Assert.Equal((moves, power, gold), (LevelData.LimitAmount, game.LoadedBall!.PowerUp.ToString(), panel.GetGoldNum - ballGold));
+
+        game.Undo();
+
+        game.AssertIsAs(start);
+        Assert.Equal(0, panel.GetGoldNum);
+    });
+
+    [Fact]
+    public void A_match_lights_a_light_and_a_miss_puts_all_out() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,1");
+        int Lit() => BattlePanel.Instance.StreakBonusState.Children.Count(light => light["selectState"].ActiveInHierarchy);
+
+        game.ShootAt(row: 1, col: 5);
+        game.Rest();
+        Assert.Equal(1, Lit());
+
+        game.ShootAt(row: 1, col: 1);
+        game.Rest();
+        Assert.Equal(0, Lit());
+    });
+}
