@@ -62,7 +62,7 @@ internal sealed class StreakMeter
     {
         var award = AwardLooks.Icon(parent.Group(name), side);
         var extra = AwardLooks.Icon(award.Group(Extra), 0.8f * side).At(0.42f * side, -0.5f * side).Hidden();
-        extra.Label("addIcon", "+", TextStyles.Light.Sized(22)).At(-0.45f * side, 0);
+        extra.Image("addIcon", "icons/plus").Fitted(0.22f * side).At(-0.46f * side, -0.05f * side);
         return award;
     }
 }

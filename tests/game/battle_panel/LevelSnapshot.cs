@@ -47,14 +47,17 @@ internal static class LevelSnapshot
 
     private static string Describe(Ball? ball) => ball is null ? "none" : string.Join(' ', Features(ball).OfType<string>());
 
+    private static int EggLayers(Ball ball) =>
+        ball.ballViewParent[ball._cageObstacleName].Children[0].Children[0].Active ? Ball.TwoLayers : Ball.OneLayer;
+
     private static string?[] Features(Ball ball) =>
     [
         $"kind {LevelEditorBase.Instance.items.ToList().IndexOf(ball.itemKind)}",
         ball.IsColorBoost() ? "rainbow" : null,
-        ball.IsCageObstacle ? $"egg {ball.cageObstacleState}" : null,
-        ball.IsHairBallObstacle ? $"hair {ball.hairBallObstacleState}" : null,
+        ball.IsHaveCage() ? $"egg {EggLayers(ball)}" : null,
+        ball.IsHaveHairBall() ? $"hair {ball.hairBallObstacleState}" : null,
         ball.IsShotMore ? $"belt {ball.ShotTime}" : null,
-        ball.IsTranslucent && ball.GetTranslucentActive() ? "ice" : null,
+        ball.IsHaveTranslucent() ? "ice" : null,
         ball.IsOpenCloseObstacle ? $"shell {ball.IsOpenState}" : null,
         ball.IsSubGameLife ? $"countdown {ball.CurSubLifeCntTime}" : null,
         ball.IsCloudBall ? "covered" : null,

@@ -151,7 +151,7 @@ public sealed class UndoTests
         Prefs.SetInt(GuideKeys.FewMoves, 1);
         game.StartLevel(Board, launcher: "2", moves: 1);
         game.ShootAt(row: 2, col: 5);
-        game.WaitForMenu("MenuAddMoves");
+        game.Click("MenuAddMoves/Look");
 
         game.Undo();
 

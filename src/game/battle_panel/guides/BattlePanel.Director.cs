@@ -114,6 +114,10 @@ public sealed partial class BattlePanel
         return Teach(lesson.Step, ball?.Node.Position, lesson.Layout);
     }
 
+    /// <summary>Over a target near the top there is no room for the description, so it goes as far below.</summary>
+    private float KeepOnScreen(float descriptionY, float targetY) =>
+        descriptionY + DescriptionBox.UiRect.Height > Screen.Height / 2f ? (2f * targetY) - descriptionY : descriptionY;
+
     private void Present(GuideArgs args)
     {
         _guideText.FontSize = args.FontSize;
@@ -121,7 +125,7 @@ public sealed partial class BattlePanel
         PlayGesture(args.Finger?.Gesture ?? GuideGesture.None);
         if (args.DescriptionY is { } y)
         {
-            StartRoutine(DelaySetGuideDescPos(new Vector3(0f, y, 0f)));
+            StartRoutine(DelaySetGuideDescPos(new Vector3(0f, KeepOnScreen(y, args.targetPos.Y), 0f)));
         }
     }
 }

@@ -99,6 +99,7 @@ public sealed partial class BattlePanel
         lastMoveMeshYVal = Board.GlobalMeshes.Position.Y,
         lampFillPercent = GetLampFillPrecent(),
         ladderModeIndex = LadderModeMgr.G_CurLadderIndex,
+        ClosedShells = [.. BoardBalls().Where(ball => ball.IsOpenCloseObstacle && !ball.IsOpenState).Select(ball => ball.square).OfType<Square>()],
     };
 
     private void NoteShotBall(ReCallData record, Ball ball)

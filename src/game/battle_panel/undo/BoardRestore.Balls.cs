@@ -41,7 +41,10 @@ internal sealed partial class BoardRestore
     {
         if (data.OriginIsTimingRandom)
         {
+            // A new timing ball would go on to draw a colour; this one has its own.
             ball.IsTimingRandomBall = true;
+            ball.StopAllRoutines();
+            ball.ChangeTimingBallTexture(ball.itemKind.color, ball.Node);
         }
 
         if (data.OriginIsFlySpriteBall)
@@ -118,7 +121,7 @@ internal sealed partial class BoardRestore
         }
     }
 
-    private static void PutIce(Ball ball, ReCallBallData data)
+    private void PutIce(Ball ball, ReCallBallData data)
     {
         if (!data.OriginIsTranslucentObstacle)
         {
@@ -126,12 +129,9 @@ internal sealed partial class BoardRestore
         }
 
         ball.IsTranslucent = true;
-
-        // One snapshot from the ice breaking and one from the destruction: it had broken in an earlier operation.
-        if (data.OriginItemKindList.Count == 2)
-        {
-            ball.SetTranslucentActive(false);
-        }
+        var wasBroken = data.IceBrokenIn < _operation;
+        ball.SetTranslucentActive(!wasBroken);
+        ball.DeadBallData.IceBrokenIn = wasBroken ? data.IceBrokenIn : null;
     }
 
     private static void PutShellAndBelt(Ball ball, ReCallBallData data)

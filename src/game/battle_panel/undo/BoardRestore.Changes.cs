@@ -4,7 +4,7 @@ internal sealed partial class BoardRestore
 {
     private const float PetClimbSeconds = 0.6f;
 
-    private static void ChangeBack(Ball ball, ReCallBallData changed)
+    private void ChangeBack(Ball ball, ReCallBallData changed)
     {
         ball.itemKind = changed.LastKind ?? ball.itemKind;
         PutCloud(ball, changed);
@@ -18,16 +18,7 @@ internal sealed partial class BoardRestore
             ball.ReSetCloneBallState();
         }
 
-        if (changed.OriginIsTranslucentObstacle)
-        {
-            ball.IsTranslucent = true;
-        }
-
-        if (ball.IsTranslucent)
-        {
-            ball.SetTranslucentActive(true);
-        }
-
+        PutIce(ball, changed);
         PutCage(ball, changed);
         PutHair(ball, changed);
         if (changed.OriginIsTimingRandom)
@@ -139,6 +130,18 @@ internal sealed partial class BoardRestore
         }
 
         ClimbBack(pet, cell, start);
+    }
+
+    /// <summary>Flipping them all would not do: a new copy starts open, and not every operation flips them.</summary>
+    private void RestoreShells()
+    {
+        foreach (var ball in BattlePanel.BoardBalls())
+        {
+            if (ball is { IsOpenCloseObstacle: true, square: { } cell } && ball.IsOpenState == record.ClosedShells.Contains(cell))
+            {
+                ball.Node.GetInChildren<OpenCloseObstacle>(includeInactive: true)?.OpenOrClose();
+            }
+        }
     }
 
     private void ReturnHair(ReCallBallData bald)

@@ -57,8 +57,11 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
         }
 
         RaiseFallenPets();
-        GameBattleMgr.Instance.CloseAllOpenCloseObstacle();
+        RestoreShells();
         DrawLine.Instance.MoveTailTestBallLastPos(record.GoastMoveStartPos);
+
+        // Newest first, for a hair ball that has jumped more than once.
+        record.HairBallObsList.Reverse();
         record.HairBallObsList.ForEach(ReturnHair);
     }
 
@@ -125,11 +128,6 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
     private static void InheritFromLanding(ReCallBallData fallen, ReCallBallData landed)
     {
         fallen.InheritCovers(landed);
-        if (landed.OriginIsBeltObstacle && fallen.CurrentBeltObstacleNum != fallen.OriginBeltObstacleNum)
-        {
-            fallen.CurrentBeltObstacleNum++;
-        }
-
         if (landed.OriginIsHairBallObstacle)
         {
             fallen.OriginIsHairBallObstacle = true;

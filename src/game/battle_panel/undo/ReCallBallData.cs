@@ -59,6 +59,9 @@ public sealed class ReCallBallData
     public bool OriginIsCloudObstacle;
     public int OriginCloudShowId;
     public bool OriginIsTranslucentObstacle;
+
+    /// <summary>The operation that broke the ball's ice, if one has.</summary>
+    public int? IceBrokenIn;
     public bool OriginIsOpenCloseObstacle;
     public bool OriginIsBeltObstacle;
     public int OriginBeltObstacleNum;

@@ -19,6 +19,9 @@ public sealed class ReCallData
     /// <summary>Balls that a hair ball jumped away from.</summary>
     public readonly List<ReCallBallData> HairBallObsList = [];
 
+    /// <summary>The cells whose shells were closed before the operation.</summary>
+    public HashSet<Square> ClosedShells = [];
+
     /// <summary>The combo count before the operation.</summary>
     public int lastStreakBonusNum;
 

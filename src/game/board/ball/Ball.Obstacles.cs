@@ -144,6 +144,7 @@ public sealed partial class Ball
         }
 
         KeepDeadBallInfo(Node, UndoList.Changed);
+        DeadBallData.IceBrokenIn = Panel.opertionNum;
         SetTranslucentActive(false);
         Sounds.PlaySound(Sounds.bingkuai);
         AfterLayerLost(PropBallEnum.Translucent);
