@@ -9,7 +9,8 @@ internal sealed class BottomBar
     /// <summary>The child that holds a button's count and price.</summary>
     public const string Info = "Info";
 
-    private const float CentreY = -603f;
+    private const float Height = 128f;
+    private const float CentreY = (Height - Screen.Height) / 2f;
     private const float Spacing = 150f;
     private const float AwayY = -170f;
 
@@ -57,6 +58,14 @@ internal sealed class BottomBar
     public Label UndoPrice { get; }
 
     public Node FullTip { get; }
+
+    /// <summary>Lets taps through a dialog's dimmer to undo and the boosters, which can save a level. Pause stays covered.</summary>
+    public static void LeaveReachable(Image dimmer)
+    {
+        dimmer.TakesHits = false;
+        dimmer.Node.HitArea("AboveBar", Screen.Width, Screen.Height).At(0, Height);
+        dimmer.Node.HitArea("OverPause", Spacing, Height).At(-2 * Spacing, CentreY);
+    }
 
     private static Node AddBooster(Node bar, BoostType kind)
     {

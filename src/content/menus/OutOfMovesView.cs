@@ -47,6 +47,7 @@ internal static class OutOfMovesView
         buy.Costing(() => dialog.Price).Clicked += popup.Leaving(dialog.PlayOnBtn);
         look.Clicked += dialog.HideMidObj;
         dim.Tappable().Clicked += dialog.ClickBlank;
+        BottomBar.LeaveReachable(dim);
         overlay.Tappable().Clicked += dialog.HideGuide;
         panel.CloseButton(dialog.CloseMenu);
     });

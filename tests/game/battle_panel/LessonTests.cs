@@ -93,6 +93,32 @@ public sealed class LessonTests
         Assert.Equal(10, LevelData.LimitAmount);
     });
 
+    [Fact]
+    public void The_match_after_the_lamp_lesson_fills_the_lamp_and_with_it_the_meter() => Scenario.Run(game =>
+    {
+        Open(game, level: 12, special: "2", keys: "STREAKBOUNS Gold,2,50,10/Gold,5,50,10/Gold,5,50,10");
+        Complete(game, "Fill the energy ball");
+
+        game.ShootAt(row: 3, col: 4);
+        Complete(game, "can help you to fill up");
+
+        Assert.Equal(1, Panel.currentStreakBonusIdx);
+    });
+
+    [Theory]
+    [InlineData(17, "FireBall,1,1,1", "Hit items with items")]
+    [InlineData(18, "FireBall,1,1,1,MirrorBall,1", "Long Press items")]
+    public void A_combine_lesson_follows_the_award_that_makes_it_possible(int level, string award, string words) => Scenario.Run(game =>
+    {
+        var keys = $"STREAKBOUNS {award}/Gold,5,50,10/Gold,5,50,10";
+        game.StartLevel("4 4 3 3 1 1 3 3 2 38 3", launcher: "1,2,2,2", keys: keys, number: level);
+
+        game.ShootAt(row: 0, col: 5);
+        Complete(game, words);
+
+        Assert.True(game.CanShoot);
+    });
+
     private static void Open(GameDriver game, int level, string special = "1", string keys = "", int moves = 20)
     {
         var board = $"""

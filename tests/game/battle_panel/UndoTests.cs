@@ -47,26 +47,24 @@ public sealed class UndoTests
             """;
         game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
         game.StartLevel(board, launcher: "1,2,1,2,2,1,1,2,1,2,1,2", moves: 40, keys);
-        game.Rest();
-        var random = new Random(7);
 
-        for (var shot = 1; shot <= 6; shot++)
-        {
-            var before = LevelSnapshot.Of(game);
-            var aim = new Vector2(random.Next(-28, 29) / 10f, 2f);
-            game.ShootAt(aim);
-            game.Rest();
-            if (game.IsDecided)
-            {
-                break;
-            }
+        PlayAndUndoEachShot(game);
+    });
 
-            game.Undo();
-            game.AssertIsAs(before, $"Shot {shot}");
+    [Theory]
+    [InlineData(14)]
+    [InlineData(20)]
+    [InlineData(39)]
+    [InlineData(41)]
+    [InlineData(45)]
+    [InlineData(46)]
+    [InlineData(48)]
+    public void Each_shot_on_a_level_with_a_mode_or_a_mix_can_be_taken_back(int level) => Scenario.Run(game =>
+    {
+        game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
+        game.StartLevel(level);
 
-            game.ShootAt(aim);
-            game.Rest();
-        }
+        PlayAndUndoEachShot(game);
     });
 
     [Fact]
@@ -151,7 +149,7 @@ public sealed class UndoTests
         Prefs.SetInt(GuideKeys.FewMoves, 1);
         game.StartLevel(Board, launcher: "2", moves: 1);
         game.ShootAt(row: 2, col: 5);
-        game.Click("MenuAddMoves/Look");
+        game.WaitForMenu("MenuAddMoves");
 
         game.Undo();
 
@@ -159,4 +157,28 @@ public sealed class UndoTests
         Assert.Equal(1, LevelData.LimitAmount);
         Assert.True(game.CanShoot);
     });
+
+    private static void PlayAndUndoEachShot(GameDriver game)
+    {
+        game.Rest();
+        var random = new Random(7);
+
+        for (var shot = 1; shot <= 6; shot++)
+        {
+            var before = LevelSnapshot.Of(game);
+            var aim = new Vector2(random.Next(-28, 29) / 10f, 2f);
+            game.ShootAt(aim);
+            game.Rest();
+            if (game.IsDecided)
+            {
+                break;
+            }
+
+            game.Undo();
+            game.AssertIsAs(before, $"Shot {shot}");
+
+            game.ShootAt(aim);
+            game.Rest();
+        }
+    }
 }

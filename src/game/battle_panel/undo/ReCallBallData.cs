@@ -53,6 +53,9 @@ public sealed class ReCallBallData
     public bool OriginIsSpiderWebBall;
     public bool OriginIsCageObstacleBall;
     public int CageObstacleBallState;
+
+    /// <summary>The operation that last hit the ball's cage, if one has.</summary>
+    public int? CageHitIn;
     public bool OriginIsHairBallObstacle;
     public int OriginHairBallState;
     public HairBallObstacleMoveInfo OriginHairBallInfo;

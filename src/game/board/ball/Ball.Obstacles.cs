@@ -54,6 +54,7 @@ public sealed partial class Ball
 
         cageObstacleState = state;
         DeadBallData.CageObstacleBallState = state;
+        DeadBallData.CageHitIn = Panel.opertionNum;
         KeepDeadBallInfo(Node, UndoList.Changed);
         layer.Active = false;
         AfterLayerLost(PropBallEnum.Translucent);
@@ -200,6 +201,17 @@ public sealed partial class Ball
         }
 
         return outer.ActiveInHierarchy ? (outer, OneLayer) : null;
+    }
+
+    /// <summary>A hit has noted the layers from before it. Without one in this operation, those that are left count.</summary>
+    private void SnapshotCage(ReCallBallData data)
+    {
+        if (data.CageHitIn != Panel.opertionNum)
+        {
+            data.CageObstacleBallState = TopCageLayer()?.State ?? 0;
+        }
+
+        data.OriginIsCageObstacleBall = _isCageObstacle && data.CageObstacleBallState > 0;
     }
 
     private void ShowBeltNum()

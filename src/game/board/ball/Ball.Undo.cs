@@ -55,7 +55,7 @@ public sealed partial class Ball
     private void CopyObstaclesTo(ReCallBallData snapshot)
     {
         snapshot.OriginIsSpiderWebBall = _isSpiderWebBall;
-        snapshot.OriginIsCageObstacleBall = _isCageObstacle;
+        SnapshotCage(snapshot);
         snapshot.OriginIsHairBallObstacle = _isHairBallObstacle;
         snapshot.OriginIsCloudObstacle = _isCloudBall;
         snapshot.OriginCloudShowId = cloudShowIndex;
