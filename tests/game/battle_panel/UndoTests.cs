@@ -35,6 +35,7 @@ public sealed class UndoTests
     [InlineData("1/106")]
     [InlineData("1/109")]
     [InlineData("1/110")]
+    [InlineData("1/111")]
     public void Each_shot_of_a_random_game_can_be_taken_back(string special, string keys = "") => Scenario.Run(game =>
     {
         var board = $"""

@@ -61,6 +61,7 @@ internal sealed partial class BoardRestore
         {
             ball.IsSubGameLife = true;
             ball.ignoreAddLifeCnt = true;
+            ball.DeadBallData.CountedDownIn = data.CountedDownIn;
             ball.BaseSubLifeCntTime = data.OriginBaseCntNum;
             ball.CurSubLifeCntTime = data.OriginCurCntNum;
         }

@@ -15,6 +15,7 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
     public void BringBackFallenBalls(Action whenHome)
     {
         SetAsideSpentBall();
+        SetAsideConjuredBalls();
         record.breakableBallsList.Reverse();
         record.breakableBallsList.RemoveAll(MergeIntoMove);
         record.breakableBallsList.ForEach(RestoreChangedBall);
@@ -90,6 +91,19 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
 
     /// <summary>A ball spent in the launcher is listed as destroyed, but has no cell to appear in.</summary>
     private void SetAsideSpentBall() => record.destroyingBallsList.RemoveAll(data => data == record.SpentInLauncher);
+
+    /// <summary>What came out of a hat and was gone within the same operation was never on the board before it.</summary>
+    private void SetAsideConjuredBalls()
+    {
+        var hats = record.destroyingBallsList.Where(data => data.OriginIsHatBall).Select(data => data.Cell).ToHashSet();
+        foreach (var conjured in record.destroyingBallsList.FindAll(data => !data.OriginIsHatBall && hats.Contains(data.Cell)))
+        {
+            TakeBackEarnings(conjured);
+            record.destroyingBallsList.Remove(conjured);
+            record.HadFallBallsList.Remove(conjured);
+            record.breakableBallsList.RemoveAll(data => data == conjured);
+        }
+    }
 
     /// <summary>A fallen ball is also listed as destroyed, by its pot. One that is not has not gone, and needs no copy.</summary>
     private void MergeLandingsIntoFalls()

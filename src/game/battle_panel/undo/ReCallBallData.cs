@@ -45,6 +45,9 @@ public sealed class ReCallBallData
     public bool OriginIsSubGameLifeObj;
     public int OriginCurCntNum;
     public int OriginBaseCntNum;
+
+    /// <summary>The operations after which the ball's counter went down, oldest first. Out of view it stands still.</summary>
+    public List<int> CountedDownIn = [];
     public bool OriginIsLockNeedKey;
     public int OriginLockAreaIdx;
     public bool OriginIsLockKeyObj;

@@ -48,6 +48,7 @@ public sealed partial class Ball
             return;
         }
 
+        DeadBallData.CountedDownIn.Add(Panel.opertionNum);
         CurSubLifeCntTime -= num;
         if (CurSubLifeCntTime <= 0)
         {
@@ -67,6 +68,12 @@ public sealed partial class Ball
         if (ignoreAddLifeCnt)
         {
             ignoreAddLifeCnt = false;
+            return;
+        }
+
+        // The undone operation is the one after the newest.
+        if (!DeadBallData.CountedDownIn.Remove(Panel.opertionNum + 1))
+        {
             return;
         }
 

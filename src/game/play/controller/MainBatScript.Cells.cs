@@ -117,6 +117,12 @@ public sealed partial class MainBatScript
 
     private void RepairCell(Square cell)
     {
+        // The balls of a ladder's hidden pages cannot be found by their shapes.
+        if (!cell.Node.Active)
+        {
+            return;
+        }
+
         var found = BallsOn(cell);
         if (found.Count == 0)
         {
