@@ -31,11 +31,7 @@ public sealed partial class GameDriver
     /// <summary>Presses and drags until the line points at a place in the world, and keeps the pointer down.</summary>
     public void AimAt(Vector2 world)
     {
-        // The finger goes on the same line but over the middle of the field, where no button lies.
-        var from = Launcher.Position.XY();
-        var direction = (world - from).Normalized();
-        var reach = MathF.Min(4f, 3.6f / MathF.Max(MathF.Abs(direction.X), 0.01f));
-        var finger = Camera.Main.WorldToScreen(from + (direction * reach));
+        var finger = Camera.Main.WorldToScreen(FingerFor((world - Launcher.Position.XY()).Normalized()));
         if (!Pointer.IsHeld)
         {
             WaitUntil(() => CanShoot);
@@ -73,6 +69,10 @@ public sealed partial class GameDriver
         var quietFrames = 0;
         WaitUntil(() => (quietFrames = IsSettled() ? quietFrames + 1 : 0) >= SettledFrames, seconds, "the level to settle");
     }
+
+    /// <summary>Where in the world the finger goes for a direction: over the middle of the field, where no button lies.</summary>
+    internal static Vector2 FingerFor(Vector2 direction) =>
+        Launcher.Position.XY() + (direction * MathF.Min(4f, 3.6f / MathF.Max(MathF.Abs(direction.X), 0.01f)));
 
     private bool IsSettled() => IsInLevel && (IsDecided || (CanShoot && !Scenes.FindAll<Ball>().Exists(IsUnderWay)));
 

@@ -1,0 +1,73 @@
+namespace Tumblewick.Driver;
+
+// Choosing a move and making it.
+public sealed partial class Bot
+{
+    /// <summary>The other ball must be better by this much to be worth a swap.</summary>
+    private const float SwapCost = 0.2f;
+
+    /// <summary>A ball whose best shot is worth less than this goes to the lamp.</summary>
+    private const float HopelessWorth = -1f;
+
+    private const float SwapSeconds = 0.5f;
+
+    /// <summary>The board rests this long before it is read: what a shot sets off may begin with a pause.</summary>
+    private const float CalmSeconds = 0.4f;
+
+    private float _lastUnrest;
+
+    /// <summary>A swap or the lamp has been tried since the last move, and is not tried again.</summary>
+    private bool _hasSwapped, _hasTriedLamp;
+
+    private static bool CanFeedLamp => Lamp.Instance.OrNull() is { lockTouch: false } && GameBattleMgr.G_isLampShowed;
+
+    private bool IsMyMove => game.CanShoot && !BattlePanel.Instance.IsNewPlayerGuideActice() && !BattlePanel.Instance.isNeedLimitDrawLine;
+
+    /// <summary>True if a move was spent.</summary>
+    private bool MakeMove()
+    {
+        _lastUnrest = IsMyMove ? _lastUnrest : Time.RealNow;
+        if (Time.RealNow - _lastUnrest < CalmSeconds)
+        {
+            return false;
+        }
+
+        var movesBefore = LevelData.LimitAmount;
+        MakeBestMove();
+        _lastUnrest = Time.RealNow;
+        if (LevelData.LimitAmount >= movesBefore)
+        {
+            return false;
+        }
+
+        _hasSwapped = _hasTriedLamp = false;
+        _lastShot = Time.RealNow;
+        return true;
+    }
+
+    private void MakeBestMove()
+    {
+        var (aims, judge) = (AimFinder.FindAll(), new ShotJudge(new BoardView()));
+        var (direction, worth) = BestShot(game.LoadedBall!);
+        if (!_hasSwapped && LevelData.LimitAmount > 1 && MainBatScript.inst.SecondSlot.Busy is { } next && BestShot(next).Worth > worth + SwapCost)
+        {
+            _hasSwapped = true;
+            game.Swap();
+            game.Wait(SwapSeconds);
+        }
+        else if (worth < HopelessWorth && !_hasTriedLamp && CanFeedLamp)
+        {
+            _hasTriedLamp = true;
+            TryPress("BattlePanel/RedLamp");
+        }
+        else
+        {
+            game.ShootAt(MainBatScript.inst.boxCatapult.Position.XY() + direction);
+        }
+
+        (Vector2 Direction, float Worth) BestShot(Ball ball) => aims
+            .Select(aim => (aim.Direction, Worth: judge.WorthOf(ball, aim)))
+            .DefaultIfEmpty((Direction: Vector2.UnitY, Worth: 0f))
+            .MaxBy(shot => shot.Worth);
+    }
+}

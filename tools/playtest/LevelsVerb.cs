@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+
+namespace Tumblewick.Playtest;
+
+/// <summary>Plays levels with several seeds each, every play from a fresh start of the game.</summary>
+internal static class LevelsVerb
+{
+    private const int DefaultSeeds = 10;
+
+    public static Verb Verb { get; } = new("levels", "[--levels A-B] [--seeds N] [--first-seed S] [--assets DIR]", Run);
+
+    private static bool Run(Options options)
+    {
+        var assets = options.Folder("--assets");
+        var levels = options.Range("--levels", LevelFiles.Count(assets));
+        var seeds = Enumerable.Range(options.Number("--first-seed", 1), options.Number("--seeds", DefaultSeeds, least: 1)).ToList();
+        var jobs = levels.SelectMany(level => seeds.Select(seed => (Level: level, Seed: seed)));
+        var results = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering)
+            .AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(job => PlayOnce(job.Level, job.Seed, assets));
+
+        List<Play> plays = [];
+        foreach (var playsOfLevel in results.Chunk(seeds.Count))
+        {
+            Report(playsOfLevel, assets);
+            plays.AddRange(playsOfLevel);
+        }
+
+        var unwon = plays.GroupBy(play => play.Level).Count(level => !level.Any(play => play.IsWon));
+        Console.WriteLine($"plays={plays.Count} won={plays.Count(play => play.IsWon)} lost={plays.Count(play => play.Result?.IsWon == false)} "
+            + $"{Failure.Tally(plays.ConvertAll(play => play.Failure))} unwon_levels={unwon}");
+        return plays.TrueForAll(play => play.Failure is null);
+    }
+
+    private static Play PlayOnce(int level, int seed, string? assets)
+    {
+        (bool IsWon, int Stars, int MovesLeft, int Score) end = default;
+        var failure = Failure.Of(() => end = PlayIsolated(level, new Scenario { Seed = seed, AssetsFolder = assets }));
+        return new Play(level, seed, failure is null ? new LevelResult(end.IsWon, end.Stars, end.MovesLeft, end.Score) : null, failure);
+    }
+
+    private static (bool, int, int, int) PlayIsolated(int level, Scenario scenario) => scenario.Play(game =>
+    {
+        game.LoadLevel(level);
+        var result = new Bot(game).PlayLevel();
+        return (result.IsWon, result.Stars, result.MovesLeft, result.Score);
+    });
+
+    private static void Report(Play[] plays, string? assets)
+    {
+        var wins = plays.Where(play => play.IsWon).Select(play => play.Result!).ToList();
+        var stars = string.Concat(plays.Select(play => play.Result switch { null => "!", { IsWon: true } win => $"{win.Stars}", _ => "-" }));
+        Console.WriteLine($"level {plays[0].Level,2}: wins={wins.Count}/{plays.Length} stars={stars} "
+            + $"moves_left={Spread(wins.Select(win => win.MovesLeft))} score={Spread(wins.Select(win => win.Score))}");
+        foreach (var play in plays)
+        {
+            play.Failure?.Print($"levels --levels {play.Level} --first-seed {play.Seed} --seeds 1{(assets is null ? "" : $" --assets {assets}")}");
+        }
+    }
+
+    /// <summary>The least, the median and the greatest.</summary>
+    private static string Spread(IEnumerable<int> values) =>
+        values.Order().ToList() is [_, ..] sorted ? $"{sorted[0]}/{sorted[sorted.Count / 2]}/{sorted[^1]}" : "-";
+
+    private sealed record Play(int Level, int Seed, LevelResult? Result, Failure? Failure)
+    {
+        public bool IsWon => Result?.IsWon == true;
+    }
+}
