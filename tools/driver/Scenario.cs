@@ -18,19 +18,24 @@ public sealed record Scenario
     public static void Run(Action<GameDriver> story) => new Scenario().Play(story);
 
     /// <summary>Plays a story. The game boots when the story first steps it, so the story may begin by writing a save.</summary>
-    public void Play(Action<GameDriver> story) => Isolated.Run(() =>
-    {
-        using var game = new GameDriver(this);
-        story(game);
-        game.Quit();
-    });
+    public void Play(Action<GameDriver> story) => Isolated.Run(() => PlayInPlace(story));
 
     /// <summary>Plays a story and hands back its result, which must be of a framework type.</summary>
     public T Play<T>(Func<GameDriver, T> story) => Isolated.Run(() =>
     {
-        using var game = new GameDriver(this);
-        var result = story(game);
-        game.Quit();
+        T result = default!;
+        PlayInPlace(game => result = story(game));
         return result;
     });
+
+    /// <summary>
+    /// Plays a story on this process's own statics, which can be done only once. It starts in less than half the time,
+    /// because the runtime compiles a disposable copy of the game with full optimisation from the first call on.
+    /// </summary>
+    public void PlayInPlace(Action<GameDriver> story)
+    {
+        using var game = new GameDriver(this);
+        story(game);
+        game.Quit();
+    }
 }

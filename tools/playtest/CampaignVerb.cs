@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tumblewick.Playtest;
 
 /// <summary>Plays the whole game from an empty save, through every menu on the way.</summary>
@@ -15,24 +13,24 @@ internal static class CampaignVerb
     private static bool Run(Options options)
     {
         var (seed, lastLevel) = (options.Number("--seed", 1), LevelFiles.Count());
-        var reached = new StrongBox<int>();
-        var failure = Failure.Of(() => new Scenario { Seed = seed }.Play(game => PlayThrough(game, lastLevel, reached)));
+        var reached = 0;
+        var failure = Failure.Of(() => new Scenario { Seed = seed }.PlayInPlace(game => PlayThrough(game, lastLevel, ref reached)));
         failure?.Print($"campaign --seed {seed}");
-        Console.WriteLine($"reached={reached.Value} {Failure.Tally(failure)}");
-        return failure is null && reached.Value == lastLevel;
+        Console.WriteLine($"reached={reached} {Failure.Tally(failure)}");
+        return failure is null && reached == lastLevel;
     }
 
-    private static void PlayThrough(GameDriver game, int lastLevel, StrongBox<int> reached)
+    private static void PlayThrough(GameDriver game, int lastLevel, ref int reached)
     {
         var bot = new Bot(game);
-        for (var losses = 0; reached.Value < lastLevel && losses < MostLosses;)
+        for (var losses = 0; reached < lastLevel && losses < MostLosses;)
         {
             bot.PlayUntil(() => game.CanShoot);
             var (level, result) = (MainBatScript.inst.currentLevel, bot.PlayLevel());
-            losses = level > reached.Value && result.IsWon ? 0 : losses + 1;
+            losses = level > reached && result.IsWon ? 0 : losses + 1;
             if (result.IsWon)
             {
-                reached.Value = Math.Max(reached.Value, level);
+                reached = Math.Max(reached, level);
             }
 
             var outcome = result.IsWon ? $"won stars={result.Stars} moves_left={result.MovesLeft}" : "out of moves";

@@ -13,7 +13,7 @@ internal sealed record Failure(bool IsStuck, string Details)
         }
         catch (Exception exception)
         {
-            // What a scenario throws is of its own copy of the types, so they are told apart by name.
+            // An isolated scenario throws its own copies of the types, so they are told apart by name.
             var kind = exception.GetType().Name;
             var isVerdict = kind is nameof(StuckException) or nameof(ScenarioException);
             return new Failure(kind == nameof(StuckException), isVerdict ? exception.Message : exception.ToString());

@@ -17,7 +17,7 @@ internal static class LevelsVerb
         var jobs = levels.SelectMany(level => seeds.Select(seed => (Level: level, Seed: seed)));
         var results = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering)
             .AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(job => PlayOnce(job.Level, job.Seed, assets));
+            .Select(job => PlayVerb.InNewProcess(job.Level, job.Seed, assets));
 
         List<Play> plays = [];
         foreach (var playsOfLevel in results.Chunk(seeds.Count))
@@ -31,20 +31,6 @@ internal static class LevelsVerb
             + $"{Failure.Tally(plays.ConvertAll(play => play.Failure))} unwon_levels={unwon}");
         return plays.TrueForAll(play => play.Failure is null);
     }
-
-    private static Play PlayOnce(int level, int seed, string? assets)
-    {
-        (bool IsWon, int Stars, int MovesLeft, int Score) end = default;
-        var failure = Failure.Of(() => end = PlayIsolated(level, new Scenario { Seed = seed, AssetsFolder = assets }));
-        return new Play(level, seed, failure is null ? new LevelResult(end.IsWon, end.Stars, end.MovesLeft, end.Score) : null, failure);
-    }
-
-    private static (bool, int, int, int) PlayIsolated(int level, Scenario scenario) => scenario.Play(game =>
-    {
-        game.LoadLevel(level);
-        var result = new Bot(game).PlayLevel();
-        return (result.IsWon, result.Stars, result.MovesLeft, result.Score);
-    });
 
     private static void Report(Play[] plays, string? assets)
     {
@@ -61,9 +47,4 @@ internal static class LevelsVerb
     /// <summary>The least, the median and the greatest.</summary>
     private static string Spread(IEnumerable<int> values) =>
         values.Order().ToList() is [_, ..] sorted ? $"{sorted[0]}/{sorted[sorted.Count / 2]}/{sorted[^1]}" : "-";
-
-    private sealed record Play(int Level, int Seed, LevelResult? Result, Failure? Failure)
-    {
-        public bool IsWon => Result?.IsWon == true;
-    }
 }

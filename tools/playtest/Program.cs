@@ -5,6 +5,7 @@ const int BadUsage = 2;
 Verb[] verbs =
 [
     LevelsVerb.Verb,
+    PlayVerb.Verb,
     CampaignVerb.Verb,
 ];
 
