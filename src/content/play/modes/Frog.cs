@@ -5,6 +5,7 @@ internal sealed class Frog : Component
 {
     private const string Sit = "sit";
     private const string Leap = "leap";
+    private const string Leave = "leave";
 
     /// <summary>Out of sight even while a round level turns.</summary>
     private const float ParkedX = -12f;
@@ -16,6 +17,8 @@ internal sealed class Frog : Component
             .Stretch("Figure", (0, 1.1, 0.85), (0.1, 0.88, 1.2), (0.36, 1, 1), (0.44, 1.2, 0.78), (0.55, 1, 1))
             .Turn("LegRight", (0, 0), (0.1, -65), (0.4, 0)).Turn("LegLeft", (0, 0), (0.1, -65), (0.4, 0))
             .Then(Sit),
+        Clip.Once(Leave, 1.1).MoveY("Figure", (0, 0), (0.3, 0.9, Ease.OutQuad), (1.1, -5, Ease.InQuad)).Grow("Figure", (0, 1), (0.8, 1.4), (1.1, 0))
+            .Turn("Figure", (0, 0), (1.1, -360)).Turn("LegRight", (0, 0), (0.1, -65)).Turn("LegLeft", (0, 0), (0.1, -65)),
     ];
 
     public required Animator Animator { get; init; }
@@ -34,7 +37,17 @@ internal sealed class Frog : Component
 
     protected override void OnUpdate()
     {
-        if (Animator.IsIn(Sit) && Tween.IsOn(Node))
+        if (!Animator.IsIn(Sit))
+        {
+            return;
+        }
+
+        // A won level leaves no ball to sit on.
+        if (GameEvent.Instance.winStarted)
+        {
+            Animator.Play(Leave);
+        }
+        else if (Tween.IsOn(Node))
         {
             Animator.Play(Leap);
         }

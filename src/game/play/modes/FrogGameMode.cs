@@ -95,7 +95,8 @@ public sealed class FrogGameMode : Component
         _perchName = FrogBoard.BallPrefix + _ballName;
         if (Perch is { } perch)
         {
-            Tween.Move(frogObj, perch.Position, hop.moveTime, Ease.Linear);
+            // Both lie in the grid's frame, so the frog finds its ball even if the grid scrolls meanwhile.
+            Tween.MoveLocal(frogObj, perch.LocalPosition, hop.moveTime, Ease.Linear);
         }
     }
 

@@ -156,22 +156,23 @@ public sealed partial class LadderModeMgr
         {
             yield return Wait.For(ReleaseSprites());
             yield return Wait.Seconds(PauseSeconds);
-            yield return Wait.For(Pan(Background.LocalPosition + (Vector3.UnitX * _bgMoveOffset), GridRoot.Position + (Vector3.UnitX * _meshXMoveOffset)));
+            yield return Wait.For(PanTo(page: totalPg - 1));
         }
 
         if (totalPg > 2)
         {
-            yield return Wait.For(Pan(batBgToPos, meshMovePos));
+            yield return Wait.For(PanTo(page: 1));
         }
 
         yield return Wait.Seconds(BeatSeconds);
         StartItems.OnFinishLadderMoveBg();
     }
 
-    private IEnumerator<Wait> Pan(Vector3 backgroundTo, Vector3 gridTo)
+    private IEnumerator<Wait> PanTo(int page)
     {
-        Tween.MoveLocal(Background, backgroundTo, PanSeconds, Ease.Linear);
-        MoveMeshPos(gridTo, PanSeconds, Ease.Linear);
+        var pagesLeft = -Vector3.UnitX * (page - 1);
+        Tween.MoveLocal(Background, batBgToPos + (pagesLeft * _bgMoveOffset), PanSeconds, Ease.Linear);
+        MoveMeshPos(meshMovePos + (pagesLeft * _meshXMoveOffset), PanSeconds, Ease.Linear);
         yield return Wait.Seconds(PanSeconds);
         yield return Wait.For(ReleaseSprites());
         yield return Wait.Seconds(PauseSeconds);

@@ -65,7 +65,7 @@ public sealed partial class LadderModeMgr
         }
     }
 
-    /// <summary>The highest that a page's first row may stand.</summary>
+    /// <summary>The highest that a page's top border may stand.</summary>
     private static float GetLowestY() => GameMgr.Instance.G_BattleTopBarPos - RoomUnderTopBar - (GameGuiMgr.Instance.GameMaskTopHeight * GameConstants.UnitsPerPixel);
 
     /// <summary>The lowest that a ball may hang.</summary>
@@ -165,10 +165,13 @@ public sealed partial class LadderModeMgr
         MainBatScript.isDoRefreshButter = true;
         RaiseGrid(-MathF.Min(endY - GetTargetLineY(), addOffset + startY - endY + PageHeadroom));
 
+        // That placed the page's last row, but its balls may end many rows higher, out of sight.
+        RaiseGrid(-DropIntoView() ?? 0f);
+
         var inView = GridRoot.Position;
         GridRoot.Position += Vector3.UnitX * PageSlideDistance;
         MoveMeshPos(inView, tuning.Ladder_finishChangePage, tuning.Ladder_easeType);
-        SlideBackground(Background.LocalPosition.X - _bgMoveOffset, tuning.Ladder_finishChangePage, tuning.Ladder_easeType);
+        SlideBackground(GetGameBatImgPos().X, tuning.Ladder_finishChangePage, tuning.Ladder_easeType);
     }
 
     private IEnumerator<Wait> DelayCheckMoveMesh(float time)
@@ -185,16 +188,21 @@ public sealed partial class LadderModeMgr
         }
     }
 
-    /// <summary>Moves the grid so that the page lies between the top bar and the launcher, as far as it fits.</summary>
     private void RefreshCheckNeedMoveMesh()
     {
-        var lowestRow = GetLadderMaxRow();
-        var hiddenAbove = RowY(curStartRow) - GetLowestY();
-        var roomBelow = RowY(lowestRow) - GetTargetLineY();
-        if (lowestRow >= 0 && (hiddenAbove > 0f || roomBelow < 0f))
+        if (DropIntoView() is { } drop)
         {
             _gridMove?.Stop();
-            _gridMove = Host.StartRoutine(MoveMeshDis(MathF.Min(roomBelow, hiddenAbove)));
+            _gridMove = Host.StartRoutine(MoveMeshDis(drop));
         }
+    }
+
+    /// <summary>How far down the grid must go for the page to lie between the top bar and the launcher, as far as it fits; null if it does.</summary>
+    private float? DropIntoView()
+    {
+        var lowestRow = GetLadderMaxRow();
+        var hiddenAbove = RowY(curStartRow) + BorderAboveRow - GetLowestY();
+        var roomBelow = RowY(lowestRow) - GetTargetLineY();
+        return lowestRow >= 0 && (hiddenAbove > 0f || roomBelow < 0f) ? MathF.Min(roomBelow, hiddenAbove) : null;
     }
 }

@@ -66,8 +66,8 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
 
     private static Node Background => Grid.batGameBg.Node;
 
-    /// <summary>Runs the routines of this manager, which is no component.</summary>
-    private static Component Host => LogicBehaviourMgr.instance;
+    /// <summary>Runs the routines of this manager, which is no component, and ends them with the level.</summary>
+    private static Component Host => MainBatScript.inst;
 
     /// <summary>The balls of the page in play.</summary>
     private IEnumerable<Ball> PageBalls => Grid.CellsInRows(curStartRow, curEndRow).Balls();
