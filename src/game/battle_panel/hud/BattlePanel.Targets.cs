@@ -33,8 +33,9 @@ public sealed partial class BattlePanel
 
     private Sprite[]? TargetIcons => LevelData.IsGhostLevel ? _goastTargetIcons : LevelData.GetTarget() switch
     {
+        // A ladder's pet page belongs to a level whose own target is to clear the balls.
+        _ when _targetNode.Active => _targetIcons,
         TargetType.Top => _clearTargetIcons,
-        TargetType.RescuePets => _targetIcons,
         TargetType.Gold => _goldTargetIcons,
         _ => null,
     };

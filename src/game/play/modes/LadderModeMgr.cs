@@ -286,7 +286,8 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
 
     private void CntCurMedalNums() => curCntMedals = PageBalls.Count(ball => ball.IsMedalObj);
 
-    private void CntPetBallNums() => curCntPetBalls = Grid.GlobalBalls.GetAllInChildren<Ball>().Count(ball => ball.itemKind.itemType == ItemTypes.Cub);
+    private void CntPetBallNums() =>
+        curCntPetBalls = Grid.GlobalBalls.GetAllInChildren<Ball>().Count(ball => ball.itemKind.itemType == ItemTypes.Cub && !ball.Destroyed);
 
     private void InitTotalPetBalls() => totalCntPetBalls = ladderTotalPets[G_CurLadderIndex - 1] = curCntPetBalls;
 }

@@ -1,0 +1,69 @@
+using static Tumblewick.Tests.ModeStories;
+
+namespace Tumblewick.Tests;
+
+public sealed class GhostTests
+{
+    /// <summary>A green wall of twelve rows over an open shaft of eight, which two red rows close from below.</summary>
+    private static readonly string Shaft =
+        RedRow + Repeat("3 3 3 3 3 3 3 3 3 3\n3 3 3 3 3 3 3 3 3 3 3\n", 6) + Repeat("3 3 0 0 0 0 0 0 3 3\n3 3 0 0 0 0 0 0 0 3 3\n", 4) + "1 1 1 1 1 1 1 1 1 1\n";
+
+    private static int GhostRow => GameBattleMgr.Instance._ghostLastPos.row;
+
+    private static float GridY => CreatorBatBall.Instance.GlobalMeshes.Position.Y;
+
+    [Fact]
+    public void The_ghost_climbs_an_opened_way_with_the_grid_after_it_and_an_undo_brings_it_back() => Scenario.Run(game =>
+    {
+        game.StartMode(Ghost, Shaft);
+        var (row, gridY, balls) = (GhostRow, GridY, game.Balls.Count);
+        Assert.Equal(22, row);
+
+        game.ShootAt(row: 21, col: 2);
+        game.WaitUntil(() => CreatorBatBall.Instance.GlobalMeshes.Children.Any(node => node.Name.StartsWith("GhostSmoke", StringComparison.Ordinal)));
+        game.WaitUntilSettled();
+        Assert.Equal(13, GhostRow);
+        Assert.Equal(GameBattleMgr.G_ghostUpdatePosY, DrawLine.Instance.GetGhostBallPos().Y, tolerance: 0.05);
+        Assert.All(game.Balls, ball => Assert.True(ball.Node.Position.Y > GameBattleMgr.G_ghostClearBallMinY));
+
+        game.Undo();
+        Assert.Equal((row, balls), (GhostRow, game.Balls.Count));
+        Assert.Equal(gridY, GridY, tolerance: 0.05);
+    });
+
+    [Fact]
+    public void A_finger_that_is_aiming_does_not_keep_the_ghost_from_taking_off() => Scenario.Run(game =>
+    {
+        game.StartMode(Ghost, Shaft);
+        game.ShootAt(row: 21, col: 2);
+        game.Wait(0.4f);
+        game.Press(new Vector2(300f, 700f));
+        for (var i = 0; i < 12; i++)
+        {
+            game.MoveTo(new Vector2(i % 2 == 0 ? 450f : 300f, 700f), frames: 20);
+        }
+
+        Assert.Equal((13, true), (GhostRow, game.CanShoot));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_ghosts_play_their_win(bool skip) => Scenario.Run(game =>
+    {
+        game.StartMode(Ghost, Repeat(RedRow + "1 1 1 1 1 1 1 1 1 1\n", 2));
+        var (small, big) = (DrawLine.Instance.ghost, GameLauncher.Instance.ghost_big);
+        game.ShootAt(row: 3, col: 2);
+        game.WaitUntil(() => small.Current() == "win" && big.Current() == "win");
+        game.WaitUntil(() => GameEvent.Instance.IsStartShotRest);
+        if (skip)
+        {
+            game.Tap(new Vector2(375f, 600f));
+            Assert.Equal(0, LevelData.LimitAmount);
+        }
+
+        game.WaitUntil(() => small.Current() == "win2" && big.Current() == "win2");
+        game.WaitForMenu(Menus.Win);
+        Assert.Equal(GameDriver.PlainLevel + 1, Prefs.GetInt("MaxUnLockLevel"));
+    });
+}

@@ -1,0 +1,86 @@
+using static Tumblewick.Tests.ModeStories;
+
+namespace Tumblewick.Tests;
+
+public sealed class LadderTests
+{
+    /// <summary>The lower edge of the top bar, less half a ball.</summary>
+    private const float HighestInView = 5.15f;
+
+    private static LadderModeMgr Mode => LadderModeMgr.Instance;
+
+    private static float BackgroundX => CreatorBatBall.Instance.batGameBg.Node.LocalPosition.X;
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_page_pans_past_and_later_slides_into_view_in_its_turn(int pages) => Scenario.Run(game =>
+    {
+        List<int> centred = [];
+        game.Stepped += NoteCentredPage;
+        game.StartMode(Ladder, Pages([.. Enumerable.Repeat(RedRow, pages)]));
+        game.Stepped -= NoteCentredPage;
+        Assert.Equal(Enumerable.Range(1, pages).Reverse(), centred);
+
+        for (var page = 1; page <= pages; page++)
+        {
+            var shown = game.Balls.FindAll(ball => ball.Node.Active);
+            Assert.Equal((page, 11, -750f * (page - 1)), (LadderModeMgr.G_CurLadderIndex, shown.Count, BackgroundX));
+            Assert.All(shown, ball => Assert.InRange(ball.Node.Position.Y, -1f, HighestInView));
+            Assert.InRange(shown[5].Node.Position.X, -0.01f, 0.01f);
+            ClearPage(game);
+        }
+
+        game.WaitForMenu(Menus.Win);
+
+        void NoteCentredPage()
+        {
+            var page = game.IsInLevel ? 1 - (CreatorBatBall.Instance.GlobalMeshes.Position.X / 7.5f) : 0f;
+            if (page > 0f && MathF.Abs(page - MathF.Round(page)) < 0.001f && !centred.Contains((int)MathF.Round(page)))
+            {
+                centred.Add((int)MathF.Round(page));
+            }
+        }
+    });
+
+    [Fact]
+    public void Freeing_the_pets_turns_the_page_and_an_undo_turns_it_back() => Scenario.Run(game =>
+    {
+        game.StartMode($"{Ladder}\nLadderTargets pet,pet", Pages("1 1 1 1 11 11 11 1 1 1 1\n", "3 3 3 3 1 11 1 3 3 3 3\n"));
+        ClearPage(game);
+        Assert.Equal((2, "0/3"), (LadderModeMgr.G_CurLadderIndex, MenuStories.TextOf("pets/Target")));
+        Assert.Contains("target_pets", GameDriver.Locate("pets/Icon")!.Require<Image>().Sprite!.Name);
+
+        game.Undo();
+        Assert.Equal((1, "0/1", 0f), (LadderModeMgr.G_CurLadderIndex, MenuStories.TextOf("pets/Target"), BackgroundX));
+        Assert.Equal(Enumerable.Repeat(20, 11), game.Balls.Where(ball => ball.Node.Active).Select(ball => ball.square!.row));
+
+        ClearPage(game);
+        ClearPage(game);
+        game.Wait(1f);
+        Assert.Equal((GameState.WinProccess, "3/3"), (game.State, MenuStories.TextOf("pets/Target")));
+    });
+
+    [Fact]
+    public void A_level_left_during_a_page_change_does_not_disturb_the_next() => Scenario.Run(game =>
+    {
+        game.StartMode(Ladder, Pages(RedRow, RedRow));
+        game.ShootStraight();
+        game.WaitUntil(() => Mode.isMovingBg);
+
+        game.StartMode(Ladder, Pages(RedRow, Repeat("0 0 0 0 3 3 3\n", 12) + Repeat("0 0 0 0 1 1 1\n", 3)));
+        Assert.Equal((1, 0f), (LadderModeMgr.G_CurLadderIndex, BackgroundX));
+
+        var restingHeight = game.CellAt(34, 5).Node.Position.Y;
+        game.ShootStraight();
+        game.Wait(4f);
+        Assert.Equal(restingHeight, game.CellAt(31, 5).Node.Position.Y, tolerance: 0.05);
+    });
+
+    private static void ClearPage(GameDriver game)
+    {
+        game.ShootStraight();
+        game.WaitUntil(() => Mode.isMovingBg || game.IsDecided);
+        game.WaitUntilSettled();
+    }
+}
