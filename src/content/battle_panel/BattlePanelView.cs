@@ -146,7 +146,7 @@ public static class BattlePanelView
     private static Node AddEnergyHint(Node root)
     {
         var hint = root.Button("EnergyGuide", sprite: null, () => Panel.CloseEnergyGuide()).Stretched().With(button => button.Sinks = false).Hidden().Node;
-        var bubble = hint.Bubble("Bubble", new Vector2(140, -225), "No match? Feed the bubble to the energy ball!", 440, 150).Node.Parent!;
+        var bubble = hint.Bubble("Bubble", new Vector2(140, -170), "No match? Feed the bubble to the energy ball!", 440, 150).Node.Parent!;
         bubble["Tail"].Anchored(Anchor.Bottom, LampView.Place.X - 140, -5);
         hint.Finger();
         hint.Add(new Animator { Clips = [Clip.Once("open", 0.3).Pop("Bubble").FadeIn("Finger")], Default = "open" });

@@ -40,6 +40,9 @@ public sealed partial class DrawLine
     /// <summary>The ball of the board that shows itself ready to combine with the shot.</summary>
     private Ball? _doingBall;
 
+    /// <summary>The direction for which the laser's cells are highlighted; zero when none are.</summary>
+    private Vector2 _laserDirection;
+
     /// <summary>Switches the shapes of the cells in view, which only the laser's beam needs.</summary>
     public void EnableCameraSquare(bool isEnable)
     {
@@ -61,6 +64,7 @@ public sealed partial class DrawLine
     {
         _ballHlList_laser.ForEach(highlight => ObjectPoolMgr.Instance.Restor(highlight));
         _ballHlList_laser.Clear();
+        _laserDirection = Vector2.Zero;
     }
 
     private static void PutAside(List<Node> shown, Queue<Node> spare)
@@ -134,7 +138,8 @@ public sealed partial class DrawLine
     /// <summary>Highlights what the shot would clear from a cell, and announces the ball that it would combine with.</summary>
     private void RefreshPreShotEffct(Square square)
     {
-        if ((drawLineSquare == square && !GameParasConfig.Instance.Debug_DrawLineBallSqure) || Level.CatapultBall is not { } ball)
+        var isShown = drawLineSquare == square && _ballHlList.Count + _listCircleEff.Count > 0;
+        if ((isShown && !GameParasConfig.Instance.Debug_DrawLineBallSqure) || Level.CatapultBall is not { } ball)
         {
             return;
         }
@@ -212,6 +217,7 @@ public sealed partial class DrawLine
     private void CastLaser(Vector2 direction)
     {
         RestoreBallHl_Laser();
+        _laserDirection = direction;
         Battle.G_laserSelectedBall.Clear();
         Battle.G_laserSelectedSquare.Clear();
         foreach (var offset in LaserOffsets)

@@ -122,7 +122,7 @@ public sealed partial class DrawLine
         TurnLauncherGlow();
         var toFinger = ToWorld(mousePos).XY() - waypoints[0];
         var direction = (toFinger + new Vector2(SideOffsets[num], 0f)).Normalized();
-        if (GameBattleMgr.G_LaserShotEff && _isTouchPosMoving)
+        if (GameBattleMgr.G_LaserShotEff && (_isTouchPosMoving || (draw && direction != _laserDirection)))
         {
             CastLaser(direction);
         }

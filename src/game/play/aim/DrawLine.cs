@@ -123,6 +123,11 @@ public sealed partial class DrawLine : Component
             FollowTouch(ball);
             Aim();
         }
+        else if (Pointer.WentUp)
+        {
+            // Otherwise the line would come back with no finger on it.
+            _isMouseDown = draw = false;
+        }
     }
 
     private static Vector3 ToWorld(Vector2 screen) => Camera.Main.ScreenToWorld(screen);

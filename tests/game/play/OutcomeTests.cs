@@ -1,0 +1,76 @@
+namespace Tumblewick.Tests;
+
+public sealed class OutcomeTests
+{
+    [Theory]
+    [InlineData("1", Powerups.NONE)]
+    [InlineData("1", Powerups.GROW)]
+    [InlineData("8", Powerups.NONE)]
+    public void The_last_move_wins_however_long_its_effect_takes(string kind, Powerups power) => Scenario.Run(game =>
+    {
+        game.StartLevel(string.Join('\n', Enumerable.Repeat($"0 0 0 0 0 {kind}", 7)), launcher: "1", moves: 1);
+        if (power != Powerups.NONE)
+        {
+            game.LoadedBall!.SetPower(power);
+        }
+
+        game.ShootAt(row: 6, col: 5);
+
+        game.WaitForMenu("MenuWin");
+    });
+
+    [Fact]
+    public void A_level_is_lost_once_and_stays_lost_behind_the_retry_dialog() => Scenario.Run(game =>
+    {
+        game.StartLevel(Boards.Ceiling + "2 4 0 0 1 1 0 0 4 2", launcher: "1", moves: 1);
+        List<GameState> states = [];
+        GameEvent.OnStatus += states.Add;
+
+        game.ShootUp();
+        game.Click("MenuAddMoves/Close");
+        game.WaitForMenu("MenuPlay");
+        game.Wait(30f);
+
+        Assert.Equal([GameState.OutOfMoves, GameState.PreFailed, GameState.GameOver], states.SkipWhile(state => state != GameState.OutOfMoves));
+    });
+
+    [Fact]
+    public void A_pause_made_while_balls_burst_and_fall_holds_until_it_is_ended() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("""
+             1 1 1 1 1 1 1 1 1 1
+            2 4 2 0 0 0 0 0 2 4 2
+            """);
+        game.ShootAt(row: 2, col: 5);
+        game.WaitUntil(() => MainBatScript.inst.destroyingBalls.Count > 0);
+
+        game.Click("BattlePanel/Pause");
+        game.Wait(5f);
+        Assert.Equal(GameState.Pause, game.State);
+
+        game.Click("MenuSettings/Resume");
+        game.WaitUntilSettled();
+        Assert.Equal(10, game.Balls.Count);
+    });
+
+    [Fact]
+    public void A_long_streak_is_praised_once_with_each_word_in_rising_order() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2 4 2 4 2 4 2 4 2 4");
+        game.WaitUntil(() => GameBattleMgr.G_IsCanShowWordEffect);
+        List<int> praised = [];
+
+        foreach (var streak in new[] { 5, 6, 10, 16, 11 })
+        {
+            GameBattleMgr.G_IsShowWordEffect = false;
+            GameBattleMgr.G_lastComboCount = streak;
+            if (game.TryWaitUntil(BattlePanel.Instance.IsHaveWordEffImg, seconds: 1f))
+            {
+                praised.Add(streak);
+                game.WaitUntil(() => !BattlePanel.Instance.IsHaveWordEffImg());
+            }
+        }
+
+        Assert.Equal([6, 16], praised);
+    });
+}
