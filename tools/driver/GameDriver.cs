@@ -19,7 +19,7 @@ public sealed partial class GameDriver : IDisposable
     internal GameDriver(Scenario scenario)
     {
         Time.Clock = Clock = new FakeClock(scenario.StartTime);
-        Rng.Seed(scenario.Seed);
+        Rng.Seed(Seed = scenario.Seed);
         Assets.Root = scenario.AssetsFolder ?? Assets.Root;
         Assets.Overlay = Path.Combine(_scratch.Path, "assets");
         Messaging.OpenLink = OpenedLinks.Add;
@@ -29,6 +29,8 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Raised after every frame, for checks that must hold throughout.</summary>
     public event Action? Stepped;
+
+    public int Seed { get; }
 
     public FakeClock Clock { get; }
 

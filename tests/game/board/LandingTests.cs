@@ -89,6 +89,16 @@ public sealed class LandingTests
     });
 
     [Fact]
+    public void A_blast_spares_the_centre_of_a_round_level_so_that_it_can_be_won() => Scenario.Run(game =>
+    {
+        game.StartLevel("0\n0\n0\n0\n0\n0\n0 0 0 0 1 53 2", keys: "MODE 1");
+        game.LoadedBall!.SetPower(Powerups.FIRE);
+        game.ShootAt(row: 10, col: 5);
+
+        game.WaitForMenu(Menus.Win);
+    });
+
+    [Fact]
     public void The_grid_comes_down_when_its_lowest_rows_are_cleared() => Scenario.Run(game =>
     {
         game.StartUnderCeiling(string.Concat(Enumerable.Repeat("2 4 2 4 2 4 2 4 2 4\n", 19)) + "0 0 0 0 0 1\n0 0 0 0 1 1");

@@ -42,8 +42,8 @@ internal sealed class BoardView
     /// <summary>The balls that a shot which lands in a cell would be one group with.</summary>
     public HashSet<Square> GroupAt(Square landing, Ball shot)
     {
-        var group = Spread([landing], (from, to) => this[to] is { } ball && IsOpen(ball) && (this[from] is { } last
-            ? Battle.CompareColor(last.itemKind, ball.itemKind) && !last.CheckBallIsWallBlock(ball) && !ball.CheckBallIsWallBlock(last)
+        var group = Spread([landing], (from, to) => this[to] is { } ball && IsOpen(ball) && !ball.HasWallTowards(from) && (this[from] is { } last
+            ? Battle.CompareColor(last.itemKind, ball.itemKind) && !last.HasWallTowards(to)
             : shot.IsColorBoost() || Battle.CompareColor(shot.itemKind, ball.itemKind)));
         group.Remove(landing);
         return group;

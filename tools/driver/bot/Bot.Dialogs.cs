@@ -68,7 +68,13 @@ public sealed partial class Bot
 
         var shownSeconds = Time.RealNow - _dialogSince;
         return _dialog is not null && shownSeconds >= ReadingSeconds
-            && (Answers.Any(name => TryPress($"{_dialog.Name}/{name}")) || PickBox() || (shownSeconds >= SecondsBeforeClosing && Dismiss(_dialog)));
+            && (PressAnswer(_dialog) || PickBox() || (shownSeconds >= SecondsBeforeClosing && Dismiss(_dialog)));
+    }
+
+    private bool PressAnswer(Node dialog)
+    {
+        var buttons = dialog.GetAllInChildren<Button>();
+        return Answers.Any(name => TryPress(buttons.Find(button => button.Name == name)?.Node));
     }
 
     private bool PickBox() =>

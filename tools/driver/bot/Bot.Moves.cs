@@ -14,6 +14,15 @@ public sealed partial class Bot
     /// <summary>The board rests this long before it is read: what a shot sets off may begin with a pause.</summary>
     private const float CalmSeconds = 0.4f;
 
+    /// <summary>The share of the shots on offer that a player notices at all.</summary>
+    private const float StraightShotsSeen = 0.85f, BankShotsSeen = 0.4f;
+
+    /// <summary>A shot's worth is misjudged by up to this share, either way.</summary>
+    private const float Misjudgement = 0.4f;
+
+    private const float TrembleDegrees = 0.8f;
+
+    private readonly Random _lapses = new(game.Seed);
     private float _lastUnrest;
 
     /// <summary>A swap or the lamp has been tried since the last move, and is not tried again.</summary>
@@ -47,7 +56,7 @@ public sealed partial class Bot
 
     private void MakeBestMove()
     {
-        var (aims, judge) = (AimFinder.FindAll(), new ShotJudge(new BoardView()));
+        var (aims, judge) = (AimFinder.FindAll().FindAll(IsNoticed), new ShotJudge(new BoardView()));
         var (direction, worth) = BestShot(game.LoadedBall!);
         if (!_hasSwapped && LevelData.LimitAmount > 1 && MainBatScript.inst.SecondSlot.Busy is { } next && BestShot(next).Worth > worth + SwapCost)
         {
@@ -62,12 +71,16 @@ public sealed partial class Bot
         }
         else
         {
-            game.ShootAt(MainBatScript.inst.boxCatapult.Position.XY() + direction);
+            game.ShootAt(MainBatScript.inst.boxCatapult.Position.XY() + Maths.Direction(direction.Heading() + Within(TrembleDegrees)));
         }
 
         (Vector2 Direction, float Worth) BestShot(Ball ball) => aims
-            .Select(aim => (aim.Direction, Worth: judge.WorthOf(ball, aim)))
+            .Select(aim => (aim.Direction, Worth: judge.WorthOf(ball, aim) * (1f + Within(Misjudgement))))
             .DefaultIfEmpty((Direction: Vector2.UnitY, Worth: 0f))
             .MaxBy(shot => shot.Worth);
     }
+
+    private bool IsNoticed(Aim aim) => _lapses.NextSingle() < (aim.IsBank ? BankShotsSeen : StraightShotsSeen);
+
+    private float Within(float limit) => ((2f * _lapses.NextSingle()) - 1f) * limit;
 }

@@ -1,8 +1,8 @@
 namespace Tumblewick.Driver;
 
 /// <summary>
-/// A decent player. It reads the board but acts only through the pointer, and it buys nothing. It draws no random numbers,
-/// so a run depends on the scenario's seed alone.
+/// A decent player. It reads the board but acts only through the pointer, and it buys nothing. Its lapses come from the
+/// scenario's seed, so the same seed gives the same run.
 /// </summary>
 public sealed partial class Bot(GameDriver game)
 {

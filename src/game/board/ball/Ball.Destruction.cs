@@ -40,7 +40,7 @@ public sealed partial class Ball
     }
 
     /// <summary>Bursts the ball. Only the first call counts; later ones do not even call back.</summary>
-    /// <param name="destroyAnyway">Bursts even an unbreakable ball.</param>
+    /// <param name="destroyAnyway">Bursts even an unbreakable ball, unless it is a round level's centre.</param>
     /// <param name="disablePower">Powers that must not go off.</param>
     /// <param name="callback">Runs once the ball's own power has finished.</param>
     /// <param name="justDestroy">Pays no score, gold or lamp energy.</param>
@@ -60,7 +60,7 @@ public sealed partial class Ball
         }
 
         NoteHit(resetGhostDelay);
-        if (ItemKind.color == ItemColor.Unbreakable && !destroyAnyway && !IsDestroyBySpriteBall)
+        if (Withstands(destroyAnyway || IsDestroyBySpriteBall))
         {
             SetSpriteRendEnabled(true);
             callback?.Invoke();
@@ -146,6 +146,9 @@ public sealed partial class Ball
         bool isMoreToCome = Controller.FallBallList.Count > 0 || sprites > 1 || (sprites == 1 && Battle.IsLastSpriteBallHitSpriteBall());
         return isMoreToCome ? GameBattleMgr.G_ghostDelay_destroyBallNormalTime : GameBattleMgr.G_ghostDelay_destroyBallQuickTime;
     }
+
+    /// <summary>A round level is won when only its centre ball is left, so nothing may take that one away.</summary>
+    private bool Withstands(bool isForced) => ItemKind.color == ItemColor.Unbreakable && (!isForced || Node == Controller.midBallObject);
 
     private void FallBallExplEffct() => Controller.fallBubbleExplosion.Borrow(Node.Position.InFront());
 

@@ -116,6 +116,9 @@ public sealed partial class Ball
         return _wallBlockBalls.Contains(other);
     }
 
+    /// <summary>Whether one of this ball's own walls faces a cell next to it.</summary>
+    public bool HasWallTowards(Square cell) => _blockWallDir.Exists(direction => Battle.GetSquareWithData(square, direction) == cell);
+
     public void SetBlockWallDirs(List<ShotPosDir> blockDir) => _blockWallDir = blockDir;
 
     private static bool findInArray(List<Ball> b, Ball destObj) => b.Contains(destObj);

@@ -1,0 +1,46 @@
+namespace Tumblewick.Tests;
+
+public class BotTests
+{
+    private const int Level = GameDriver.PlainLevel;
+
+    [Fact]
+    public void A_play_repeats_itself_from_its_seed()
+    {
+        var plays = Array.ConvertAll([7, 7, 8], seed => new Scenario { Seed = seed }.Play(game =>
+        {
+            game.LoadLevel(Level);
+            return $"{new Bot(game).PlayLevel()} in frame {Time.Frame}";
+        }));
+
+        Assert.Equal(plays[0], plays[1]);
+        Assert.NotEqual(plays[0], plays[2]);
+    }
+
+    [Fact]
+    public void A_level_that_takes_no_shot_is_reported_as_stuck() => Scenario.Run(game =>
+    {
+        game.StartLevel(Level);
+        DrawLine.Instance.SetLockTouch(true, GameTouchLockLevel.RootMax);
+        var start = Time.RealNow;
+
+        Assert.Throws<StuckException>(new Bot(game).PlayLevel);
+        Assert.InRange(Time.RealNow - start, 30f, 31f);
+    });
+
+    [Fact]
+    public void Having_lost_its_last_gold_the_bot_waits_for_a_harvest_and_tries_again() => Scenario.Run(game =>
+    {
+        game.WriteAsset($"Levels/{Level}.txt", InlineLevel.Text("1 2 3 4 1 2 3 4 1 2 3", moves: 1));
+        game.GiveProgress(Level, gold: 100);
+        Prefs.SetInt("HarvestTime", 3000);
+        var bot = new Bot(game);
+
+        bot.PlayUntil(() => game.IsInLevel);
+        Assert.False(bot.PlayLevel().IsWon);
+        bot.PlayUntil(() => !game.IsInLevel);
+        bot.PlayUntil(() => game.CanShoot);
+
+        Assert.Equal((1, Level), (bot.HoursWaited, MainBatScript.inst.currentLevel));
+    });
+}
