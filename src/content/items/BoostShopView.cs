@@ -5,11 +5,11 @@ public static class BoostShopView
 {
     public static readonly Template Template = new("BoostShop", root =>
     {
-        var panel = root.Hidden().DialogFrame(title: "", height: 760);
-        var popup = root.Add<AnimationManager>();
+        var popup = new Popup(root);
+        var panel = root.DialogFrame(title: "", height: 760);
         panel.Rays("Rays", 420).At(0, 140);
         panel.Glow("Glow", 380).At(0, 140);
-        var buy = panel.PriceButton("Buy", "Buy", 0, null).AtFoot();
+        var buy = panel.PriceButton("Buy", "Buy", 0, null).AtFoot().Costing(() => PropMgr.Instance.GetPropPrice(BoostShop.ShowBoostType));
         var goOn = panel.GreenButton("GoOn", "Go on", null).AtFoot();
         var purse = root.Purse();
         var shop = root.Add(new BoostShop
@@ -24,9 +24,9 @@ public static class BoostShopView
             _gemsAnima = purse,
             _gemsObj = purse.Node.Parent!,
         });
-        buy.Clicked += shop.BuyBoost;
-        goOn.Clicked += shop.GoOnBtn;
-        panel.CloseButton(shop.CloseMenu);
-        root.Plays(Dialog.Opening().Event(0.1, popup.PlayGemsAnima));
+        buy.Clicked += popup.Leaving(shop.BuyBoost);
+        goOn.Clicked += popup.Leaving(shop.GoOnBtn);
+        panel.CloseButton(popup.Leaving(shop.CloseMenu));
+        popup.Opening.Event(0.1, popup.Handler.PlayGemsAnima);
     });
 }

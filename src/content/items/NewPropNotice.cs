@@ -7,15 +7,17 @@ public static class NewPropNotice
 
     public static readonly Template Template = new("PropNew", root =>
     {
-        root.OnLayer(DrawOrder.Effects, 50).Burst("Landing", Palette.Gold, radius: 200);
+        root.OnLayer(DrawOrder.Effects, 50).Burst("Landing", Palette.Gold, radius: 320);
         var dive = Clip.Once("Dive", Seconds).Show("Landing", at: 1.25);
         var icons = new SpriteRenderer[5];
         for (var i = 0; i < icons.Length; i++)
         {
             var (place, delay) = (3.6f * Maths.Direction(150f - (30f * i)), 0.08 * i);
-            icons[i] = root.Sprite($"Prop{i + 1}", null).Scaled(2.4f);
-            dive.Move(icons[i].Name, (delay, 0, 0), (delay + 0.4, place.X, place.Y, Ease.OutBack), (delay + 0.9, place.X, place.Y), (delay + 1.25, 0, 0, Ease.InBack))
-                .Grow(icons[i].Name, (delay, 0), (delay + 0.3, 1), (delay + 1.1, 1), (delay + 1.3, 0));
+            var prop = root.AddChild($"Prop{i + 1}").Scaled(2.4f);
+            prop.Light("Glow", "fx/glow", 1.5f, Palette.WarmGlow);
+            icons[i] = prop.Sprite("Icon", null);
+            dive.Move(prop.Name, (delay, 0, 0), (delay + 0.4, place.X, place.Y, Ease.OutBack), (delay + 0.9, place.X, place.Y), (delay + 1.25, 0, 0, Ease.InBack))
+                .Grow(prop.Name, (delay, 0), (delay + 0.3, 1), (delay + 1.1, 1), (delay + 1.3, 0));
         }
 
         var notice = root.Add(new PropNew

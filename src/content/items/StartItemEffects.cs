@@ -9,9 +9,10 @@ public static class StartItemEffects
     /// <summary>The chosen items take a bow in the middle of the screen, then fly up to the board.</summary>
     public static readonly Template Parade = new("props_start", root =>
     {
-        root.OnLayer(DrawOrder.InterfaceEffects).Light("Rays", "fx/rays", 8f, Palette.WarmGlow);
         var count = StartGameItemMgr.instance.OrNull()?.itemCntNum ?? 1;
         var show = Clip.Once("Parade", ParadeSeconds).Pop("Rays", seconds: 0.5).Spin("Rays", 0.2).FadeOut("Rays", at: 1.8, seconds: 0.5);
+        root.OnLayer(DrawOrder.InterfaceEffects).DimBoard(show);
+        root.Light("Rays", "fx/rays", 8f, Palette.WarmGlow.WithAlpha(0.6f));
         var icons = new Node[ItemsContent.StartItemIcons.Length];
         for (var i = 0; i < icons.Length; i++)
         {
@@ -19,7 +20,7 @@ public static class StartItemEffects
             icons[i] = holder.Sprite("Icon", null).Scaled(2.4f).Node;
             icons[i].SparkTrail(Palette.Gold).Scaled(0.5f);
             show.Pop(holder.Name, at: 0.15 * i, seconds: 0.4).Wobble(holder.Name, 10, at: 0.8 + (0.1 * i))
-                .SlideOut(holder.Name, 0, 8.5, at: 1.55 + (0.1 * i), seconds: 0.6);
+                .SlideOut(holder.Name, 0, 8.5, at: 1.55 + (0.1 * i), seconds: 0.6, Ease.InCubic);
         }
 
         root.Add(new PropsStarCtrl { zhuti = icons, zhutiSprite = ItemsContent.StartItemIcons });
@@ -52,6 +53,7 @@ public static class StartItemEffects
         gift.SparkTrail(Palette.Green);
         gift.Light("Rays", "fx/rays", 3.4f, Palette.WarmGlow);
         gift.Sprite("Icon", "boosters/add_moves").Scaled(2f);
+        gift.InPixels("Count").At(0.7f, -0.4f).Label("Text", $"+{StartGameItemMgr.instance.OrNull()?.GetAddMovesNum()}", TextStyles.Outlined(60, Palette.Plum));
         root.Burst("Landing", Palette.Green, radius: 110);
         root.Plays(Clip.Once("Drop", 2.9).Spin("Gift/Rays", 0.5)
             .Y("Gift", (0, 2.6), (0.8, 3.3), (1.5, 3.1), (2.3, 0, Ease.InBack))

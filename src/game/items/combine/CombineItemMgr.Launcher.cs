@@ -65,8 +65,10 @@ public sealed partial class CombineItemMgr
         if (!_isCombineSuccess)
         {
             SoundBehaviourMgr.Instance.StopSound();
-            Log.Info("组合中断");
         }
+
+        _isCombineSuccess = false;
+        Log.Info("组合中断");
     }
 
     private static Square? GetCombineItemBallSquare(Ball checkBall) =>

@@ -1,0 +1,99 @@
+using static Tumblewick.Tests.ItemStories;
+
+namespace Tumblewick.Tests;
+
+public class BoosterTests
+{
+    [Theory]
+    [InlineData(nameof(BoostType.FireBall), nameof(Powerups.FIRE))]
+    [InlineData(nameof(BoostType.LarseShot), nameof(Powerups.LARSER))]
+    [InlineData(nameof(BoostType.MIClear), nameof(Powerups.MICLEAR))]
+    public void A_booster_is_used_from_the_stock_and_then_bought_at_rising_prices_while_the_gold_lasts(string kind, string power) => Scenario.Run(game =>
+    {
+        game.GiveProgress(GameDriver.PlainLevel, gold: 10_000 + 15_000 + 5_000);
+        Prefs.SetInt(kind, 1);
+        game.StartLevel(Block(rows: 40), keys: "FIREBALLNEEDGOOD 10000/5000\nLarserBallNeedGold 10000/5000\nMClearBallNeedGold 10000/5000");
+
+        foreach (var price in new[] { 0, 10_000, 15_000 })
+        {
+            Assert.Equal(price, PayFor(game, kind));
+            Assert.Equal(0, PayFor(game, kind));
+            Assert.Equal((power, 0), (game.LoadedBall!.powerUp.ToString(), Prefs.GetInt(kind)));
+            game.ShootAt(new Vector2(0f, 3f));
+            game.Wait(3f);
+            game.WaitUntilSettled();
+        }
+
+        Assert.Equal(0, PayFor(game, kind));
+        Assert.NotEqual(power, game.LoadedBall!.powerUp.ToString());
+    });
+
+    [Fact]
+    public void A_free_use_goes_before_the_stock() => Scenario.Run(game =>
+    {
+        Prefs.SetInt(nameof(BoostType.FireBall), 2);
+        Prefs.SetInt(nameof(BoostType.FreeUseProp), 1);
+        game.StartLevel(Block());
+        game.Click("PanBottom/FireBall");
+
+        Assert.Equal((Powerups.FIRE, 2, 0), (game.LoadedBall!.powerUp, Owned(BoostType.FireBall), Owned(BoostType.FreeUseProp)));
+    });
+
+    [Theory]
+    [InlineData(10, nameof(BoostType.FireBall), "GoOn")]
+    [InlineData(16, nameof(BoostType.LarseShot), "Close")]
+    [InlineData(26, nameof(BoostType.MIClear), "GoOn")]
+    public void A_gift_is_given_once_however_its_dialog_is_left(int level, string kind, string button)
+    {
+        using var save = new TempFolder();
+        var scenario = new Scenario { DataFolder = save.Path };
+        scenario.Play(game =>
+        {
+            game.Reach(level, "BoostShop");
+            game.DoubleClick($"BoostShop/{button}");
+            game.WaitForMenu(Menus.Play);
+        });
+        scenario.Play(game =>
+        {
+            game.OpenMap();
+            Assert.False(game.TryWaitUntil(() => game.IsOpen("BoostShop"), seconds: 5f));
+            Assert.Equal(5, Prefs.GetInt(kind));
+        });
+    }
+
+    [Theory]
+    [InlineData(250, 150, 3)]
+    [InlineData(99, 99, 0)]
+    public void The_shop_sells_three_start_items_once_if_the_gold_is_there_and_a_restart_agrees(int gold, int goldLeft, int items)
+    {
+        using var save = new TempFolder();
+        var scenario = new Scenario { DataFolder = save.Path };
+        scenario.Play(game =>
+        {
+            game.Reach(GameDriver.PlainLevel, Menus.Play, gold);
+            game.Click("MenuPlay/StartItem3");
+            game.Wait(1f);
+            game.Tap(GameDriver.Locate("BoostShop/Buy")!);
+            game.Tap(Pointer.Position);
+            if (items == 0)
+            {
+                game.Click("BoostShop/Close");
+            }
+
+            game.WaitForMenu(Menus.Play);
+        });
+        scenario.Play(game =>
+        {
+            game.OpenMap();
+            Assert.Equal((goldLeft, items), (InitScript.Gems, Owned(BoostType.RandomAdd6Mirror)));
+        });
+    }
+
+    private static int PayFor(GameDriver game, string booster)
+    {
+        var gold = InitScript.Gems;
+        game.Click($"PanBottom/{booster}");
+        game.Wait(1f);
+        return gold - InitScript.Gems;
+    }
+}

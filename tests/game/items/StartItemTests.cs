@@ -1,0 +1,85 @@
+using static Tumblewick.Tests.ItemStories;
+
+namespace Tumblewick.Tests;
+
+public class StartItemTests
+{
+    private const int RoundLevel = 54;
+    private const int GhostLevel = 52;
+    private const int LadderLevel = 56;
+
+    [Fact]
+    public void Items_chosen_in_the_play_dialog_are_spent_and_land_one_to_a_row() => Scenario.Run(game =>
+    {
+        Prefs.SetInt(nameof(BoostType.RandomAdd3Sprite), 2);
+        Prefs.SetInt(nameof(BoostType.RandomAdd6Mirror), 1);
+        Prefs.SetInt(nameof(BoostType.RandomAdd3HelpItem), 1);
+        game.WriteAsset($"Levels/{GameDriver.PlainLevel}.txt", InlineLevel.Text(Block(rows: 20)));
+        game.Reach(GameDriver.PlainLevel, Menus.Play);
+        foreach (var button in new[] { "StartItem2", "StartItem3", "StartItem4", "StartItem4", "Play" })
+        {
+            game.Click($"MenuPlay/{button}");
+        }
+
+        game.WaitUntilSettled();
+
+        var mirrorRows = game.Balls.Where(ball => ball.powerUp == Powerups.MIRROR).Select(ball => ball.square!.row).ToList();
+        Assert.Equal((6, 6), (mirrorRows.Count, mirrorRows.Distinct().Count(row => row >= 4)));
+        Assert.Equal(3, game.Balls.Count(ball => ball.IsFlySpriteBall));
+        Assert.Equal((1, 0, 1), (Owned(BoostType.RandomAdd3Sprite), Owned(BoostType.RandomAdd6Mirror), Owned(BoostType.RandomAdd3HelpItem)));
+        Assert.Equal((210, 0), (game.Balls.Count, MainBatScript.Score));
+    });
+
+    [Theory]
+    [InlineData(GameDriver.PlainLevel)]
+    [InlineData(RoundLevel)]
+    [InlineData(GhostLevel)]
+    [InlineData(LadderLevel)]
+    public void Streak_rewards_arrive_on_every_kind_of_level_and_play_goes_on_at_full_speed(int level) => Scenario.Run(game =>
+    {
+        EnterOnStreak(game, level, rewards: "colb|4-addm|2-addm|5");
+        var (moves, growBalls) = (LevelData.LimitAmount, GrowBalls());
+        game.WaitUntilSettled();
+        game.Wait(4f);
+
+        Assert.InRange(GrowBalls() - growBalls, 1, 4);
+        Assert.Equal((moves + 5, 1f), (LevelData.LimitAmount, GameGuiMgr.G_BatBallMoveSpeed));
+        Assert.All(game.Balls, ball => Assert.True(ball.ballViewParent.Active));
+
+        int GrowBalls() => game.Balls.Count(ball => ball.powerUp == Powerups.GROW);
+    });
+
+    [Fact]
+    public void No_item_takes_the_centre_of_a_round_level() => Scenario.Run(game =>
+    {
+        EnterOnStreak(game, RoundLevel, rewards: string.Join('-', Enumerable.Repeat("mir|9", 40)));
+        game.WaitUntilSettled();
+
+        var centre = MainBatScript.inst.midBallObject!.Require<Ball>();
+        Assert.Same(centre, centre.square!.Busy);
+        Assert.Equal(Powerups.MIRROR, game.BallAt(centre.square.row, centre.square.col + 1)!.powerUp);
+    });
+
+    [Fact]
+    public void A_ball_put_in_for_a_stone_leaves_no_stone_under_it() => Scenario.Run(game =>
+    {
+        // Only a row with a plain ball gets an item, and a buttered one is never replaced.
+        game.WriteAsset($"Levels/{GameDriver.PlainLevel}.txt", InlineLevel.Text(Block(rows: 2) + "\n17 17 17 1/1031"));
+        EnterOnStreak(game, GameDriver.PlainLevel, rewards: "bomb|1");
+        game.WaitUntilSettled();
+        game.Wait(2f);
+
+        Assert.Equal(2, Scenes.FindAll<Ball>().Count(ball => ball.itemKind?.color == ItemColor.Unbreakable));
+    });
+
+    private static void EnterOnStreak(GameDriver game, int level, string rewards)
+    {
+        game.WriteAsset("Config/StreakRewards.json", $$"""[{ "id": 1, "name": "One win", "items": "{{rewards}}" }]""");
+        Prefs.SetInt("StreakCount", 1);
+        Prefs.SetInt("WinStreakGuide", 1);
+        game.Reach(level, Menus.Play);
+        game.Click("MenuPlay/Play");
+        game.WaitUntil(() => game.IsInLevel);
+        game.Wait(1f);
+    }
+}
