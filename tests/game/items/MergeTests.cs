@@ -49,23 +49,21 @@ public class MergeTests
     [Fact]
     public void Two_waters_clear_a_cross_and_spare_stones() => Scenario.Run(game =>
     {
-        game.StartLevel(Block(others: [(8, 0, Stone), (9, 0, Stone)]));
+        game.StartLevel(Block(others: (6, 4, Stone)));
         game.ShootMerged("WATER WATER");
 
-        Assert.Equal("U.........", game.Row(9));
-        Assert.Equal([-1, 4, 4, 4, 4], Enumerable.Range(4, 5).Select(row => game.Row(row).IndexOf("...")));
+        Assert.Equal(["ooooooooooo", "oooo...ooo", "ooooU..oooo", "oooo...ooo", "oooo...oooo", ".........."], Enumerable.Range(4, 6).Select(row => Shape(game, row)));
     });
 
     [Theory]
-    [InlineData("XCLEAR MIRROR", true)]
-    [InlineData("XCLEAR XCLEAR", false)]
-    public void Rockets_clear_three_lanes_each_way(string powers, bool sparesMiddle) => Scenario.Run(game =>
+    [InlineData("XCLEAR MIRROR", "...ooooo...")]
+    [InlineData("XCLEAR XCLEAR", "...oo.oo...")]
+    public void Rockets_clear_wide_diagonals_and_two_crosses_the_way_up_too(string powers, string fifthRow) => Scenario.Run(game =>
     {
         game.StartLevel(Block());
         game.ShootMerged(powers);
 
-        Assert.Matches(@"^\w\.\.\.\w.*\w\.\.\.\w$", game.Row(4));
-        Assert.Equal(sparesMiddle, game.BallAt(4, 5) is not null);
+        Assert.Equal(fifthRow, Shape(game, 4));
     });
 
     [Fact]
@@ -129,4 +127,7 @@ public class MergeTests
         Assert.Equal(merges == 1, game.Balls.TrueForAll(ball => ball.square!.row < 8));
         Assert.True(game.CanShoot);
     });
+
+    /// <summary>A row without its colours: "o" for a ball, "U" for a stone.</summary>
+    private static string Shape(GameDriver game, int row) => string.Concat(game.Row(row).Select(cell => cell is '.' or 'U' ? cell : 'o'));
 }

@@ -7,6 +7,7 @@ public class StartItemTests
     private const int RoundLevel = 54;
     private const int GhostLevel = 52;
     private const int LadderLevel = 56;
+    private const int Hub = 53;
 
     [Fact]
     public void Items_chosen_in_the_play_dialog_are_spent_and_land_one_to_a_row() => Scenario.Run(game =>
@@ -37,7 +38,7 @@ public class StartItemTests
     [InlineData(LadderLevel)]
     public void Streak_rewards_arrive_on_every_kind_of_level_and_play_goes_on_at_full_speed(int level) => Scenario.Run(game =>
     {
-        EnterOnStreak(game, level, rewards: "colb|4-addm|2-addm|5");
+        EnterOnStreak(game, Assets.ReadText($"Levels/{level}.txt")!, rewards: "colb|4-addm|2-addm|5");
         var (moves, growBalls) = (LevelData.LimitAmount, GrowBalls());
         game.WaitUntilSettled();
         game.Wait(4f);
@@ -52,7 +53,8 @@ public class StartItemTests
     [Fact]
     public void No_item_takes_the_centre_of_a_round_level() => Scenario.Run(game =>
     {
-        EnterOnStreak(game, RoundLevel, rewards: string.Join('-', Enumerable.Repeat("mir|9", 40)));
+        var wheel = InlineLevel.Text(Block(rows: 12, others: (6, 5, Hub)), keys: "MODE 1");
+        EnterOnStreak(game, wheel, rewards: string.Join('-', Enumerable.Repeat("mir|12", 40)));
         game.WaitUntilSettled();
 
         var centre = MainBatScript.inst.midBallObject!.Require<Ball>();
@@ -64,20 +66,20 @@ public class StartItemTests
     public void A_ball_put_in_for_a_stone_leaves_no_stone_under_it() => Scenario.Run(game =>
     {
         // Only a row with a plain ball gets an item, and a buttered one is never replaced.
-        game.WriteAsset($"Levels/{GameDriver.PlainLevel}.txt", InlineLevel.Text(Block(rows: 2) + "\n17 17 17 1/1031"));
-        EnterOnStreak(game, GameDriver.PlainLevel, rewards: "bomb|1");
+        EnterOnStreak(game, InlineLevel.Text(Block(rows: 2) + "\n17 17 17 1/1031"), rewards: "bomb|1");
         game.WaitUntilSettled();
         game.Wait(2f);
 
         Assert.Equal(2, Scenes.FindAll<Ball>().Count(ball => ball.itemKind?.color == ItemColor.Unbreakable));
     });
 
-    private static void EnterOnStreak(GameDriver game, int level, string rewards)
+    private static void EnterOnStreak(GameDriver game, string levelFile, string rewards)
     {
+        game.WriteAsset($"Levels/{GameDriver.PlainLevel}.txt", levelFile);
         game.WriteAsset("Config/StreakRewards.json", $$"""[{ "id": 1, "name": "One win", "items": "{{rewards}}" }]""");
         Prefs.SetInt("StreakCount", 1);
         Prefs.SetInt("WinStreakGuide", 1);
-        game.Reach(level, Menus.Play);
+        game.Reach(GameDriver.PlainLevel, Menus.Play);
         game.Click("MenuPlay/Play");
         game.WaitUntil(() => game.IsInLevel);
         game.Wait(1f);
