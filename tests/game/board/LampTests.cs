@@ -22,7 +22,7 @@ public sealed class LampTests
         {
             game.WaitUntil(() => game.CanShoot && !lamp.lockTouch);
             Assert.Equal(0, MainBatScript.inst.ComboCount);
-            lamp.OnClick();
+            game.Click(lamp.Node);
             game.Wait(1.5f);
         }
 

@@ -1,3 +1,5 @@
+using Tumblewick.Views;
+
 namespace Tumblewick.Tests;
 
 public sealed class LandingTests
@@ -46,6 +48,107 @@ public sealed class LandingTests
         }
 
         Assert.True(previewed >= 8, $"Only {previewed} shots had a preview.");
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_whose_target_bursts_or_falls_on_the_way_stops_at_the_next_ball(bool falls) => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling(string.Concat(Enumerable.Repeat("2 4 2 4 2 4 2 4 2 4\n", 3)) + "0 0 0 0 0 2\n0 0 0 0 2 4\n0 0 0 0 0 4");
+        var (shot, target) = (game.LoadedBall!, game.BallAt(6, 5)!);
+
+        game.ShootAt(row: 6, col: 5);
+        Action remove = falls ? target.StartFall : () => target.DoDestroy();
+        remove();
+        game.WaitUntilSettled();
+
+        Assert.Equal(6, shot.square?.row);
+    });
+
+    [Fact]
+    public void Shots_fired_while_the_disc_is_turning_land_in_their_previewed_cells() => Scenario.Run(game =>
+    {
+        game.StartLevel(Disc, launcher: "5,6,5,6,5,6", keys: "MODE 1");
+        var disc = CreatorBatBall.Instance.GlobalMeshes;
+        game.ShootAt(new Vector2(1f, 2.1f));
+
+        foreach (var x in new[] { 0.8f, -0.9f, 0.5f })
+        {
+            game.AimAt(new Vector2(x, 2.1f));
+            var (ball, preview, turned) = (game.LoadedBall!, DrawLine.Instance.drawLineSquare, disc.Rotation);
+            game.Release();
+            game.WaitUntil(() => ball.square is not null);
+
+            Assert.NotEqual(turned, disc.Rotation);
+            Assert.Same(preview, ball.square);
+        }
+    });
+
+    [Fact]
+    public void No_shot_is_lost_past_the_top_of_a_round_level() => Scenario.Run(game =>
+    {
+        game.StartLevel(Disc, keys: "MODE 1");
+
+        foreach (var degrees in new[] { 64, 67, 70, 73, 107, 110, 113, 116 })
+        {
+            var ball = game.LoadedBall!;
+            game.ShootAt(ball.Node.Position.XY() + Maths.Direction(degrees));
+            game.WaitUntil(() => ball.square is not null || !ball.Exists(), seconds: 5f);
+            game.WaitUntilSettled();
+        }
+    });
+
+    [Fact]
+    public void A_ball_that_lands_the_moment_it_is_fired_still_leaves_the_launcher() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2");
+        var ball = game.LoadedBall!;
+
+        ball.launched = true;
+        game.WaitUntilSettled();
+
+        Assert.NotSame(ball, game.LoadedBall);
+    });
+
+    [Fact]
+    public void A_shot_finds_a_cell_though_the_ring_round_its_target_has_filled_up() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 0 2\n0 0 0 0 0 4");
+        var (shot, grid) = (game.LoadedBall!, CreatorBatBall.Instance);
+
+        game.ShootAt(row: 2, col: 5);
+        foreach (var cell in grid.GetSquaresAround(game.CellAt(2, 5), 1).Where(cell => cell.IsFree))
+        {
+            cell.Busy = grid.CreateBallWithMapStr("2", cell.row, cell.col);
+        }
+
+        game.WaitUntilSettled();
+        Assert.Same(shot, game.BallAt(4, 5));
+    });
+
+    [Fact]
+    public void The_search_beside_a_wall_passes_over_the_hidden_column() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 0 0 0 0 0 2\n0 0 0 0 0 0 0 0 0 2 4\n0 0 0 0 0 0 0 0 0 2");
+        var hit = game.BallAt(2, 10)!;
+
+        var cell = BallAssistMgr.Instance.GetRoundFitSquByHit(hit, hit.square!, lastHitSwitchPos: new Vector3(3.4f, 0f, 0f));
+
+        Assert.Same(game.CellAt(4, 10), cell);
+    });
+
+    [Fact]
+    public void Four_bounces_of_a_shot_pay_rising_gold() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2 4 2 4 2 4 2 4 2 4");
+        var (tuning, before) = (GameParasConfig.Instance, BattlePanel.Instance._getGoldNum);
+
+        game.ShootAt(game.LoadedBall!.Node.Position.XY() + Maths.Direction(10));
+        game.WaitUntilSettled();
+        game.Wait(2f);
+
+        Assert.Equal((4 * tuning.ReflectGetGold) + 1 + 2 + 3, BattlePanel.Instance._getGoldNum - before);
     });
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class MatchingTests
     [InlineData("a two-colour ball leads on to its other colour", "0 0 0 0 1 22 2 2 4", "........B.")]
     [InlineData("a gold ball goes with the group beside it", "0 0 0 0 1 1 37", "..........")]
     [InlineData("ice takes the hit for its ball", "0 0 0 0 1 1/106", ".....R....")]
+    [InlineData("a medal goes with its ball", "0 0 0 0 1 1/110", "..........")]
     [InlineData("a stone stays", "0 0 0 0 1 1 17", "......U...")]
     [InlineData("a locked ball joins no group", "0 0 0 0 1 1/1121", "....RR....")]
     [InlineData("an open shell is no obstacle", "0 0 0 0 1 1/105", "..........")]
@@ -41,8 +42,7 @@ public sealed class MatchingTests
     [Fact]
     public void A_wall_splits_a_group() => Scenario.Run(game =>
     {
-        game.StartUnderCeiling("0 0 0 0 1 1 1 1");
-        game.BallAt(1, 6)!.WallStrDetail = "0010";
+        game.StartUnderCeiling("0 0 0 0 1 1 1 1", keys: "LevelWalls 1/6/0010");
 
         game.ShootUp();
 

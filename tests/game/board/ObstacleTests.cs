@@ -49,6 +49,58 @@ public sealed class ObstacleTests
     });
 
     [Fact]
+    public void A_hair_ball_jumps_to_a_neighbour_between_shots() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2/109 4 2 4");
+        var before = game.Balls.Single(ball => ball.IsHaveHairBall());
+
+        game.ShootAt(row: 1, col: 9);
+        game.WaitUntil(() => game.Balls.Exists(ball => ball != before && ball.IsHaveHairBall()));
+
+        Assert.Contains(game.Balls.Single(ball => ball.IsHaveHairBall()), before.square!.GetNeighbortBall(isRemoveSelf: true));
+    });
+
+    [Fact]
+    public void A_web_holds_its_neighbours_up_and_falls_once_it_has_none() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 1 1 1 1 1 1\n0 0 2/101 0 0 0 0 0 4/101\n0 4");
+
+        game.ShootUp();
+
+        Assert.Equal(["..Y........", ".B........"], [game.Row(2), game.Row(3)]);
+    });
+
+    [Fact]
+    public void A_timing_ball_counts_as_a_new_colour_after_a_shot() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("39 2 4 2 4 2 4 2 4 2");
+        var ball = game.BallAt(1, 0)!;
+        HashSet<ItemColor> seen = [ball.ItemKind.color];
+
+        foreach (var col in new[] { 3, 5, 7, 9 })
+        {
+            game.ShootAt(row: 2, col);
+            game.WaitUntilSettled();
+            seen.Add(ball.ItemKind.color);
+        }
+
+        Assert.True(seen.Count > 1);
+        Assert.Subset(LevelData.levelColors.Values.ToHashSet(), seen);
+    });
+
+    [Fact]
+    public void A_gold_ball_that_is_cut_off_bursts_and_pays_the_level_s_price() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 1 1 1 1\n0 0 2\n0 37", keys: "ONEBALLBASEGOLD 70");
+
+        game.ShootUp();
+        game.Wait(3f);
+
+        Assert.Null(game.BallAt(3, 1));
+        Assert.Equal(70, GameBattleMgr.G_getGoldNum);
+    });
+
+    [Fact]
     public void A_shell_closes_after_a_shot_and_keeps_its_ball_out_of_the_next_match() => Scenario.Run(game =>
     {
         game.StartUnderCeiling("0 0 0 0 1 1/105");
@@ -124,6 +176,7 @@ public sealed class ObstacleTests
 
         Assert.Null(game.BallAt(1, 4));
         Assert.False(game.BallAt(1, 5)!.IsHatBall);
+        Assert.Equal(0f, Vector3.Distance(game.CellAt(1, 5).Node.Position, game.BallAt(1, 5)!.Node.Position), tolerance: 0.001f);
     });
 
     [Fact]

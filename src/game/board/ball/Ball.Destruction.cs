@@ -260,7 +260,8 @@ public sealed partial class Ball
     {
         if (IsHatBall && !falling)
         {
-            Battle.HatBallCraeteBall(Node.Position, ItemKind.color, square);
+            // The hat itself may have been pushed off its cell by the landing's ripple.
+            Battle.HatBallCraeteBall(square?.Node.Position ?? Node.Position, ItemKind.color, square);
         }
 
         if (falling && Node.Tag == BoardTags.Leaving)

@@ -19,6 +19,7 @@ public sealed partial class Ball
     private int _switchVTime;
     private Vector3 _lastHitSwitchPos = NoBounce;
     private bool _isHitStopBall;
+    private bool _hasLostTarget;
     private bool touchedTop;
     private float bottomBorder;
     private float topBorder;
@@ -142,8 +143,19 @@ public sealed partial class Ball
         Aim.SetLockTouch(false, GameTouchLockLevel.RootMax);
     }
 
+    /// <summary>A quick shot can be aimed at a ball that the shot before it bursts or drops while it is on its way.</summary>
+    private void ForgetLostTarget()
+    {
+        if (setTarget && targetBall is { destroyed: true } or { falling: true })
+        {
+            targetBall = Controller._ballOnLine[num] = null;
+            _hasLostTarget = true;
+        }
+    }
+
     private void CheckShotBallHitTarget(Node? hitObj)
     {
+        ForgetLostTarget();
         if (!targetBall.Exists() || _isHitStopBall)
         {
             return;
@@ -171,11 +183,12 @@ public sealed partial class Ball
         }
 
         // As far as the aim line reaches, the ball passes whatever the line passed.
+        ForgetLostTarget();
         if (targetBall.Exists())
         {
             CheckShotBallHitTarget(other);
         }
-        else if (_switchVTime > 1)
+        else if (_switchVTime > 1 || _hasLostTarget)
         {
             StopBall(pulltoMesh: true, otherBall);
         }
