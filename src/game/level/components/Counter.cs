@@ -77,13 +77,16 @@ public sealed partial class Counter : Component
                 break;
             case "Target" when LevelData.IsLadderLevel:
                 var page = LadderModeMgr.Instance;
-                ShowPets(page.totalCntPetBalls - page.curCntPetBalls, page.totalCntPetBalls);
+                ShowPets(page.totalCntPetBalls - LeftOnPage(page.curCntPetBalls), page.totalCntPetBalls);
                 break;
             case "Target" when LevelData.IsTargetCubs():
                 ShowPets(LevelData.GetTargetCount(), LevelData.GetTotalTargetCount());
                 break;
         }
     }
+
+    /// <summary>A win sweeps away what is left of a ladder's last page, and the page is not counted again.</summary>
+    private static int LeftOnPage(int counted) => GameBattleMgr.G_CurGameIsFinishedAndWin ? 0 : counted;
 
     private void RefreshImmediate()
     {
@@ -112,7 +115,7 @@ public sealed partial class Counter : Component
 
     private void ShowBallsLeft()
     {
-        var left = Math.Max(0, LevelData.IsLadderLevel ? LadderModeMgr.Instance.curCntBalls : GameBattleMgr.G_battleBallNum);
+        var left = Math.Max(0, LevelData.IsLadderLevel ? LeftOnPage(LadderModeMgr.Instance.curCntBalls) : GameBattleMgr.G_battleBallNum);
         Show(left);
         PulseTarget(left <= FewBalls);
     }

@@ -46,9 +46,9 @@ public sealed class LadderTests
     [Fact]
     public void Freeing_the_pets_turns_the_page_and_an_undo_turns_it_back() => Scenario.Run(game =>
     {
-        game.StartMode($"{Ladder}\nLadderTargets pet,pet", Pages("1 1 1 1 11 11 11 1 1 1 1\n", "3 3 3 3 1 11 1 3 3 3 3\n"));
+        game.StartMode($"{Ladder}\nLadderTargets pet,pet", Pages("1 1 1 1 11 11 11 1 1 1 1\n13\n", "3 3 3 3 1 11 1 3 3 3 3\n"));
         ClearPage(game);
-        Assert.Equal((2, "0/3"), (LadderModeMgr.G_CurLadderIndex, MenuStories.TextOf("pets/Target")));
+        Assert.Equal((2, "0/4"), (LadderModeMgr.G_CurLadderIndex, MenuStories.TextOf("pets/Target")));
         Assert.Contains("target_pets", GameDriver.Locate("pets/Icon")!.Require<Image>().Sprite!.Name);
 
         game.Undo();
@@ -58,7 +58,7 @@ public sealed class LadderTests
         ClearPage(game);
         ClearPage(game);
         game.Wait(1f);
-        Assert.Equal((GameState.WinProccess, "3/3"), (game.State, MenuStories.TextOf("pets/Target")));
+        Assert.Equal((GameState.WinProccess, "4/4"), (game.State, MenuStories.TextOf("pets/Target")));
     });
 
     [Fact]
