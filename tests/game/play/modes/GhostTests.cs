@@ -35,9 +35,9 @@ public sealed class GhostTests
     public void A_finger_that_is_aiming_does_not_keep_the_ghost_from_taking_off() => Scenario.Run(game =>
     {
         game.StartMode(Ghost, Shaft);
-        game.ShootAt(row: 21, col: 2);
-        game.Wait(0.4f);
-        game.Press(new Vector2(300f, 700f));
+        game.AimAt(row: 21, col: 2);
+        game.BallAt(21, 4)!.DoDestroy();
+        GameBattleMgr.Instance.MoveToHighestPos();
         for (var i = 0; i < 12; i++)
         {
             game.MoveTo(new Vector2(i % 2 == 0 ? 450f : 300f, 700f), frames: 20);
