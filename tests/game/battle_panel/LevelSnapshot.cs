@@ -18,6 +18,9 @@ internal static class LevelSnapshot
             $"streak {panel.currentStreakBonusIdx}.{panel.currentClickLightNum}",
             $"operation {panel.opertionNum}",
             $"ready {Describe(level.CatapultSlot.Busy)}",
+            $"next {Describe(level.SecondSlot.Busy)}",
+            $"last {(level.IsPowerBall(level.FirstSlot.Busy) ? Describe(level.FirstSlot.Busy) : "no power")}",
+            $"ghost {(LevelData.IsGhostLevel ? GameBattleMgr.Instance._ghostLastPos : "none")}",
             $"boosters {PropMgr.Instance.GetPropNum(BoostType.FireBall)} {PropMgr.Instance.GetPropNum(BoostType.LarseShot)}",
             .. game.Balls.Select(ball => $"({ball.square?.row},{ball.square?.col}) {Describe(ball)}"),
         ];
@@ -53,6 +56,8 @@ internal static class LevelSnapshot
     private static string?[] Features(Ball ball) =>
     [
         $"kind {LevelEditorBase.Instance.items.ToList().IndexOf(ball.itemKind)}",
+        ball.BallCombineType == CombineItemType.None ? null : ball.BallCombineType.ToString(),
+        ball._isNoPowerUpEffect ? "disarmed" : null,
         ball.IsColorBoost() ? "rainbow" : null,
         ball.IsHaveCage() ? $"egg {EggLayers(ball)}" : null,
         ball.IsHaveHairBall() ? $"hair {ball.hairBallObstacleState}" : null,
