@@ -22,6 +22,7 @@ public sealed partial class BattlePanel
     {
         var record = RecordPresentState();
         record.shotBallComp = shotBall;
+        record.WasMergedInLauncher = shotBall is { _isNoPowerUpEffect: true };
         record.shotBallToPropBallField = GetShotBallToPropBallField(shotBall);
         return record;
     }

@@ -5,9 +5,6 @@ public sealed partial class BattlePanel
     private const int ReadyBallOrder = 11;
     private const float PowerRecheckSeconds = 0.1f;
 
-    /// <summary>The scale of a ball that a combine gives back, by slot.</summary>
-    private static readonly float[] UncombinedScales = [1f, 0.8f, 0.6f];
-
     private static void ReturnToCatapult(Ball ball)
     {
         Tween.Move(ball.Node, Controller.boxCatapult.Position, SlotMoveSeconds, Ease.Linear)
@@ -35,6 +32,8 @@ public sealed partial class BattlePanel
 
     private static void JumpBack(Ball ball, Square from, Square to)
     {
+        Tween.StopAll(ball.Node);
+        ball.newBall &= from != Controller.CatapultSlot;
         ball.ChangeScaleBall(WaitingBallScale, false);
         ball.Node.Position = to.Node.Position;
         HandBack(ball, from, to);
@@ -42,29 +41,16 @@ public sealed partial class BattlePanel
 
     private static void ShiftTwoSlotsBack()
     {
-        EmptySlot(Controller.SecondSlot);
         if (ReadyBall is { } ready)
         {
-            ready.newBall = false;
+            EmptySlot(Controller.SecondSlot);
             JumpBack(ready, Controller.CatapultSlot, Controller.SecondSlot);
         }
-    }
-
-    /// <summary>Gives a launcher ball that a combine used up its power and its slot back.</summary>
-    private static void ReCallCombineBallData(CombineItemReCallData entry)
-    {
-        var slot = entry.ballSquare;
-        var index = Array.IndexOf(Slots, slot);
-        if (index < 0)
+        else if (SecondBall is not null)
         {
-            return;
+            // An award that was taken back has made the room, so the waiting ball stays and is not dealt again.
+            Battle.curGameGetShotBallIdx++;
         }
-
-        var ball = BallIn(slot) ?? Board.createBall(slot.Node.Position, ItemColor.random, true, 0);
-        slot.Busy = ball;
-        ball.BallCombineType = CombineItemType.None;
-        ball.SetPower(entry.ballPower);
-        ball.ChangeScaleBall(UncombinedScales[index], false);
     }
 
     /// <summary>Gives the launcher's other balls the kinds that they had when a power was bought.</summary>
@@ -133,7 +119,7 @@ public sealed partial class BattlePanel
             shotBall.SetPower(Powerups.LARSER);
         }
 
-        shotBall.BallCombineType = record.combineItemKeepType;
+        RestoreMergedItem(shotBall, record);
     }
 
     private void ShiftThreeSlotsBack()

@@ -16,14 +16,14 @@ public sealed partial class BattlePanel
         GameMgr.Instance.cntRecallTime++;
         Controller.IsInReSet = true;
         var record = GetHistoryItem(NewestOperation);
-        Log.Info($"撤回：{opertionNum}");
+        record.PrintData("撤回：");
         TakeBackPurchase(record);
         if (Lamp.Instance.Exists())
         {
             Lamp.Instance.RefreshFillEffImdia(record.lampFillPercent);
         }
 
-        record.combineItemDataList.ForEach(ReCallCombineBallData);
+        SplitMergedBall(record.combineItemDataList);
         PayForUndo();
         if (HasShotToReturn(record))
         {
@@ -48,30 +48,41 @@ public sealed partial class BattlePanel
     {
         State = GameState.BlockedGame;
         _reCallTime++;
-        StepColorSequenceBack();
         GameBattleMgr.isNeedChangeBall = true;
         UpdateReCallPropInfo();
         var record = GetHistoryItem(NewestOperation);
-        if (record.ClaimMoveRefund())
+        var returnsShot = record.ClaimMoveRefund();
+        if (returnsShot)
         {
+            StepColorSequenceBack();
             LevelData.LimitAmount++;
         }
 
         RestoreStreak(record);
         LadderModeMgr.G_CurLadderIndex = record.ladderModeIndex;
-        new BoardRestore(this, record).BringBackFallenBalls(() => ResetCanUseAndClear(record));
+        new BoardRestore(this, record).BringBackFallenBalls(() => ResetCanUseAndClear(record, returnsShot));
         CompleteMoveAction();
         Battle.Real_RefreshButter(false);
     }
 
     /// <summary>The second half, once the fallen balls are home: the rest of the board, then the launcher.</summary>
-    private void ResetCanUseAndClear(ReCallData record)
+    private void ResetCanUseAndClear(ReCallData record, bool returnsShot)
     {
         var board = new BoardRestore(this, record);
         board.BringBackDestroyedBalls();
         CompleteMoveAction();
         board.SettleBoard();
-        RestoreLauncher(record, board.FindShotBall());
+        if (returnsShot)
+        {
+            RestoreLauncher(record, board.FindShotBall());
+        }
+        else if (board.FindShotBall() is { } spare)
+        {
+            // Of a triple shot's balls, one is back in the launcher already.
+            spare.square?.Busy = null;
+            Battle.DestroyBallObj(spare);
+        }
+
         ResetGameState();
     }
 

@@ -40,6 +40,9 @@ public sealed class ReCallData
     public int shotBallSquareCol = -1;
     public CombineItemType combineItemKeepType = CombineItemType.None;
 
+    /// <summary>The shot ball was merged in the launcher, where it gave up its own power for the item.</summary>
+    public bool WasMergedInLauncher;
+
     /// <summary>The history key of the purchase that powered the shot ball, if any.</summary>
     public string shotBallToPropBallField = "";
 
@@ -54,6 +57,8 @@ public sealed class ReCallData
 
     /// <summary>The snapshot of the ball that went to the lamp or became the laser, and so never had a cell.</summary>
     public ReCallBallData? SpentInLauncher => isClickLamp || isLarseBall ? shotBallComp?.DeadBallData : null;
+
+    public void PrintData(string text) => Log.Info($"{text}{BattlePanel.Instance.opertionNum}");
 
     /// <summary>Ties together the records of a triple shot, whose balls land one by one but cost one move.</summary>
     /// <param name="shotCount">The balls fired in the level so far.</param>
