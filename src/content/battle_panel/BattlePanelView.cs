@@ -143,9 +143,19 @@ public static class BattlePanelView
         return skip;
     }
 
+    /// <summary>Any tap closes the hint, and one on the lamp also does what the hint asks for.</summary>
+    private static void AnswerEnergyHint()
+    {
+        Panel.CloseEnergyGuide();
+        if (Ui.HandlerAt(Pointer.Position)?.IsWithin(Panel._lampNode) == true)
+        {
+            Lamp.Instance?.OnClick();
+        }
+    }
+
     private static Node AddEnergyHint(Node root)
     {
-        var hint = root.Button("EnergyGuide", sprite: null, () => Panel.CloseEnergyGuide()).Stretched().With(button => button.Sinks = false).Hidden().Node;
+        var hint = root.Button("EnergyGuide", sprite: null, AnswerEnergyHint).Stretched().With(button => button.Sinks = false).Hidden().Node;
         var bubble = hint.Bubble("Bubble", new Vector2(140, -170), "No match? Feed the bubble to the energy ball!", 440, 150).Node.Parent!;
         bubble["Tail"].Anchored(Anchor.Bottom, LampView.Place.X - 140, -5);
         hint.Finger();

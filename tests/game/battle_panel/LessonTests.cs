@@ -119,6 +119,28 @@ public sealed class LessonTests
         Assert.True(game.CanShoot);
     });
 
+    [Fact]
+    public void A_long_press_through_the_combine_lesson_merges_the_two_powers() => Scenario.Run(game =>
+    {
+        Open(game, level: 18, keys: "STREAKBOUNS FireBall,1,1,1,MirrorBall,1/Gold,5,50,10/Gold,5,50,10");
+        game.ShootAt(row: 3, col: 4);
+        game.WaitUntil(Panel.IsNewPlayerGuideActice);
+        game.Wait(1f);
+
+        game.Hold(Panel._touchMask.Node, seconds: 3f);
+        game.Rest();
+        Assert.False(Panel.IsNewPlayerGuideActice());
+        Assert.Equal(CombineItemType.SmallBombAddBomb, game.LoadedBall!.BallCombineType);
+    });
+
+    [Fact]
+    public void The_ghost_lesson_comes_when_the_ghost_first_lands() => Scenario.Run(game =>
+    {
+        game.LoadLevel(13);
+        Complete(game, "Lead the ghost");
+        Assert.True(game.CanShoot);
+    });
+
     private static void Open(GameDriver game, int level, string special = "1", string keys = "", int moves = 20)
     {
         var board = $"""

@@ -18,13 +18,15 @@ internal static class LevelSnapshot
             $"streak {panel.currentStreakBonusIdx}.{panel.currentClickLightNum}",
             $"operation {panel.opertionNum}",
             $"ready {Describe(level.CatapultSlot.Busy)}",
-            $"next {Describe(level.SecondSlot.Busy)}",
+            NextLine(level.SecondSlot.Busy),
             $"last {(level.IsPowerBall(level.FirstSlot.Busy) ? Describe(level.FirstSlot.Busy) : "no power")}",
             $"ghost {(LevelData.IsGhostLevel ? GameBattleMgr.Instance._ghostLastPos : "none")}",
             $"boosters {PropMgr.Instance.GetPropNum(BoostType.FireBall)} {PropMgr.Instance.GetPropNum(BoostType.LarseShot)}",
             .. game.Balls.Select(ball => $"({ball.square?.row},{ball.square?.col}) {Describe(ball)}"),
         ];
     }
+
+    public static string NextLine(Ball? ball) => $"next {Describe(ball)}";
 
     /// <summary>Presses the undo button and waits until the level is at rest again.</summary>
     public static void Undo(this GameDriver game)

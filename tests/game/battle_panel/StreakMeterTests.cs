@@ -16,6 +16,9 @@ public sealed class StreakMeterTests
     [InlineData("FireBall,1,1,10", 20, "FIRE", 0)]
     [InlineData("LarseShot,1,1,10", 20, "LARSER", 0)]
     [InlineData("PlantBall,1,1,10", 20, "GROW", 0)]
+    [InlineData("TripleBall,1,1,10", 20, "TRIPLE", 0)]
+    [InlineData("XClear,1,1,10", 20, "XCLEAR", 0)]
+    [InlineData("MIClear,1,1,10", 20, "MICLEAR", 0)]
     [InlineData("WaterBall,1,1,10,Gold,70", 20, "WATER", 70)]
     [InlineData("FireBall,1,1,10,MirrorBall,1", 21, "FIRE", 0)]
     public void A_full_meter_pays_once_and_an_undo_takes_it_back(string award, int moves, string power, int gold) => Scenario.Run(game =>
@@ -34,6 +37,24 @@ public sealed class StreakMeterTests
 
         game.AssertIsAs(start);
         Assert.Equal(0, panel.GetGoldNum);
+    });
+
+    [Theory]
+    [InlineData("ColorBallBoost", true)]
+    [InlineData("ExtraSwitchBallsBoost", false)]
+    public void A_booster_award_is_counted_once_and_an_undo_takes_it_back(string booster, bool isRainbow) => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,2,2,1", keys: $"STREAKBOUNS {booster},1,1,10/Gold,5,50,10/Gold,5,50,10");
+        int Owned() => PropMgr.Instance.GetPropNum(Enum.Parse<BoostType>(booster));
+        var start = LevelSnapshot.Of(game);
+
+        game.ShootAt(row: 1, col: 5);
+        game.Rest();
+        Assert.Equal((1, isRainbow), (Owned(), game.LoadedBall!.IsColorBoost()));
+
+        game.Undo();
+        game.AssertIsAs(start);
+        Assert.Equal(0, Owned());
     });
 
     [Fact]

@@ -69,6 +69,72 @@ public sealed class UndoTests
     });
 
     [Fact]
+    public void An_undo_puts_the_ghost_back_where_it_climbed_from() => Scenario.Run(game =>
+    {
+        game.StartLevel(GhostBoards.Corked, launcher: "1,3", keys: GhostBoards.Keys);
+        game.Rest();
+        var (start, ghost) = (LevelSnapshot.Of(game), GameBattleMgr.Instance._ghostLastPos);
+
+        game.ShootAt(GhostBoards.CorkRow, col: 5);
+        game.Rest();
+        Assert.True(GameBattleMgr.Instance._ghostLastPos.row < ghost.row);
+
+        game.Undo();
+        game.AssertIsAs(start);
+    });
+
+    [Theory]
+    [InlineData(0.9f)] // Leaves the screen.
+    [InlineData(2.5f)] // Ends in a pot.
+    public void A_shot_that_misses_a_round_board_can_be_taken_back(float aimX) => Scenario.Run(game =>
+    {
+        game.StartLevel("0\n0\n0\n0\n0\n0 0 0 0 1 2\n0 0 0 0 3 53 4\n0 0 0 0 1 2", launcher: "1,2,3,4", keys: "MODE 1");
+        game.Click("BattlePanel/RedLamp");
+        game.Rest();
+        var (start, balls) = (LevelSnapshot.Of(game), game.Balls.Count);
+
+        game.ShootAt(new Vector2(aimX, 1f));
+        game.Rest();
+        Assert.Equal((balls, 18), (game.Balls.Count, LevelData.LimitAmount));
+
+        game.Undo();
+        game.AssertIsAs(start);
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)] // Both powers wait behind a plain ball, and the item is swapped to the front.
+    public void A_merge_in_the_launcher_gives_its_parts_back(int swaps) => Scenario.Run(game =>
+    {
+        LoadTwoPowers(game);
+        for (var i = 0; i < swaps; i++)
+        {
+            game.Swap();
+            game.Rest();
+        }
+
+        var start = LevelSnapshot.Of(game);
+        Merge(game);
+        game.Undo();
+        game.AssertIsAs(start);
+    });
+
+    [Fact]
+    public void A_merged_item_comes_back_whole_each_time_that_its_shot_is_undone() => Scenario.Run(game =>
+    {
+        LoadTwoPowers(game);
+        Merge(game);
+        var merged = LevelSnapshot.Of(game);
+        for (var shot = 1; shot <= 2; shot++)
+        {
+            game.ShootAt(row: 7, col: 5);
+            game.Rest();
+            game.Undo();
+            game.AssertIsAs(merged, $"Shot {shot}");
+        }
+    });
+
+    [Fact]
     public void Owned_undos_go_first_and_every_undo_raises_the_price() => Scenario.Run(game =>
     {
         game.StartLevel(Board, launcher: "1,2,2,1");
@@ -128,10 +194,11 @@ public sealed class UndoTests
     });
 
     [Fact]
-    public void A_triple_shot_gives_its_one_move_back_once() => Scenario.Run(game =>
+    public void A_triple_shot_gives_one_move_and_one_ball_back() => Scenario.Run(game =>
     {
         game.StartLevel(Board, launcher: "1,2");
         game.LoadedBall!.SetPower(Powerups.TRIPLE);
+        var start = LevelSnapshot.Of(game);
         game.ShootAt(row: 2, col: 5);
         game.Rest();
         Assert.True(BattlePanel.Instance.opertionNum > 1);
@@ -141,7 +208,7 @@ public sealed class UndoTests
             game.Undo();
         }
 
-        Assert.Equal(20, LevelData.LimitAmount);
+        game.AssertIsAs(start);
     });
 
     [Fact]
@@ -159,6 +226,26 @@ public sealed class UndoTests
         Assert.True(game.CanShoot);
     });
 
+    private static void LoadTwoPowers(GameDriver game)
+    {
+        game.StartLevel(string.Join('\n', Enumerable.Repeat("1 2 3 4 1 2 3 4 1 2", 8)), launcher: "1,2,3,4");
+
+        // The reminder to merge would open in the middle of the story.
+        GameBattleMgr.G_IsHadShowNormalCombineGuide = true;
+        foreach (var power in (Powerups[])[Powerups.FIRE, Powerups.WATER])
+        {
+            MainBatScript.inst.SetShotBallPower(power, isByBuyGet: true);
+            game.Rest();
+        }
+    }
+
+    private static void Merge(GameDriver game)
+    {
+        game.Hold(MainBatScript.inst._changeBtn, seconds: 3f);
+        game.Rest();
+        Assert.Equal(CombineItemType.BigBombAddRowBomb, game.LoadedBall!.BallCombineType);
+    }
+
     private static void PlayAndUndoEachShot(GameDriver game)
     {
         game.Rest();
@@ -167,6 +254,8 @@ public sealed class UndoTests
         for (var shot = 1; shot <= 6; shot++)
         {
             var before = LevelSnapshot.Of(game);
+            var next = MainBatScript.inst.SecondSlot.Busy;
+            var nextLine = before.IndexOf(LevelSnapshot.NextLine(next));
             var aim = new Vector2(random.Next(-28, 29) / 10f, 2f);
             game.ShootAt(aim);
             game.Rest();
@@ -175,6 +264,8 @@ public sealed class UndoTests
                 break;
             }
 
+            // A waiting ball whose colour the shot has cleared takes another, and keeps it.
+            before[nextLine] = LevelSnapshot.NextLine(next);
             game.Undo();
             game.AssertIsAs(before, $"Shot {shot}");
 

@@ -138,6 +138,11 @@ public sealed partial class Ball
 
     private void FixedOutOfViewSpaceBall()
     {
+        if (setTarget && !falling && !IsWinning && Battle.IsTargetRoundGame())
+        {
+            RecordMiss();
+        }
+
         DoDestroy(destroyAnyway: true);
         ResumePlay();
         Aim.SetLockTouch(false, GameTouchLockLevel.RootMax);

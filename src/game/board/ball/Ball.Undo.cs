@@ -18,6 +18,17 @@ public sealed partial class Ball
         Panel.AddDestroyBallList(ball.DeadBallData, ballType);
     }
 
+    /// <summary>A shot that leaves a round board without landing still counts as an operation.</summary>
+    public void RecordMiss()
+    {
+        if (!DeadBallData.IsNotSetMesh)
+        {
+            Panel.opertionNum++;
+            DeadBallData.IsNotSetMesh = true;
+            RecordFall();
+        }
+    }
+
     private void TakeSnapshot()
     {
         if (_combineItemType != CombineItemType.None)

@@ -1,5 +1,3 @@
-using Tumblewick.Views;
-
 namespace Tumblewick;
 
 /// <summary>Catches the balls that fall to the bottom and, on a round level, the shots that miss the disc.</summary>
@@ -24,7 +22,7 @@ public sealed class Pot : Component
         ball.DeadBallData.FallBallPos = ball.Node.Position;
         if (isMiss)
         {
-            RecordMiss(ball);
+            ball.RecordMiss();
         }
 
         MainBatScript.inst.PlayToEndPlaceEff(ball);
@@ -33,13 +31,5 @@ public sealed class Pot : Component
         {
             Ball.ResumePlay();
         }
-    }
-
-    /// <summary>A shot that never lands still counts as an operation for the undo.</summary>
-    private static void RecordMiss(Ball ball)
-    {
-        BattlePanel.Instance.opertionNum++;
-        ball.DeadBallData.IsNotSetMesh = true;
-        ball.RecordFall();
     }
 }
