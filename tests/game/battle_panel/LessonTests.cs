@@ -47,7 +47,7 @@ public sealed class LessonTests
     [Fact]
     public void The_undo_lesson_comes_after_two_shots_gives_undos_and_takes_one_shot_back() => Scenario.Run(game =>
     {
-        Open(game, level: 8);
+        Open(game, level: 8, special: "2");
         game.WaitUntilSettled();
         game.ShootAt(row: 3, col: 0);
         game.Rest();
