@@ -161,6 +161,18 @@ public class HarvestTests
         Assert.StartsWith("49:", State);
     });
 
+    [Fact]
+    public void A_harvest_granted_while_the_pig_bursts_lets_the_show_end() => Scenario.Run(game =>
+    {
+        game.ArriveAt(19);
+        game.Close();
+        game.Click("Harvest");
+        game.WaitUntil(() => Bank._pigAnima.Current() == "03");
+        Bank.UseHarvestTimeProp();
+        game.WaitUntil(() => Bank.IsMapCanResponseClick(false));
+        Assert.Equal((6200, "Harvest Now"), (InitScript.Gems, State));
+    });
+
     private static void Harvest(GameDriver game)
     {
         game.Click("Harvest");

@@ -104,6 +104,23 @@ public class MapTests
             new[] { 8, 9, 12, 18, 19 }.Select(Map.IsBoxAwardLevel));
     });
 
+    [Fact]
+    public void A_won_gold_level_and_a_statue_out_of_reach_explain_themselves_when_tapped() => Scenario.Run(game =>
+    {
+        game.ArriveAt(31);
+        game.Close();
+        game.TapLevel(29);
+        Assert.Equal(["GoldLevelTip"], game.OpenMenus);
+        Assert.Equal("map/node_spent", NodeOf(29).Node.Require<SpriteRenderer>().Sprite!.Name);
+
+        Map.MoveCameraToLevel(32, isNeedMoveWayPoint: false);
+        game.Wait(1.5f);
+        game.Tap(Scenes.Find<MapStatue>()!.Node);
+        game.Wait(0.5f);
+        Assert.Equal(["MenuCollectStatue"], game.OpenMenus);
+        Assert.Equal("31/32", GameDriver.Locate("Locked/Levels")!.Require<Label>().Text);
+    });
+
     private static void Repeat(int times, Action step)
     {
         for (var i = 0; i < times; i++)

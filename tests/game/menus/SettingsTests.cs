@@ -81,6 +81,24 @@ public class SettingsTests
         Assert.Equal((5, Gold - 500, false), (InitScript.Lifes, InitScript.Gems, game.IsOpen(Menus.LifeShop)));
     });
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("help@example.org")]
+    public void Only_what_the_desktop_can_serve_has_a_button(string recipient) => Scenario.Run(game =>
+    {
+        Settings.Current = new Settings { MailRecipient = recipient };
+        OpenFromMap(game, "Settings");
+        var buttons = GameDriver.Locate("MenuMapSettings/Sharing")!.Children;
+        Assert.Equal(recipient == "" ? [] : ["Mail"], buttons.Select(button => button.Name));
+
+        foreach (var button in buttons)
+        {
+            game.Click(button);
+            game.Wait(1f);
+            Assert.StartsWith($"mailto:{recipient}?", Assert.Single(game.OpenedLinks));
+        }
+    });
+
     private static void OpenFromMap(GameDriver game, string button, int livesLost = 0)
     {
         game.OfferLevel();

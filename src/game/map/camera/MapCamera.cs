@@ -19,6 +19,9 @@ public sealed partial class MapCamera : Component
 
     /// <summary>When the touch began.</summary>
     private float currentTime;
+
+    /// <summary>When the touch last moved.</summary>
+    private float endTime;
     private bool touched;
     private float cameraHeight;
     private float cameraWidth;
@@ -99,6 +102,7 @@ public sealed partial class MapCamera : Component
     {
         deltaV = _prevPosition - Pointer.Position;
         _prevPosition = Pointer.Position;
+        endTime = Time.Now;
         GameGuiMgr.G_MapCameraScroll |= deltaV.Length() > TapSlack;
         if (!Ui.IsUnderPointer)
         {
@@ -111,7 +115,7 @@ public sealed partial class MapCamera : Component
     {
         // Every position passes the clamp, so a drag against an edge leaves the camera exactly on it.
         var y = Node.Position.Y;
-        if (Time.Now - currentTime > GameParasConfig.Instance.ChangeMapTime && (y == TopLimit || y == BottomLimit))
+        if (endTime - currentTime > GameParasConfig.Instance.ChangeMapTime && (y == TopLimit || y == BottomLimit))
         {
             StartChangBigMap(y == TopLimit);
         }

@@ -17,6 +17,8 @@ public sealed class MoveMapAnimation : Component
 
     private static LevelsMap Map => LevelsMap._instance;
 
+    private MapCamera View => Node.Require<MapCamera>();
+
     public void InitMapLevle()
     {
         _mapLevels = [.. Map.GetMapLevels()];
@@ -36,12 +38,23 @@ public sealed class MoveMapAnimation : Component
 
     protected override void OnUpdate() => _glide.Advance(_moveCurve, _timeScale);
 
-    protected override void OnDisable() => StopPlaying();
+    protected override void OnDisable()
+    {
+        StopPlaying();
+
+        // The nodes and the input outlive this scene, so a level that starts during the sweep must get them back.
+        if (!Engine.HasShutDown && View.isReadyShowAllMapLevel)
+        {
+            _mapLevels.ForEach(level => level.Node.Active = true);
+            ReleaseMap();
+        }
+    }
 
     private IEnumerator<Wait> CoroutineForShowMapLevel()
     {
         GameMgr.Instance.isShowAllMapLevel = true;
         Map.HideHead();
+        MapDialogs.MakeWay();
         Ui.InputEnabled = false;
         _openLevel = _mapLevels[0].Number;
         while (_mapLevels.Count > 0)
@@ -63,13 +76,18 @@ public sealed class MoveMapAnimation : Component
         level.PlayAnimation();
     }
 
-    private void FinishSweep()
+    private void ReleaseMap()
     {
         GameMgr.Instance.isShowAllMapLevel = false;
         Map.ShowHead();
         Ui.InputEnabled = true;
+        View.isReadyShowAllMapLevel = false;
+    }
+
+    private void FinishSweep()
+    {
+        ReleaseMap();
         Prefs.SetInt(Map.SweepShownKey, 1);
-        Node.Require<MapCamera>().isReadyShowAllMapLevel = false;
         Map.UpdateMapLevels();
         CallDelayed(ShowMenuPlay, GameParasConfig.Instance.DelayShowMenuPlay + _delayShowMenuPlay);
     }

@@ -108,8 +108,7 @@ public sealed partial class InitScript
 
     private void OpenGuide(string text)
     {
-        GameGuiMgr.Instance.HideMenuUiWithPath("MenuPlay");
-        GameEvent.Instance.GameStatus = GameState.Map;
+        MapDialogs.MakeWay();
         _newPlayerGuide.Active = true;
         ShowNewPlayGuideAnima();
         _guideTest.Text = text;

@@ -56,7 +56,7 @@ public sealed partial class InitScript
         _timeCountDownCoroutine?.Stop();
         RecordHarverstTime();
         _freeHarvestPropNum.Text = $"{freeHarvests}";
-        _pigAnima.Play(ReadyAnimation, loop: true);
+        PosePig(ReadyAnimation);
         ShowReady(FreeText);
     }
 
@@ -125,7 +125,7 @@ public sealed partial class InitScript
 
         PassHarvestTime(PassGameTime);
         _timeCountDownCoroutine?.Stop();
-        _pigAnima.Play(GameTime > 0 ? CountingAnimation : ReadyAnimation, loop: true);
+        PosePig(GameTime > 0 ? CountingAnimation : ReadyAnimation);
         if (GameTime > 0)
         {
             StartCountDown();
@@ -134,6 +134,15 @@ public sealed partial class InitScript
         {
             SimpleRecordTime(0);
             ShowReady(ReadyText);
+        }
+    }
+
+    /// <summary>A running show keeps the pig: without its burst it would never end. Its end refreshes the bank again.</summary>
+    private void PosePig(string animation)
+    {
+        if (!_isPlayingPigGoldEff)
+        {
+            _pigAnima.Play(animation, loop: true);
         }
     }
 

@@ -12,7 +12,7 @@ public sealed partial class InitScript
     public required Node _pigIcon;
     public required Image _pigEffMask;
 
-    /// <summary>Where the chips start, and the space in which they fly.</summary>
+    /// <summary>Where the chips start.</summary>
     public required Node _pigGoldEffParent;
     public required Node _gemsGoldIcon;
     public required Node _pigGoldEffLight;
@@ -28,6 +28,9 @@ public sealed partial class InitScript
     public float _delayHideGemsGlow = 2.5f;
 
     private ChipConvergeAnimation? _chips;
+
+    /// <summary>The space in which the chips of the running show fly.</summary>
+    private Node? _parentOfCurrency;
     private Vector3 _pigAnimaOriginPos;
     private bool _isPlayingPigGoldEff;
 
@@ -115,9 +118,10 @@ public sealed partial class InitScript
             return;
         }
 
+        _parentOfCurrency = _pigGoldEffParent;
         _pigGoldEffLight.Active = true;
         _pigGoldEffLight.GetAllInChildren<ParticleSystem>().ForEach(particles => particles.Play());
-        _chips?.Play([.. Enumerable.Repeat(1, _goldItemCnt)], Vector3.Zero, _pigGoldEffParent.ToLocal(_gemsGoldIcon.Position));
+        _chips?.Play([.. Enumerable.Repeat(1, _goldItemCnt)], Vector3.Zero, _parentOfCurrency.ToLocal(_gemsGoldIcon.Position));
         FadeMask(_pigEffMask.Alpha, _pigEffMaskOutOpacity, _pigEffMaskOutOpacityTime).OnComplete(HidePigEffMask);
         _pigGoldBombAni = true;
     }

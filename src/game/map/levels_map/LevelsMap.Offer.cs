@@ -38,7 +38,8 @@ public sealed partial class LevelsMap
     private void AfterGetGoldCB(MapLevel mapLevel, int showMenuPlayLevel)
     {
         var controller = InitScript.Instance;
-        if (IsSweepPending || controller.IsPlayPigReadyBomb() || controller.GetMapNewPlayerGuideActive() || TakeLeftOldWheel())
+        var isMapBusy = IsSweepPending || MapDialogs.IsHeld || controller.IsPlayPigReadyBomb() || controller.GetMapNewPlayerGuideActive();
+        if (isMapBusy || TakeLeftOldWheel())
         {
             return;
         }
@@ -68,17 +69,20 @@ public sealed partial class LevelsMap
     private void OfferStop(MapLevel stop, int level)
     {
         var isNewest = !stop.IsTurnTableLevel && stop.Number == HighestLevel;
-        if (stop.IsTurnTableLevel && Scenes.Current == "map")
+        if (stop.IsTurnTableLevel)
         {
+            MapDialogs.MakeWay();
             stop.OpenWheel();
         }
         else if (isNewest && IsPropGuideLevel(stop.Number))
         {
+            MapDialogs.MakeWay();
             BoostShop.IsShowBuyProp = false;
             GameGuiMgr.Instance.ShowMenu("BoostShop");
         }
         else if (isNewest && IsCanOpenMapStatue(stop.Number))
         {
+            MapDialogs.MakeWay();
             PlayMapStatueEff(stop.Number);
         }
         else

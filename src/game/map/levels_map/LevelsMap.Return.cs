@@ -58,7 +58,7 @@ public sealed partial class LevelsMap
     {
         var tuning = GameParasConfig.Instance;
         ShowLastMaxLv();
-        CallDelayed(PlaceCharacterToLastUnlockedLevel, tuning.DelayTimeForPlayMaxEff + tuning.NewPlayMaxEffTime);
+        CallDelayed(PlaceCharacter, tuning.DelayTimeForPlayMaxEff + tuning.NewPlayMaxEffTime);
     }
 
     public void PlaceCharacterToLastUnlockedLevel()
@@ -72,6 +72,8 @@ public sealed partial class LevelsMap
             GoToMapLevel();
         }
     }
+
+    private void PlaceCharacter() => PlaceCharacterToLastUnlockedLevel();
 
     private void ShowStoredStars(int level) => GetLevel(level, isFindTurn: false)?.UpdateStars(StarsOf(level));
 

@@ -59,6 +59,12 @@ public sealed partial class LevelsMap
 
     private void ShowMenuCollectStatue()
     {
+        if (MapDialogs.IsHeld)
+        {
+            return;
+        }
+
+        MapDialogs.MakeWay();
         InitScript.Instance.UseHarvestTimeProp();
         MenuCollectStatue.StatueOpenLevel = _statueOpenLevel;
         GameGuiMgr.Instance.ShowMenu("MenuCollectStatue");

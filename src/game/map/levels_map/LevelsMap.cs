@@ -93,10 +93,21 @@ public sealed partial class LevelsMap : Component
         _starProObj.Active = false;
     }
 
+    /// <summary>Offers a level, unless the player has turned to something else in the meantime.</summary>
     public void ShowNextMenu(int level)
     {
-        Prefs.SetInt(OpenLevelKey, level);
-        ShowNextPlayMenu(level);
+        if (MapDialogs.IsLeavingMap)
+        {
+            return;
+        }
+
+        // The dialog that this offer was to bring back may have left its state behind, in which no tap opens a level.
+        GameEvent.Instance.GameStatus = GameState.Map;
+        if (MapDialogs.IsMapClear)
+        {
+            Prefs.SetInt(OpenLevelKey, level);
+            ShowNextPlayMenu(level);
+        }
     }
 
     /// <summary>Opens the dialog that fits a level, if it has one.</summary>
@@ -105,6 +116,8 @@ public sealed partial class LevelsMap : Component
         GameMgr.Instance.isAutoOpenMenuPlaySuccess = false;
         if (GetLevel(openLevel, isFindTurn: true) is { } level && DialogFor(level) is { } dialog)
         {
+            // The box dialog takes its level from here.
+            SelectLevel = openLevel;
             GameGuiMgr.Instance.ShowMenu(dialog);
             GameMgr.Instance.isAutoOpenMenuPlaySuccess = true;
         }
@@ -175,5 +188,11 @@ public sealed partial class LevelsMap : Component
         return level.IsCanShowOpenBoxAward() ? "MenuBoxAward" : "MenuPlay";
     }
 
-    private void RaiseLevelSelected(int number) => LevelSelected?.Invoke(this, new LevelReachedEventArgs(number));
+    private void RaiseLevelSelected(int number)
+    {
+        if (MapDialogs.IsMapClear)
+        {
+            LevelSelected?.Invoke(this, new LevelReachedEventArgs(number));
+        }
+    }
 }

@@ -5,6 +5,7 @@ public sealed partial class MapLevel : IWorldPointerHandler
     public float ClickScale = 0.95f;
 
     private Vector3 _originalScale;
+    private bool _isScaled;
 
     private bool AnswersPointer => _turnTableState is TurnTableState.None or TurnTableState.Ready && LevelsMap.GetIsClickEnabled();
 
@@ -13,6 +14,7 @@ public sealed partial class MapLevel : IWorldPointerHandler
         if (AnswersPointer)
         {
             Node.LocalScale = _originalScale * ClickScale;
+            _isScaled = true;
         }
     }
 
@@ -44,11 +46,17 @@ public sealed partial class MapLevel : IWorldPointerHandler
 
     protected override void OnDisable() => ResetScale();
 
-    private void ResetScale() => Node.LocalScale = _originalScale;
+    private void ResetScale()
+    {
+        if (_isScaled)
+        {
+            Node.LocalScale = _originalScale;
+        }
+    }
 
     private void SelectLevel()
     {
-        if (IsFinishGoldLevel)
+        if (_isFinishGoldLevel)
         {
             Log.Info("已经解锁金币关卡");
             InitScript.Instance.ShowGoldLevelTip();

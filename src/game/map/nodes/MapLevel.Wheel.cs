@@ -13,6 +13,10 @@ public sealed partial class MapLevel
 
     private TurnTableState _turnTableState = TurnTableState.None;
 
+    /// <summary>The picture of a wheel that has been spun.</summary>
+    private Node? TurnTableObj;
+    private Rig? _turnTableAnima;
+
     public bool IsWheelSpun => Prefs.GetInt(Name) != 0;
 
     public bool IsTurnTableUnLock() => _turnTableState == TurnTableState.Drawn;
@@ -51,7 +55,9 @@ public sealed partial class MapLevel
         }
 
         var wheel = GetSkelAnimaObj();
-        if (wheel.Find("Canvas/TurnTable") is not { } drawnPicture || wheel.Find("Canvas/LuckDraw")?.Get<Rig>() is not { } rig)
+        TurnTableObj = wheel.Find("Canvas/TurnTable");
+        _turnTableAnima = wheel.Find("Canvas/LuckDraw")?.Get<Rig>();
+        if (TurnTableObj is null || _turnTableAnima is null)
         {
             return;
         }
@@ -68,11 +74,11 @@ public sealed partial class MapLevel
             1 => TurnTableState.Drawn,
             _ => TurnTableState.None,
         };
-        drawnPicture.Active = IsTurnTableUnLock();
-        rig.Node.Active = !IsTurnTableUnLock();
+        TurnTableObj.Active = IsTurnTableUnLock();
+        _turnTableAnima.Node.Active = !IsTurnTableUnLock();
         if (_turnTableState is TurnTableState.OutOfReach or TurnTableState.Ready)
         {
-            SetSkelAnimaState(rig, distance);
+            SetSkelAnimaState(_turnTableAnima, distance);
         }
     }
 

@@ -45,9 +45,10 @@ public sealed partial class MapLevel : Component
     public bool IsBoxAwardLevel;
 
     private bool _isGoldLevel;
+    private bool _isFinishGoldLevel;
 
     /// <summary>A gold level can be won only once.</summary>
-    public bool IsFinishGoldLevel => _isGoldLevel && StarsCount > 0;
+    public bool IsFinishGoldLevel => _isFinishGoldLevel;
 
     private static LevelsMap Map => LevelsMap._instance;
 
@@ -62,6 +63,7 @@ public sealed partial class MapLevel : Component
         IsLocked = isLocked;
         UpdateStars(StarsToShow(openLevel));
         SetTargetIcon(Map.GetGameTarget(Number));
+        _isFinishGoldLevel = _isGoldLevel && starsCount > 0;
 
         var looksLocked = isLocked || IsBehindUnspunWheel();
         ShowLock(looksLocked);
@@ -102,7 +104,7 @@ public sealed partial class MapLevel : Component
     /// <summary>Greys a finished gold level, except on the way back from a level.</summary>
     public void UpdateGoldLevelBg()
     {
-        if (IsFinishGoldLevel && (Map.isHadChangeMap || !Map.haveLoadGameScene))
+        if (_isFinishGoldLevel && (Map.isHadChangeMap || !Map.haveLoadGameScene))
         {
             Map.isHadChangeMap = false;
             Background.Sprite = _grayBg;

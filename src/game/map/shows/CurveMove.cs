@@ -4,15 +4,15 @@ namespace Tumblewick;
 internal sealed class CurveMove
 {
     private Node? _moved;
-    private Vector3 _start;
-    private Vector3 _end;
+    private Vector3 _startPosition;
+    private Vector3 _endPosition;
     private float _duration;
     private float _time;
 
     /// <summary>Puts a node at the start, from where it is to cover the distance at a speed.</summary>
     public void Begin(Node moved, Vector3 start, Vector3 end, float speed)
     {
-        (_moved, _start, _end) = (moved, start, end);
+        (_moved, _startPosition, _endPosition) = (moved, start, end);
         _duration = Vector3.Distance(start, end) / speed;
         _time = 0f;
         moved.LocalPosition = start;
@@ -30,7 +30,7 @@ internal sealed class CurveMove
 
         _time = MathF.Max(0f, _time + (Time.Delta * timeScale));
         var hasEnded = _time >= _duration;
-        _moved.LocalPosition = Vector3.Lerp(_start, _end, curve.Evaluate(hasEnded ? 1f : _time / _duration));
+        _moved.LocalPosition = Vector3.Lerp(_startPosition, _endPosition, curve.Evaluate(hasEnded ? 1f : _time / _duration));
         if (hasEnded)
         {
             Stop();

@@ -12,6 +12,10 @@ public sealed class FlyMapLevelStar2 : Component
     public required float _delayShowStar;
     public float _delayPlayStarSound = 0.1f;
 
+    private readonly List<Node> _starObjList = [];
+    private int _newStarNum;
+    private int _oldStarNum;
+
     protected override void OnEnable()
     {
         if (levelNumber <= 0)
@@ -19,23 +23,22 @@ public sealed class FlyMapLevelStar2 : Component
             return;
         }
 
-        var newStars = LevelsMap._mapProgressManager.LoadLevelStarsCount(levelNumber);
-        var oldStars = MapLevel.LoadOldStarNum(levelNumber);
-        Log.Info($"Level {levelNumber} goes from {oldStars} to {newStars} stars.");
-        for (var i = 0; i < StarCount; i++)
-        {
-            Node.Children[i].Active = false;
-        }
-
-        StartRoutine(StartShowStar(levelNumber, oldStars, Math.Min(newStars, StarCount)));
+        _newStarNum = LevelsMap._mapProgressManager.LoadLevelStarsCount(levelNumber);
+        _oldStarNum = MapLevel.LoadOldStarNum(levelNumber);
+        Log.Info($"Level {levelNumber} goes from {_oldStarNum} to {_newStarNum} stars.");
+        var stars = Node.Children.Take(StarCount).ToList();
+        stars.ForEach(star => star.Active = false);
+        _starObjList.Clear();
+        _starObjList.AddRange(stars.Take(_newStarNum).Skip(_oldStarNum));
+        StartRoutine(StartShowStar(levelNumber));
     }
 
-    private IEnumerator<Wait> StartShowStar(int level, int oldStars, int newStars)
+    private IEnumerator<Wait> StartShowStar(int level)
     {
-        for (var star = oldStars + 1; star <= newStars; star++)
+        foreach (var star in _starObjList)
         {
-            Node.Children[star - 1].Active = true;
-            DelayPlaySound(star);
+            star.Active = true;
+            DelayPlaySound(star.SiblingIndex + 1);
             yield return Wait.Seconds(_delayShowStar);
         }
 

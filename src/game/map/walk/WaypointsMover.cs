@@ -21,6 +21,9 @@ public sealed class WaypointsMover : Component
     private bool _isForwardDirection;
     private Action? _finishedAction;
 
+    /// <summary>The seconds that the current segment takes at <see cref="Speed"/>.</summary>
+    private float _partTime;
+
     private int Direction => _isForwardDirection ? 1 : -1;
 
     /// <summary>Walks from one point of the path to another, skipping most of a long way. Ignored during a walk.</summary>
@@ -86,7 +89,8 @@ public sealed class WaypointsMover : Component
         }
 
         var from = _isForwardDirection ? Path.Waypoints[segment].Position : Node.Position;
-        StartRoutine(MoveCharactToTarget(from, Path.Waypoints[_nextInd].Position, Path.GetLength(segment) / Speed));
+        _partTime = Path.GetLength(segment) / Speed;
+        StartRoutine(MoveCharactToTarget(from, Path.Waypoints[_nextInd].Position, _partTime));
     }
 
     private IEnumerator<Wait> MoveCharactToTarget(Vector3 fromPos, Vector3 toPos, float time)

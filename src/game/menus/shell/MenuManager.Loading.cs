@@ -24,6 +24,9 @@ public sealed partial class MenuManager
     public required Node _batLoading4;
     public required Node _batLoading5;
 
+    /// <summary>A level has been started and its scene has yet to replace the map.</summary>
+    public bool IsEnteringLevel { get; private set; }
+
     private Node[] Pictures => [_batLoading1, _batLoading2, _batLoading3, _batLoading4, _batLoading5];
 
     public void ShowFirstLoading()
@@ -113,6 +116,7 @@ public sealed partial class MenuManager
 
     private IEnumerator<Wait> LoadGameScene()
     {
+        IsEnteringLevel = true;
         if (Menus.IsOnMap)
         {
             // The try is paid for: a tap on the uncovered map must not choose another level now.
@@ -125,6 +129,8 @@ public sealed partial class MenuManager
         ShowLoading();
         yield return Wait.Seconds(GameParasConfig.Instance.DelayLoadGameScene);
         Scenes.Load("game");
+        yield return Wait.Frame;
+        IsEnteringLevel = false;
     }
 
     private void EnableLoadingAnimators(bool isEnabled)
