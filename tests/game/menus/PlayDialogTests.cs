@@ -72,7 +72,7 @@ public class PlayDialogTests
         game.Click("MenuPlay/DarkMask");
         game.Click("MenuBeilvIntro/Close");
         game.Click("MenuPlay/Close");
-        game.WaitUntil(() => game.State == GameState.Map);
+        game.WaitUntil(() => !game.IsOpen(Menus.Play));
         Prefs.DeleteKey("NoviceGuideForRandomAdd3Sprite");
         LevelsMap._instance.ShowNextMenu(22);
 

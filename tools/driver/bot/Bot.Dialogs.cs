@@ -8,7 +8,7 @@ public sealed partial class Bot
 
     /// <summary>What to press in any dialog, the most wanted first. Nothing here buys anything but a try at a level.</summary>
     private static readonly string[] Answers =
-        ["Next", "Spin", "Claim", "Collect", "GoOn", "Free", "Play", "TryAgain", "Resume", "Stay", "Ok"];
+        ["Next", "Spin", "Claim", "Collect", "GoOn", "Play", "TryAgain", "Free", "Resume", "Stay", "Ok"];
 
     /// <summary>A dialog is read before it is closed: the button that leads on may still be on its way.</summary>
     private const float SecondsBeforeClosing = 4f;
