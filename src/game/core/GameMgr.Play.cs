@@ -19,6 +19,9 @@ public sealed partial class GameMgr
     /// <summary>The play dialog's gold multiplier applies to this level's prices and rewards.</summary>
     public bool IsUseMenuPlayMultiplier;
 
+    /// <summary>What was paid for the level that is loading, and is owed back if its file cannot be read.</summary>
+    public int GoldPaidForTry;
+
     /// <summary>A fire ball was just bought; the next ball that is given a power counts as bought.</summary>
     public bool tagForBuyExtraBall;
 

@@ -19,10 +19,14 @@ public class GameStateTests
         Assert.InRange(Prefs.GetInt("Score50"), 1, MainBatScript.Score);
     });
 
-    [Fact]
-    public void Skipping_the_bonus_balls_pays_every_move_and_ends_in_the_dialog() => Scenario.Run(game =>
+    [Theory]
+    [InlineData("MODE 0", "17 0 0 0 1 1 1")]
+    [InlineData("MODE 1", "0\n0\n0\n0\n0\n0\n0 0 0 0 0 53\n0 0 0 0 1 1")]
+    [InlineData("MODE 2", "2 3 0 0 1 11 1 0 0 4 4")]
+    [InlineData("MODE 3", "0 0 0 37 1 1 1")]
+    public void Skipping_the_bonus_balls_pays_every_move_and_ends_in_the_dialog(string target, string board) => Scenario.Run(game =>
     {
-        game.StartLevel(OneShotBoard, launcher: "1", moves: 40);
+        game.StartLevel(board, launcher: "1", moves: 40, keys: target);
         game.ShootAt(row: 0, col: 5);
         game.WaitUntil(() => GameEvent.Instance.IsStartShotRest, seconds: 30f);
         var (score, moves) = (MainBatScript.Score, LevelData.limitAmount);
@@ -32,6 +36,35 @@ public class GameStateTests
         Assert.Equal(0, LevelData.limitAmount);
         Assert.True(MainBatScript.Score >= score + (moves * LevelData.winRestInitScore));
         game.WaitForMenu("MenuWin");
+    });
+
+    [Fact]
+    public void A_win_behind_the_offer_of_more_moves_goes_ahead_once_they_are_bought() => Scenario.Run(game =>
+    {
+        game.EnterLevel();
+        game.RunOutOfMoves();
+        game.Balls.ForEach(ball => ball.DestroyBallSure());
+        GameEvent.Instance.GameStatus = GameState.WinProccess;
+        game.Wait(2f);
+
+        game.Click("MenuAddMoves/Buy");
+
+        game.WaitForMenu("MenuWin");
+    });
+
+    [Fact]
+    public void A_laser_passes_over_a_marked_ball_that_has_gone_since_the_shot() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 2 4\n0 0 0 0 0 2");
+        game.LoadedBall!.SetPower(Powerups.LARSER);
+        game.ShootAt(row: 2, col: 5);
+
+        Assert.Contains(game.BallAt(2, 5), GameBattleMgr.Instance.G_laserSelectedBall);
+        game.BallAt(2, 5)!.DestroyBallSure();
+        game.WaitUntilSettled();
+
+        Assert.True(game.CanShoot);
+        Assert.Null(game.BallAt(0, 5));
     });
 
     [Fact]
@@ -77,6 +110,19 @@ public class GameStateTests
 
         gui.ShowMenu("MenuMapSettings");
         Assert.Same(menu, Assert.Single(menu.Parent!.Children, child => child.Name == menu.Name && child.Active));
+    });
+
+    [Fact]
+    public void The_map_and_a_level_each_play_their_own_music_from_the_same_player() => Scenario.Run(game =>
+    {
+        game.GiveProgress(level: 50);
+        game.OpenMap();
+        var (music, source) = (MusicBehaviourMgr.Instance, MusicBehaviourMgr.Instance._musicAudioSource);
+        Assert.Equal((music._mapMusic, true), (source.Clip, source.IsPlaying && source.Volume > 0f));
+
+        game.StartLevel(OneShotBoard);
+
+        Assert.Equal((music._battleMusic, true), (source.Clip, source.IsPlaying && source.Volume > 0f));
     });
 
     [Fact]

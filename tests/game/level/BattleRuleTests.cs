@@ -38,6 +38,20 @@ public class BattleRuleTests
     });
 
     [Fact]
+    public void A_lower_ball_blocks_a_line_only_while_it_has_a_cell() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 2 2\n0 0 0 0 0 14");
+        var (cell, pet) = (game.CellAt(1, 4), game.BallAt(2, 5)!);
+        var through = pet.Node.Position.XY();
+        bool IsBlocked() => Battle.CastLineBlockOtherBall(through - Vector2.UnitY, through, GameMgr.G_LayerMask_For_Ball, cell, null);
+        Assert.True(IsBlocked());
+
+        pet.square = null;
+
+        Assert.False(IsBlocked());
+    });
+
+    [Fact]
     public void Each_target_decides_the_win_in_its_own_way() => Scenario.Run(game =>
     {
         game.StartLevel(board: "17 1 17");

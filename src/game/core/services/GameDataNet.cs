@@ -4,8 +4,9 @@ using System.Text.Json.Serialization;
 namespace Tumblewick;
 
 /// <summary>The player's progress as the game server keeps it: one digit of stars for each level from the first.</summary>
+/// <param name="UserId">Sent as a text. A reply's is ignored, so it may be of any type.</param>
 public sealed record GameDataNet(
-    [property: JsonPropertyName("userid")] string? UserId,
+    [property: JsonPropertyName("userid")] object? UserId,
     [property: JsonPropertyName("gold")] int Gold,
     [property: JsonPropertyName("passedLv")] int PassedLevel,
     [property: JsonPropertyName("stars")] string? Stars)

@@ -25,6 +25,7 @@ public sealed partial class StartGameItemMgr : MsgBaseMono
     public float itemEffDelay = 0.01f;
 
     private readonly Queue<ItemEffctSubType> _needUseItemSubType = new();
+    private readonly List<BoostType> _spentItems = [];
     private bool _isUseItem;
     private bool _isStreakRewards;
 
@@ -33,6 +34,13 @@ public sealed partial class StartGameItemMgr : MsgBaseMono
     private static CreatorBatBall Grid => CreatorBatBall.Instance;
 
     private static GameEffectVarMgr Tuning => GameEffectVarMgr.Instance;
+
+    /// <summary>The level cannot be played: no start item is applied, and the player keeps them.</summary>
+    public void CallOff()
+    {
+        Enabled = false;
+        _spentItems.ForEach(kind => PropMgr.Instance.AddPropNum(kind, 1));
+    }
 
     protected override void OnCreate()
     {
@@ -80,6 +88,7 @@ public sealed partial class StartGameItemMgr : MsgBaseMono
         {
             isSwitchedOn = false;
             PropMgr.Instance.AddPropNum(kind, -1);
+            _spentItems.Add(kind);
             _needUseItemSubType.Enqueue(item);
             itemMaps.Add((int)item);
             _isUseItem = true;

@@ -10,6 +10,8 @@ public static partial class LevelData
     {
         var openLevel = Prefs.GetInt("OpenLevel");
         var level = MainBatScript.inst.currentLevel = openLevel == 0 ? FirstLevel : openLevel;
+        var goldPaid = GameMgr.Instance.GoldPaidForTry;
+        GameMgr.Instance.GoldPaidForTry = 0;
         try
         {
             LoadDataFromLocal(level);
@@ -17,7 +19,7 @@ public static partial class LevelData
         catch (LevelFormatException fault)
         {
             Log.Error(fault.Message);
-            AbandonLevel();
+            AbandonLevel(refund: goldPaid);
             return false;
         }
 
@@ -56,11 +58,12 @@ public static partial class LevelData
     }
 
     /// <summary>Stills a level that has no grid to play on, and takes the player back to the map.</summary>
-    private static void AbandonLevel()
+    private static void AbandonLevel(int refund)
     {
+        InitScript.Instance.AddGems(refund);
         MainBatScript.inst.Enabled = false;
         DrawLine.Instance.Enabled = false;
-        StartGameItemMgr.instance.Enabled = false;
+        StartGameItemMgr.instance.CallOff();
         GameGuiMgr.Instance.HideMenuUiWithPath("BattlePanel");
         GameBattleMgr.isLastGameWin = false;
         LevelsMap._instance.OrNull()?.haveLoadGameScene = true;

@@ -2,8 +2,6 @@ namespace Tumblewick;
 
 public static partial class LevelData
 {
-    /// <summary>From this many balls down, the level controller keeps recounting the board.</summary>
-    private const int FewBalls = 60;
     private const float RecountSeconds = 1f;
 
     private static TargetManager? targetManager;
@@ -15,7 +13,7 @@ public static partial class LevelData
         set
         {
             limitAmount = Math.Max(0, value);
-            StartRecountingFewBalls();
+            MainBatScript.inst.OrNull()?.DelayRefresh(RecountSeconds);
         }
     }
 
@@ -76,19 +74,5 @@ public static partial class LevelData
         }
 
         return isAlone || GetTargetCount() == 1;
-    }
-
-    private static void StartRecountingFewBalls()
-    {
-        var level = MainBatScript.inst;
-        if (!level.Exists() || level.isNeedRefreshBallNum || GameBattleMgr.G_battleBallNum > FewBalls
-            || GameEvent.Instance.GameStatus is GameState.OutOfMoves or GameState.WinProccess)
-        {
-            return;
-        }
-
-        level.delayRefreshBallNum = RecountSeconds;
-        level.isNeedRefreshBallNum = true;
-        level.CallDelayed(level.RefreshBallNum, RecountSeconds);
     }
 }

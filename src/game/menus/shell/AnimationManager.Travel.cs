@@ -177,7 +177,13 @@ public sealed partial class AnimationManager
         return true;
     }
 
-    private static bool TryPayForLevel() => TryPay(LevelEditorBase.Instance.PlayNeedGold);
+    private static bool TryPayForLevel()
+    {
+        var price = LevelEditorBase.Instance.PlayNeedGold;
+        var isPaid = TryPay(price);
+        GameMgr.Instance.GoldPaidForTry = isPaid ? price : 0;
+        return isPaid;
+    }
 
     private static void LoadMap()
     {

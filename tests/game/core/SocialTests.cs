@@ -1,0 +1,62 @@
+namespace Tumblewick.Tests;
+
+public class SocialTests
+{
+    [Fact]
+    public void Sharing_signs_in_first_and_posts_only_when_asked_again() => Scenario.Run(game =>
+    {
+        var network = new FakeNetwork { SignInResult = new SocialResult("no", Cancelled: true) };
+        Online.Social = network;
+        game.Step(2);
+        var social = SocialManager.Inst;
+
+        social.Share();
+        game.Step();
+        Assert.Equal(("Cancelled Response:\nno", 0), (social.lastResponse, Prefs.GetInt("Social_Logged")));
+
+        network.SignInResult = new SocialResult("yes");
+        social.Share();
+        game.Step();
+        Assert.Equal(("42", "Wick", 1), (SocialManager.userID, SocialManager.userName, Prefs.GetInt("Social_Logged")));
+        Assert.Same(Sprite.White, SocialManager.profilePic);
+        Assert.Empty(network.Posts);
+
+        MainBatScript.score = 120;
+        social.Share();
+        Assert.Equal(["I just scored 120 points! Try to beat me!"], network.Posts);
+    });
+
+    private sealed class FakeNetwork : ISocialNetwork
+    {
+        public required SocialResult SignInResult { get; set; }
+
+        public List<string> Posts { get; } = [];
+
+        public bool IsAvailable => true;
+
+        public bool IsInitialized => true;
+
+        public string? UserId { get; private set; }
+
+        public void Initialize(Action completed, Action<bool> visibilityChanged) => completed();
+
+        public void ActivateApp()
+        {
+        }
+
+        public void SignIn(IReadOnlyList<string> readPermissions, Action<SocialResult?> completed)
+        {
+            UserId = SignInResult.Cancelled ? null : "42";
+            completed(SignInResult);
+        }
+
+        public void SignOut() => UserId = null;
+
+        public void Share(string link, string linkName, string caption, string description) => Posts.Add(caption);
+
+        public void Request(string query, Action<SocialResult> completed) =>
+            completed(new SocialResult(query.StartsWith("/42/picture") ? """{"data":{"url":"face"}}""" : """{"first_name":"Wick"}"""));
+
+        public void DownloadPicture(string url, Action<Sprite> completed) => completed(Sprite.White);
+    }
+}
