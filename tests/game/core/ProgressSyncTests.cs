@@ -80,6 +80,7 @@ public class ProgressSyncTests
         NetworkService.requestTimeout = -1f;
         OpenMapWith(game, server);
         game.WaitForMenu(Menus.Play);
+        Assert.True(SpinWait.SpinUntil(() => !server.Requests.IsEmpty, TimeSpan.FromMinutes(1)));
         var unanswered = Assert.Single(NetworkService.IdToRequests).Key;
 
         NetworkService.requestTimeout = 0.2f;
