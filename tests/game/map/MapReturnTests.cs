@@ -131,6 +131,10 @@ public class MapReturnTests
 
         game.Wait(1f);
         Assert.Equal(40, Map.GetMapLevels()[^1].Number);
+        game.Wait(1.5f);
+        game.Tap(NodeOf(38).BoxAward);
+        game.Step(3);
+        Assert.Empty(game.OpenMenus);
         game.WaitUntil(() => Screen.Area.Contains(GameDriver.ScreenPointOf(Map._nextMapMagicObjDown)));
         game.Tap(Map._nextMapMagicObjDown);
 

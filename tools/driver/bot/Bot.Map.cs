@@ -62,7 +62,8 @@ public sealed partial class Bot
     {
         var level = LevelsMap.HighestLevel;
         var stop = Map.IsHaveSameTurnLevel(level) is { IsWheelSpun: false } wheel ? wheel : Map.GetLevel(level, isFindTurn: false);
-        var point = GameDriver.ScreenPointOf(stop?.Node ?? Map._nextMapMagicObjDown);
+        var signpost = Map.GetMapLevels() is [.., var last] && last.Number < level ? Map._nextMapMagicObjUp : Map._nextMapMagicObjDown;
+        var point = GameDriver.ScreenPointOf(stop?.Node ?? signpost);
         var share = point.Y / Screen.Height;
         if (share is > LowestFreeShare and < HighestFreeShare || (stop is null && Screen.Area.Contains(point)))
         {

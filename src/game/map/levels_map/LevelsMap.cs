@@ -61,7 +61,8 @@ public sealed partial class LevelsMap : Component
 
     public static bool IsLevelLocked(int number) => number > 1 && StarsOf(number - 1) == 0;
 
-    public static bool GetIsClickEnabled() => _instance.Exists() && _instance.IsClickEnabled;
+    /// <summary>Not during a sweep, which would freeze the dialog that a click opens.</summary>
+    public static bool GetIsClickEnabled() => _instance.Exists() && _instance.IsClickEnabled && !GameMgr.Instance.isShowAllMapLevel;
 
     public static bool IsStarsEnabled() => _instance.Exists() && _instance.StarsEnabled;
 
