@@ -68,6 +68,8 @@ public static class Tuning
         shakeTime_cam = 0.2f,
         shakeTime_ui = 0.2f,
         Ladder_easeType = Ease.InOutQuad,
-        startItem_slowSpeed = 0.5f,
+
+        // The scroll with start items is leisurely as it is; at half its speed the deepest board takes half a minute to come in.
+        startItem_slowSpeed = 0.9f,
     };
 }

@@ -34,6 +34,7 @@ public class BotTests
         game.WriteAsset($"Levels/{Level}.txt", InlineLevel.Text("1 2 3 4 1 2 3 4 1 2 3", moves: 1));
         game.GiveProgress(Level, gold: 100);
         Prefs.SetInt("HarvestTime", 3000);
+        Prefs.SetInt("NoMoreMoves", 1);
         var bot = new Bot(game);
 
         bot.PlayUntil(() => game.IsInLevel);

@@ -28,7 +28,8 @@ public sealed partial class Bot
 
         if (panel.IsShowEnergyObj())
         {
-            return TryPress(panel._energyGuideGo);
+            // This hint comes back to an idle player, so closing it is no progress.
+            TryPress(panel._energyGuideGo);
         }
 
         if (!panel.IsNewPlayerGuideActice())
