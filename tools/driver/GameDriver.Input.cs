@@ -90,6 +90,14 @@ public sealed partial class GameDriver
         Step(2);
     }
 
+    /// <summary>Minimises the window, which stops the frames, and brings it back after a time on the wall clock.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        Engine.SetPaused(true);
+        Clock.Advance(away);
+        Engine.SetPaused(false);
+    }
+
     /// <summary>A control that is still flying in would slip from under the pointer between press and release.</summary>
     private void ClickWhenReady(Func<Node?> find, string name)
     {

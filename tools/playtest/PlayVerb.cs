@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Tumblewick.Playtest;
@@ -6,24 +5,11 @@ namespace Tumblewick.Playtest;
 /// <summary>Plays one level once, in this process, and prints the outcome as JSON. This is the verb to run under a debugger.</summary>
 internal static class PlayVerb
 {
-    /// <summary>A play takes about a second; one that takes this long is caught in a loop.</summary>
-    private static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(3);
-
     public static Verb Verb { get; } = new("play", "[--level N] [--seed S] [--assets DIR]", Run);
 
-    /// <summary>A process of its own gives a play fresh statics, and keeps a crash or an endless loop from the other plays.</summary>
-    public static Play InNewProcess(int level, int seed, string? assets)
-    {
-        string[] arguments =
-            [typeof(PlayVerb).Assembly.Location, Verb.Name, "--level", $"{level}", "--seed", $"{seed}", "--assets", assets ?? Assets.Root];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        using var watchdog = new Timer(_ => process.Kill(), null, TimeLimit, Timeout.InfiniteTimeSpan);
-        var answer = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return answer.StartsWith('{')
-            ? JsonSerializer.Deserialize<Play>(answer)!
-            : new Play(level, seed, null, new Failure(IsStuck: false, $"The game crashed or froze (exit code {process.ExitCode})."));
-    }
+    public static Play InNewProcess(int level, int seed, string? assets) => ChildProcess.Ask(
+        [Verb.Name, "--level", $"{level}", "--seed", $"{seed}", "--assets", assets ?? Assets.Root],
+        failure => new Play(level, seed, null, failure));
 
     private static bool Run(Options options)
     {

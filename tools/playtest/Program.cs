@@ -7,6 +7,8 @@ Verb[] verbs =
     LevelsVerb.Verb,
     PlayVerb.Verb,
     CampaignVerb.Verb,
+    RandomVerb.Verb,
+    SittingVerb.Verb,
 ];
 
 try

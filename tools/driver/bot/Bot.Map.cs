@@ -51,9 +51,7 @@ public sealed partial class Bot
     private bool WaitForHarvest()
     {
         HoursWaited++;
-        Engine.SetPaused(true);
-        game.Clock.Advance(TimeSpan.FromHours(1));
-        Engine.SetPaused(false);
+        game.Minimise(TimeSpan.FromHours(1));
         game.Wait(2f * ReadingSeconds);
         return Harvest();
     }

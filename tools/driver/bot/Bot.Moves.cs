@@ -28,6 +28,9 @@ public sealed partial class Bot
     /// <summary>A swap or the lamp has been tried since the last move, and is not tried again.</summary>
     private bool _hasSwapped, _hasTriedLamp;
 
+    /// <summary>The moves that the bot has spent.</summary>
+    public int Shots { get; private set; }
+
     private static bool CanFeedLamp => Lamp.Instance.OrNull() is { lockTouch: false } && GameBattleMgr.G_isLampShowed;
 
     private bool IsMyMove => game.CanShoot && !BattlePanel.Instance.IsNewPlayerGuideActice() && !BattlePanel.Instance.isNeedLimitDrawLine;
@@ -49,6 +52,7 @@ public sealed partial class Bot
             return false;
         }
 
+        Shots++;
         _hasSwapped = _hasTriedLamp = false;
         _lastShot = Time.RealNow;
         return true;

@@ -32,11 +32,11 @@ public sealed partial class PropMgr
         }
     }
 
-    private static bool HasCount(BoostType kind) =>
+    public static bool HasCount(BoostType kind) =>
         Enum.IsDefined(kind) && kind is not (BoostType.Gold or BoostType.MirrorBall or BoostType.OneTimesProp or BoostType.None);
 
     /// <summary>The key that a kind's count is stored under; empty for a kind without one.</summary>
-    private static string GetPropField(BoostType boostType)
+    public static string GetPropField(BoostType boostType)
     {
         if (!HasCount(boostType))
         {
