@@ -64,6 +64,7 @@ public sealed partial class BattlePanel
         if (SecondBall is { } second)
         {
             Tween.StopAll(second.Node);
+            second._isScaling = false;
             second.ChangeScaleBall(WaitingBallScale, false);
             second.Node.Require<BouncerEffct>().bounceToCatapult(Controller.boxFirst.Position, false);
             HandBack(second, Controller.SecondSlot, Controller.FirstSlot);

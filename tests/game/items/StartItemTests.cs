@@ -73,6 +73,19 @@ public class StartItemTests
         Assert.Equal(2, Scenes.FindAll<Ball>().Count(ball => ball.itemKind?.color == ItemColor.Unbreakable));
     });
 
+    [Fact]
+    public void A_pet_cut_loose_after_the_board_has_scrolled_in_does_not_hold_up_the_first_shot() => Scenario.Run(game =>
+    {
+        // Only the row that holds the pet is wide enough for an item, and so many clearings empty it.
+        var stem = string.Concat(Enumerable.Repeat("0 0 0 0 1 2\n", 10));
+        var level = InlineLevel.Text(stem + "0 0 0 0 1 2 3\n0 0 0 0 0 11", keys: "MODE 2");
+        EnterOnStreak(game, level, rewards: string.Join('-', Enumerable.Repeat("ran|1", 20)));
+        game.WaitUntilSettled();
+
+        Assert.InRange(game.Balls.Single(ball => ball.isTarget).square!.row, 1, 10);
+        Assert.True(game.CanShoot);
+    });
+
     private static void EnterOnStreak(GameDriver game, string levelFile, string rewards)
     {
         game.WriteAsset($"Levels/{GameDriver.PlainLevel}.txt", levelFile);

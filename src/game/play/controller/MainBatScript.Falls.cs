@@ -187,6 +187,7 @@ public sealed partial class MainBatScript
             else if (!LevelData.IsGhostLevel)
             {
                 GameBattleMgr.G_LevelFinishedNeedMoveDown = true;
+                SendOffEarlyAnimals();
             }
 
             DoGameModeMgrFunc(nameof(GameModeMgrCom.OnSeekAndDestroyAloneBall));
@@ -200,6 +201,15 @@ public sealed partial class MainBatScript
 
         SetColorsForNewBall();
         isDoRefreshButter = true;
+    }
+
+    /// <summary>A start item can cut an animal loose after the first scroll has ended. The launcher waits for it, so no other scroll would come.</summary>
+    private void SendOffEarlyAnimals()
+    {
+        if (FallBallList.Count > 0 && !CreatorBatBall.Instance.levelMoving)
+        {
+            Battle.SetFallBallNewSquare();
+        }
     }
 
     private void ServeSearchRequest()
