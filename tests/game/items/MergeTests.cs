@@ -114,6 +114,19 @@ public class MergeTests
         Assert.Equal(BigBombAddRowBomb, game.LoadedBall!.BallCombineType);
     });
 
+    [Fact]
+    public void A_swap_refused_while_a_new_ball_grows_leaves_the_launcher_unlocked() => Scenario.Run(game =>
+    {
+        game.StartLevel(Block());
+        game.LoadPowers(FIRE, WATER);
+        game.Press(GameDriver.ScreenPointOf(MainBatScript.inst._changeBtn));
+        game.WaitUntil(() => game.LoadedBall!.BallCombineType != None && MainBatScript.inst.ShotBallIsMove());
+        MainBatScript.inst.ChangeBoost();
+        game.Wait(1f);
+
+        Assert.False(Square.waitForAnim);
+    });
+
     [Theory]
     [InlineData(5, 1)]
     [InlineData(0, 0)]

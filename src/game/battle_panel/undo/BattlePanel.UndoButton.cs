@@ -101,6 +101,7 @@ public sealed partial class BattlePanel
     private bool IsAtRestForUndo() =>
         State is GameState.Playing or GameState.PreFailed
         && !Controller.IsInReSet
+        && !Square.waitForAnim
         && !Board.levelMoving
         && !Tween.IsOn(Board.GlobalMeshes)
         && !DrawLine.Instance._sLockTouchMove

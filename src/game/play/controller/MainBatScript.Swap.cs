@@ -30,15 +30,21 @@ public sealed partial class MainBatScript
             return;
         }
 
+        // Only a swap's end lifts the lock, so one that cannot start must not take it.
+        if (SecondBall is not { } second || ShotBallIsMove())
+        {
+            return;
+        }
+
         Square.waitForAnim = true;
         Grid.switchEff.Active = true;
         if ((BoostVariables.ExtraSwitchBallsBoost || Battle.TempAddExtraBall) && LevelData.limitAmount > 2)
         {
-            RotateThreeBalls(ready);
+            RotateThreeBalls(ready, second);
         }
         else
         {
-            SwapTwoBalls(ready);
+            SwapTwoBalls(ready, second);
         }
     }
 
@@ -75,16 +81,11 @@ public sealed partial class MainBatScript
 
     private Vector3 OnSwapCircle(float degrees) => _changeBtn.Position + (Maths.Direction(degrees) * _changeRadis).WithZ();
 
-    private void RotateThreeBalls(Ball ready)
+    private void RotateThreeBalls(Ball ready, Ball second)
     {
-        if (SecondBall is not { } second || FirstBall is not { } first)
+        if (FirstBall is not { } first)
         {
             Square.waitForAnim = false;
-            return;
-        }
-
-        if (ShotBallIsMove())
-        {
             return;
         }
 
@@ -104,13 +105,8 @@ public sealed partial class MainBatScript
         AnnounceSwap();
     }
 
-    private void SwapTwoBalls(Ball ready)
+    private void SwapTwoBalls(Ball ready, Ball second)
     {
-        if (SecondBall is not { } second || IsHaveTweenComp(ready.Node) || IsHaveTweenComp(second.Node))
-        {
-            return;
-        }
-
         ready.newBall = false;
         (ready.ballSpriteRer.SortingOrder, second.ballSpriteRer.SortingOrder) = (second.ballSpriteRer.SortingOrder, ready.ballSpriteRer.SortingOrder);
 
