@@ -9,7 +9,7 @@ internal sealed class Options
     {
         foreach (var pair in words.Chunk(2))
         {
-            if (!verb.Usage.Contains($"[{pair[0]} "))
+            if (!pair[0].StartsWith("--") || !verb.Usage.Contains($"{pair[0]} "))
             {
                 throw new UsageException($"\"{verb.Name}\" has no option {pair[0]}.");
             }

@@ -9,6 +9,7 @@ Verb[] verbs =
     CampaignVerb.Verb,
     RandomVerb.Verb,
     SittingVerb.Verb,
+    ShotsVerb.Verb,
 ];
 
 try
