@@ -139,7 +139,7 @@ public static class BattlePanelView
     private static Node AddTapSkip(Node root)
     {
         var skip = root.Button("TapSkip", sprite: null, () => Panel.SkipWinLogic()).Stretched().With(button => button.Sinks = false).Hidden().Node;
-        skip.Label("Text", "Tap to skip", TextStyles.Light.Sized(40)).At(0, -602).Playing(Clip.Loop("blink", 1.4).Twinkle("", 0.45));
+        skip.Label("Text", "Tap to skip", TextStyles.Light.Sized(40)).At(0, -170).Playing(Clip.Loop("blink", 1.4).Twinkle("", 0.45));
         return skip;
     }
 

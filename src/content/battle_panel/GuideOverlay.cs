@@ -68,8 +68,8 @@ internal sealed class GuideOverlay
 
     private static Label AddDescription(Node box)
     {
-        var perch = box.Group("Perch").Anchored(Anchor.TopLeft, 92, -12);
-        Wick.AddPeekingHead(perch.Stage("Wick").Scaled(52), "peek");
+        var perch = box.Group("Perch").Anchored(Anchor.TopLeft, 104, -5);
+        Wick.AddPeekingHead(perch.Stage("Wick").Scaled(64), "peek");
         box.Image("Paper", "ui/bubble").Stretched();
         return box.Label("Text", "", TextStyles.Body).Wrapped(BoxWidth - 70).At(0, 4);
     }

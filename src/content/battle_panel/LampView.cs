@@ -22,6 +22,7 @@ internal sealed class LampView
         .Event(BobSeconds, "animid");
 
     private static readonly Clip BookRiffling = Clip.Once("full", 0.9)
+        .Sound(0, sounds => sounds.boiling)
         .Hop("Pages", 14).Punch("Pages", scale: 1.15)
         .Show("Page", until: 0.88)
         .Rotation("Page", (0, 0), (0.29, 170), (0.3, 0, Ease.Step), (0.59, 170), (0.6, 0, Ease.Step), (0.88, 170));

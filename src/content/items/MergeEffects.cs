@@ -31,6 +31,7 @@ public static class MergeEffects
         flash.Plays(Clip.Once("Merge", 0.6)
             .Grow("Gather", (0, 1), (0.18, 0.1, Ease.InQuad)).Show("Gather", until: 0.18)
             .Pop("Rays", at: 0.14, seconds: 0.2).Spin("Rays", 0.15).FadeOut("Rays", at: 0.3, seconds: 0.3).Show("Burst", at: 0.18)
+            .Sound(0, sounds => sounds.powerup_click[0]).Sound(0.14, sounds => sounds.powerup_click[1])
             .Event(0.02, events.PlayZuHeQiuEff).Event(0.18, events.PlayCombineItemEff).Event(0.6, events.DestroyZuHeCombine));
     });
 

@@ -38,6 +38,8 @@ internal sealed class WinGoldEffect
         var timeline = effect.Add(new StreakBonusEff { _topParentObj = Root });
         timeline.Playing(WithFlyingCoins(effect, Clip.Once("Show", Seconds))
             .Pop("Heap")
+            .Sound(0, sounds => sounds.jinbi03)
+            .Sound(FirstCoinLands, sounds => sounds.qingsuan)
             .PopOut("Prize", at: Seconds - 0.25, seconds: 0.25)
             .Event(FirstCoinLands - FlightSeconds, timeline.PlayGoldSound)
             .Event(FirstCoinLands, timeline.MoveCharacter)

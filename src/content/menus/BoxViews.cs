@@ -31,7 +31,8 @@ internal static class BoxViews
         var panel = root.DialogFrame("Pick your prizes", height: 940).At(0, 70);
         panel.Label("Caption", "Picks left", TextStyles.Caption).At(-40, 366);
         var (plates, cards, boxes) = (panel.Group("Plates"), panel.Group("Cards"), panel.Group("Boxes"));
-        var collect = panel.GreenButton("Collect", "Collect", null, width: 300).AtFoot(-70).Playing(Clip.Once("Show", 0.4).Pop("", seconds: 0.4));
+        var collect = panel.GreenButton("Collect", "Collect", null).AtFoot()
+            .Playing(Clip.Once("Show", 0.4).Pop("", seconds: 0.4).Sound(0, sounds => sounds.paopaoyin02));
         var dialog = root.Add(new MenuGetBoxAward
         {
             GetAwardTimes = panel.Badge("Picks", new Vector2(74, 366), "0", width: 56),
@@ -48,6 +49,7 @@ internal static class BoxViews
             var card = cards.Image($"Card{index}", null).At(x, y + 10).Scaled(0.7f).With(image => image.KeepsAspect = true);
             card.Node.Label("Amount", "", TextStyles.Light.Sized(44)).At(0, -68);
             var box = boxes.Button($"Box{index}", "menus/box").At(x, y);
+            box.Node.Add<TossedBox>();
             box.Clicked += () => dialog.GetAwardBtn(box.Node);
         }
     });

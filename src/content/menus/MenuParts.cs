@@ -38,7 +38,7 @@ internal static class MenuParts
     /// <summary>Wick's head, looking over the ribbon of a panel. It is drawn behind the panel's other parts.</summary>
     public static void PeekingWick(this Node panel, string mood)
     {
-        var perch = panel.Group("Perch").Anchored(Anchor.Top, 0, 44);
+        var perch = panel.Group("Perch").Anchored(Anchor.Top, 0, 58);
         Wick.AddPeekingHead(perch, mood).Scaled(112);
         perch.MoveToBack();
     }

@@ -3,16 +3,19 @@ namespace Tumblewick.Content;
 /// <summary>The dialog of a statue on the map.</summary>
 internal static class StatueView
 {
+    private const float StatueY = 146f;
+    private const float StatueScale = 0.72f;
+
     public static readonly Template Template = new(Menus.CollectStatue, root =>
     {
         var popup = new Popup(root);
         var panel = root.DialogFrame("Statue", height: 740);
-        panel.Showpiece("Statue", "map/statue_lit", y: 146, scale: 0.72f);
-
         var reached = panel.Group("Reached");
+        reached.Showpiece("Statue", "map/statue_lit", StatueY, StatueScale);
         reached.Sentence("Every harvest now brings more gold!", y: -62, width: 420);
         var well = reached.Inset("Well", 420, 110).At(0, -190).Node;
         var locked = panel.Group("Locked");
+        locked.Image("Statue", "map/statue_stone").At(0, StatueY).Scaled(StatueScale);
         locked.Label("Hint", "Statues make the harvest grow.", TextStyles.Caption.Sized(28)).At(0, -256);
         var go = panel.GreenButton("GoOn", "Go on", null).AtFoot();
 

@@ -14,13 +14,16 @@ internal static class TargetBanner
         band.Ribbon("Target").Anchored(Anchor.Top, 0, -6).Scaled(0.8f);
 
         var opening = Clip.Once("Menu 1 In", InSeconds).FadeIn("Dim").SlideIn("Band", -1000, 0, seconds: 0.35, ease: Ease.OutCubic)
-            .Pop("Picture", at: 0.2).Event(InSeconds, handler.OnFinished);
+            .Sound(0, sounds => sounds.yidong)
+            .Pop("Picture", at: 0.2).Sound(0.3, sounds => sounds.paopaoyin01).Event(InSeconds, handler.OnFinished);
         var closing = Clip.Once("Menu 1 Out", OutSeconds).FadeOut("Dim", seconds: OutSeconds).SlideOut("Band", 1000, 0, ease: Ease.InCubic)
             .Event(OutSeconds, handler.CloseMenu);
         var banner = root.Add(new MenuTarget
         {
             _targetSpriteAry = ["menus/target_ghost", "menus/target_pets", "menus/target_gold", "menus/target_balls"],
             Captions = ["Lead the ghost to the top!", "Free all the birds!", "Collect all the gold you can!", "Clear the balls!"],
+            RoundCaption = "Free the bird in the middle!",
+            RoundPicture = "menus/target_round",
             _targetSprite = band.Image("Picture", null).At(-205, -12),
             Caption = band.Label("Caption", "", TextStyles.Body.Sized(48)).Wrapped(400, 170).At(125, -12),
             _menuAnima = root.Plays(opening, closing),

@@ -92,7 +92,8 @@ internal static class WinView
         foreach (var (index, (clip, text, color)) in words.Index())
         {
             node.Label(clip, text, TextStyles.Light.Sized(52) with { Color = Color.Lerp(color, Color.White, 0.35f) }).Hidden();
-            rig.Clips.Add(Clip.Once(clip, 0.5).Show(clip).Pop(clip, seconds: 0.35).Wobble(clip, 4 * (index + 1)));
+            rig.Clips.Add(Clip.Once(clip, 0.5).Show(clip).Pop(clip, seconds: 0.35).Wobble(clip, 4 * (index + 1))
+                .Event<MenuWin>(0, dialog => dialog.PlayScoringStar()));
         }
 
         return rig;
@@ -102,7 +103,7 @@ internal static class WinView
     {
         node.Image("Coin", "icons/coin").At(-132, 0);
         node.Stage("Fx").Twinkles("Twinkles", 360, 90);
-        return node.Add(new Animator { Clips = [Clip.Loop("Count", 0.16).Pulse("Coin", 1.25)] });
+        return node.Add(new Animator { Clips = [Clip.Loop("Count", 0.16).Pulse("Coin", 1.25).Sound(0, sounds => sounds.jinbi02)] });
     }
 
     private static Animator AddMultiplier(Node well)
@@ -112,7 +113,8 @@ internal static class WinView
         node.Image("Badge", "menus/times_2");
         node.Stage("Landing").Hidden().Burst("Burst", Palette.Pink, 90);
         var stamp = Clip.Once("Gold_ziti_beilv", 0.8).FadeIn("Badge").Grow("Badge", (0, 3.5), (Landed, 0.85, Ease.InCubic), (0.6, 1))
-            .Show("Landing", Landed).Event(0.8, node.Add<WinBeiLvEff>().PlayAddGemsEff);
+            .Show("Landing", Landed).Event<MenuWin>(Landed, dialog => dialog.PlayHitSound())
+            .Event(0.8, node.Add<WinBeiLvEff>().PlayAddGemsEff);
         return node.Add(new Animator { Clips = [stamp] });
     }
 

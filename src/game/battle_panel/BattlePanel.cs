@@ -146,6 +146,7 @@ public sealed partial class BattlePanel : ViewComp
         }
 
         FollowFinger();
+        FollowTaughtBall();
         WatchStuckAward();
         WatchStuckFalls();
         IsCanReCall();

@@ -5,12 +5,11 @@ internal static class DialogTours
 {
     public static Action<Tour>[] All =>
     [
-        Shops, Winning, Losing, Wheel, Boxes, Statue,
+        Shops, Winning, Losing, Wheel, Boxes, Statue, StartItem,
         tour => tour.SnapOffer(2, Menus.Play, "dialog-play-early", gold: 0),
         tour => tour.SnapOffer(10, "BoostShop", "dialog-gift"),
         tour => tour.SnapOffer(11, Menus.GoldMode, "dialog-gold-level"),
         tour => tour.SnapOffer(14, Menus.Play, "lesson-win-streak"),
-        tour => tour.SnapOffer(22, Menus.Play, "lesson-start-item"),
         tour => tour.SnapOffer(24, Menus.Play, "lesson-multiplier"),
     ];
 
@@ -43,6 +42,8 @@ internal static class DialogTours
         game.Click("MenuPlay/Times3");
         game.Click("MenuPlay/StartItem2");
         game.Click("MenuPlay/Play");
+        game.WaitUntil(() => GameDriver.Locate("Loading/Tip") is not null);
+        tour.Snap("loading-tip", after: 0.16f);
         game.WaitUntil(() => GameDriver.Locate("Dish_02(Clone)") is not null || game.CanShoot);
         tour.Snap("level-streak-rewards", after: 0.8f);
         LevelData.LimitAmount += 20;
@@ -57,8 +58,9 @@ internal static class DialogTours
     {
         var game = tour.Game;
         Prefs.SetInt("StreakCount", 2);
-        game.GiveProgress(GameDriver.PlainLevel, gold: 999_999);
-        game.StartLevel(GameDriver.PlainLevel);
+        tour.Arrive(GameDriver.PlainLevel, gold: 999_999);
+        game.Click("MenuPlay/Play");
+        game.WaitUntilSettled();
         tour.ClickAndSnap("BattlePanel/Pause", "dialog-pause");
         tour.ClickAndSnap("MenuSettings/Exit", "dialog-quit");
         tour.ClickAndSnap("MenuPause/Quit", "dialog-quit-streak");
@@ -85,6 +87,12 @@ internal static class DialogTours
         game.WaitForMenu(Menus.AddMoves);
     }
 
+    private static void StartItem(Tour tour)
+    {
+        tour.SnapOffer(22, "BoostShop", "dialog-gift-start-item");
+        tour.ClickAndSnap("BoostShop/GoOn", "lesson-start-item", after: 3f);
+    }
+
     private static void Wheel(Tour tour)
     {
         tour.SnapOffer(7, Menus.Lottery, "dialog-wheel");
@@ -107,8 +115,9 @@ internal static class DialogTours
     private static void Statue(Tour tour)
     {
         const int nextStatue = 32;
-        tour.SnapOffer(12, Menus.CollectStatue, "dialog-statue-waking");
-        tour.Snap("dialog-statue", after: 3f);
+        tour.Arrive(12);
+        tour.Game.WaitForMenu(Menus.CollectStatue);
+        tour.Snap("dialog-statue", after: 4f);
         tour.Game.Click("MenuCollectStatue/GoOn");
         tour.ClickAndSnap("MenuPlay/Close", "map");
         MenuCollectStatue.StatueOpenLevel = MenuCollectStatue.OpenLevelFromClick = nextStatue;

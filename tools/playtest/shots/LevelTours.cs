@@ -17,7 +17,12 @@ internal static class LevelTours
         """;
 
     /// <summary>Undo and the lessons that follow an award or a miss come within this many moves.</summary>
-    private const int LessonMoves = 8;
+    private const int LessonMoves = 6;
+
+    /// <summary>A lesson is pictured just before the bot answers it.</summary>
+    private const int LessonFrames = 58;
+
+    private const float BankDegrees = 26f;
 
     private static readonly (string Mode, int Level)[] Modes =
         [("clear", 50), ("pets", 27), ("gold", 29), ("round", 54), ("ghost", 52), ("ladder", 40), ("frog", 34), ("boss", 49)];
@@ -44,24 +49,23 @@ internal static class LevelTours
     private static void Lessons(Tour tour, params int[] levels)
     {
         var game = tour.Game;
+        var (shownFrames, lessons) = (0, 0);
+        game.Stepped += SnapLesson;
         foreach (var level in levels)
         {
+            lessons = 0;
             game.GiveProgress(level);
             game.LoadLevel(level);
-            var (bot, lastMove, lessons) = (new Bot(game), LevelData.LimitAmount - LessonMoves, 0);
-            while (LevelData.LimitAmount > lastMove && !game.IsDecided)
-            {
-                if (game.TryWaitUntil(() => IsTeaching, Tour.RestSeconds))
-                {
-                    tour.Snap($"lesson-{level:00}-{++lessons}");
-                }
+            var (bot, lastMove) = (new Bot(game), LevelData.LimitAmount - LessonMoves);
+            bot.PlayUntil(() => Scenes.Current == "map" || (LevelData.LimitAmount <= lastMove && game.CanShoot && !IsTeaching));
+        }
 
-                bot.TakeTurn();
-            }
-
-            if (game.IsDecided)
+        void SnapLesson()
+        {
+            shownFrames = IsTeaching ? shownFrames + 1 : 0;
+            if (shownFrames == LessonFrames)
             {
-                bot.PlayUntil(() => Scenes.Current == "map");
+                tour.Snap($"lesson-{MainBatScript.inst.currentLevel:00}-{++lessons}", after: 0f);
             }
         }
     }
@@ -88,6 +92,7 @@ internal static class LevelTours
         var thirdMove = LevelData.LimitAmount - 3;
         bot.PlayUntil(() => LevelData.LimitAmount <= thirdMove);
         game.WaitUntilSettled();
+        game.Wait(Tour.RestSeconds);
         AimOffTheWall(tour, "level");
         bot.PlayLevel();
         tour.Snap("dialog-win", after: 5f);
@@ -102,7 +107,7 @@ internal static class LevelTours
     private static void AimOffTheWall(Tour tour, string name)
     {
         tour.Game.Wait(Tour.RestSeconds);
-        tour.Game.AimAt(MainBatScript.inst.boxCatapult.Position.XY() + Maths.Direction(35f));
+        tour.Game.AimAt(MainBatScript.inst.boxCatapult.Position.XY() + Maths.Direction(BankDegrees));
         tour.Snap(name, after: 0.5f);
         tour.Game.Release();
         tour.Game.WaitUntilSettled();

@@ -12,8 +12,6 @@ internal static class MapTours
         game.Tap(GameDriver.EntryPlayPoint);
         game.WaitUntil(() => GameDriver.Locate("Loading") is not null);
         tour.Snap("loading", after: 0.16f);
-        game.WaitUntil(() => GameDriver.Locate("Loading/Tip") is not null);
-        tour.Snap("loading-tip", after: 0.16f);
         game.WaitForMenu(Menus.Target);
         tour.Snap("dialog-target", after: 0.8f);
     }
@@ -46,7 +44,7 @@ internal static class MapTours
         tour.Arrive(level: 5, gold: 0);
         tour.Game.WaitUntil(InitScript.Instance.GetMapNewPlayerGuideActive);
         tour.Snap("lesson-harvest");
-        tour.ClickAndSnap("Harvest", "map-harvest");
+        tour.ClickAndSnap("Harvest", "map-harvest", after: 0.8f);
         tour.Game.WaitUntil(() => InitScript.Instance._harvestTimeBtn.Interactable);
         tour.Snap("lesson-harvest-done");
     }

@@ -32,8 +32,8 @@ internal static class PowerTours
                 var name = $"item-{first}-{second}".ToLowerInvariant();
                 Load(tour.Game, first, second);
                 tour.Game.Hold(MainBatScript.inst._changeBtn, MergeSeconds);
+                tour.Game.Wait(Tour.RestSeconds);
                 Shoot(tour, name);
-                tour.Snap($"{name}-after", after: 0.6f);
             }
         }
     }
@@ -57,6 +57,6 @@ internal static class PowerTours
         tour.Snap($"{name}-aim", after: 0.5f);
         game.Release();
         game.WaitUntil(() => game.Balls.Count != before);
-        tour.Snap(name, after: 0.15f);
+        tour.Snap(name, after: 0.45f);
     }
 }

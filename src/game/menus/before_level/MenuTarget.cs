@@ -14,6 +14,11 @@ public sealed class MenuTarget : Component
     /// <summary>In the order of the pictures.</summary>
     public required string[] Captions;
 
+    /// <summary>A round level counts as one of pets, but has only the one in its centre.</summary>
+    public required string RoundCaption;
+
+    public required Sprite RoundPicture;
+
     public required Image _targetSprite;
     public required Label Caption;
     public required Animator _menuAnima;
@@ -49,8 +54,9 @@ public sealed class MenuTarget : Component
         _isPlayAnima = true;
         CancelDelayed(ActiveFalse);
         MainBatScript.inst.isCanUseBoost = false;
-        _targetSprite.ShowAtNativeSize(_targetSpriteAry[TargetIndex]);
-        Caption.Text = Captions[TargetIndex];
+        var isRound = GameBattleMgr.Instance.IsTargetRoundGame();
+        _targetSprite.ShowAtNativeSize(isRound ? RoundPicture : _targetSpriteAry[TargetIndex]);
+        Caption.Text = isRound ? RoundCaption : Captions[TargetIndex];
     }
 
     protected override void OnDisable()
