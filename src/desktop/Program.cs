@@ -34,6 +34,7 @@ internal static class Program
             throw new StartupException("Tumblewick needs a display to open its window, and found none.");
         }
 
+        Sdl.KeepCompositor();
         try
         {
             run();

@@ -3,8 +3,6 @@ namespace Tumblewick.Content;
 /// <summary>The "map" scene. The map itself is a view that outlives it; the scene holds the camera and the interface.</summary>
 public static class MapContent
 {
-    private const float ViewHalfHeight = 13.6f;
-
     public static void Register()
     {
         Templates.Register(LevelsMapView.Template);
@@ -18,7 +16,8 @@ public static class MapContent
     private static void AddCamera(Node scene)
     {
         var node = scene.AddChild("Main Camera");
-        var camera = node.Add(new Camera { OrthographicSize = ViewHalfHeight, Background = Palette.Night });
+        var camera = node.Add(new Camera { Background = Palette.Night });
+        node.Add<CameraSize>();
         node.Add(new MapCamera { Camera = camera });
         node.Add(new MoveMapAnimation { _moveCurve = Ease.InOutSine, _moveSpeed = 3.3f });
     }

@@ -24,6 +24,9 @@ internal static class Sdl
     public static bool TryOpenDisplay() =>
         !Display.IsKnownAbsent && SDL_Init(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
 
+    /// <summary>Otherwise X11 desktops switch their effects off for as long as the window is open, as for a full-screen game.</summary>
+    public static void KeepCompositor() => SDL_SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR\0"u8.ToArray(), "0\0"u8.ToArray());
+
     /// <summary>The main monitor without its task bars.</summary>
     public static Rectangle? UsableBounds() => SDL_GetDisplayUsableBounds(0, out var bounds) == 0 ? bounds : null;
 
@@ -47,6 +50,9 @@ internal static class Sdl
 
     [DllImport(Library)]
     private static extern int SDL_Init(uint subsystems);
+
+    [DllImport(Library)]
+    private static extern void SDL_SetHint(byte[] name, byte[] value);
 
     [DllImport(Library)]
     private static extern nint SDL_GetCurrentVideoDriver();

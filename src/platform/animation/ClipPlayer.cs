@@ -25,9 +25,6 @@ public abstract class ClipPlayer : Component
     /// <summary>A factor of time.</summary>
     public float Speed { get; set; } = 1f;
 
-    /// <summary>Leaves what the new clip does not key as the last one left it.</summary>
-    public bool KeepsPose { get; set; }
-
     private protected int LayerCount => _playheads.Count;
 
     private protected Pose Pose => _pose ??= new Pose(Node);
@@ -153,7 +150,7 @@ public abstract class ClipPlayer : Component
     {
         _isPoseStale = false;
         _blendLeft -= deltaSeconds;
-        Pose.Apply(_playheads, deltaSeconds, KeepsPose);
+        Pose.Apply(_playheads, deltaSeconds);
     }
 
     private Clip? Lookup(string name)

@@ -34,9 +34,6 @@ public sealed class Curve
 
     public static implicit operator Curve(float value) => new(new Key(0f, value));
 
-    /// <summary>Straight lines between the keys.</summary>
-    public static Curve Linear(params Key[] keys) => new(Array.ConvertAll(keys, key => key with { Ease = Ease.Linear }));
-
     /// <summary>One flowing line through the keys, level at both ends and at every peak and dip.</summary>
     public static Curve Smooth(params Key[] keys) => new(keys, smooth: true);
 

@@ -11,7 +11,7 @@ public static partial class Physics
     private static readonly int[] ContactMasks = new int[LayerCount];
     private static readonly Dictionary<string, int> LayersByName = [];
 
-    public static Vector2 Gravity { get; set; } = new(0f, -9.81f);
+    public static Vector2 Gravity { get; } = new(0f, -9.81f);
 
     public static void NameLayer(int layer, string name) => LayersByName[name] = layer;
 

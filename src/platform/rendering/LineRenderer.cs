@@ -1,6 +1,6 @@
 namespace Tumblewick.Platform;
 
-/// <summary>Draws a ribbon through points. The material's texture is stretched once along it, times its tiling.</summary>
+/// <summary>Draws a ribbon through points of the world. The material's texture is stretched once along it, times its tiling.</summary>
 public sealed class LineRenderer : Renderer
 {
     /// <summary>The width in world units over which a plain line's edges fade, so that they do not look jagged.</summary>
@@ -10,9 +10,6 @@ public sealed class LineRenderer : Renderer
     private const float LongestMitre = 2f;
 
     private Vector3[] _points = [];
-
-    /// <summary>False when the points are in the node's local space.</summary>
-    public bool UseWorldSpace { get; set; } = true;
 
     public float StartWidth { get; set; } = 0.1f;
 
@@ -35,10 +32,6 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    public ReadOnlySpan<Vector3> Points => _points.AsSpan(0, PointCount);
-
-    public void SetPoint(int index, Vector3 point) => _points.AsSpan(0, PointCount)[index] = point;
-
     public void SetPoints(params ReadOnlySpan<Vector3> all)
     {
         PointCount = all.Length;
@@ -58,11 +51,7 @@ public sealed class LineRenderer : Renderer
             return;
         }
 
-        if (UseWorldSpace)
-        {
-            list.Transform = Matrix3x2.Identity;
-        }
-
+        list.Transform = Matrix3x2.Identity;
         var travelled = 0f;
         var from = SectionAt(0, 0f);
         for (var i = 1; i < PointCount; i++)
@@ -79,9 +68,8 @@ public sealed class LineRenderer : Renderer
         list.DrawQuad(Material.Texture ?? Sprite.White, from.Edge(-1f), to.Edge(-1f), to.Edge(1f), from.Edge(1f));
         if (Material.Texture is null)
         {
-            var feather = Feather / MathF.Sqrt(MathF.Abs(list.Transform.GetDeterminant()));
-            list.DrawQuad(Sprite.White, from.Edge(1f), to.Edge(1f), to.Fringe(1f, feather), from.Fringe(1f, feather));
-            list.DrawQuad(Sprite.White, from.Edge(-1f), to.Edge(-1f), to.Fringe(-1f, feather), from.Fringe(-1f, feather));
+            list.DrawQuad(Sprite.White, from.Edge(1f), to.Edge(1f), to.Fringe(1f), from.Fringe(1f));
+            list.DrawQuad(Sprite.White, from.Edge(-1f), to.Edge(-1f), to.Fringe(-1f), from.Fringe(-1f));
         }
     }
 
@@ -106,6 +94,6 @@ public sealed class LineRenderer : Renderer
     {
         public Vertex Edge(float side) => new(Centre + (Across * side * HalfWidth), new Vector2(Along, (side + 1f) / 2f), Color);
 
-        public Vertex Fringe(float side, float feather) => (this with { HalfWidth = HalfWidth + feather, Color = Color with { A = 0f } }).Edge(side);
+        public Vertex Fringe(float side) => (this with { HalfWidth = HalfWidth + Feather, Color = Color with { A = 0f } }).Edge(side);
     }
 }

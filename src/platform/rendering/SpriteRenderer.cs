@@ -7,8 +7,6 @@ public sealed class SpriteRenderer : Renderer
 
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     /// <summary>The point of the picture that lies on the node, from (0, 0) bottom left to (1, 1) top right.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
@@ -22,9 +20,9 @@ public sealed class SpriteRenderer : Renderer
             return;
         }
 
-        if (FlipX || FlipY)
+        if (FlipX)
         {
-            list.Transform = Matrix3x2.CreateScale(FlipX ? -1f : 1f, FlipY ? -1f : 1f) * list.Transform;
+            list.Transform = Matrix3x2.CreateScale(-1f, 1f) * list.Transform;
         }
 
         var size = Size ?? Sprite.WorldSize;

@@ -39,7 +39,5 @@ public abstract partial class Component
 
     public void CancelAllDelayed() => DelayedCalls.Cancel(this, method: null);
 
-    public bool IsDelayed(Action method) => DelayedCalls.IsPending(this, method);
-
     internal void Forget(Routine routine) => _routines?.Remove(routine);
 }

@@ -21,9 +21,6 @@ internal static class DelayedCalls
     public static void Cancel(Component owner, Action? method) =>
         Pending.RemoveAll(call => call.Owner == owner && (method is null || call.Method == method));
 
-    public static bool IsPending(Component owner, Action method) =>
-        owner.Exists() && Pending.Exists(call => call.Owner == owner && call.Method == method);
-
     public static void Run()
     {
         // Calls that are asked for meanwhile wait a frame, so a method that calls itself cannot hang the game.

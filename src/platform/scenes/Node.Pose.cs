@@ -75,9 +75,6 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Where a point of this node's own space lies in the world.</summary>
-    public Vector3 ToWorld(Vector3 local) => new(Vector2.Transform(local.XY(), LocalToWorld), _worldZ + local.Z);
-
     /// <summary>Where a world point lies in this node's own space; the origin while the node is scaled to nothing.</summary>
     public Vector3 ToLocal(Vector3 world) => Matrix3x2.Invert(LocalToWorld, out var inverse)
         ? new Vector3(Vector2.Transform(world.XY(), inverse), world.Z - _worldZ)

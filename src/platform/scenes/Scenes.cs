@@ -30,8 +30,6 @@ public static class Scenes
     /// <summary>The first active node with this name or at this path, whose first segment may lie at any depth.</summary>
     public static Node? Find(string path) => Find(RootList, path);
 
-    public static Node? FindWithTag(string tag) => FindAllWithTag(tag).FirstOrDefault();
-
     /// <summary>The active nodes with this tag, depth first.</summary>
     public static List<Node> FindAllWithTag(string tag)
     {

@@ -23,9 +23,6 @@ public readonly struct Wait
 
     internal object? Subject { get; }
 
-    /// <summary>Waits for a routine that was started by itself.</summary>
-    public static implicit operator Wait(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Game time, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 

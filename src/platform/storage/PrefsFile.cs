@@ -13,7 +13,7 @@ internal sealed class PrefsFile : IDisposable
     private readonly AutoResetEvent _wake = new(false);
     private Dictionary<string, object>? _unwritten;
     private volatile bool _isClosing;
-    private volatile bool _isDamaged;
+    private volatile string[] _damagedPaths = [];
     private bool _isFailing;
 
     /// <param name="failureIsKnown">The player has been told already that nothing can be written.</param>
@@ -34,11 +34,13 @@ internal sealed class PrefsFile : IDisposable
             return readable;
         }
 
-        _isDamaged = File.Exists(_path);
         var hasCopy = TryRead(CopyPath, out var copy);
-        var problem = _isDamaged ? "is damaged and is set aside" : "is missing";
-        Log.Warn($"The save {_path} {problem}; {(hasCopy ? "the previous copy" : "what could be read of it")} is used.");
-        var values = hasCopy ? copy : readable;
+        _damagedPaths = hasCopy ? [_path] : [_path, CopyPath];
+        var problem = File.Exists(_path) ? "is damaged and is set aside" : "is missing";
+        Log.Warn($"The save {_path} {problem}; {(hasCopy ? "the previous copy" : "what could still be read")} is used.");
+
+        // A whole copy is not mixed with newer remains: gold spent and what it bought must go together.
+        var values = hasCopy ? copy : readable.UnionBy(copy, entry => entry.Key).ToDictionary();
         WriteLater(new Dictionary<string, object>(values));
         return values;
     }
@@ -117,12 +119,7 @@ internal sealed class PrefsFile : IDisposable
             stream.Flush(flushToDisk: true);
         }
 
-        if (_isDamaged && File.Exists(_path))
-        {
-            File.Move(_path, Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.damaged{n}").First(path => !File.Exists(path)));
-        }
-
-        _isDamaged = false;
+        SetDamagedFilesAside();
         if (File.Exists(_path))
         {
             File.Replace(newPath, _path, CopyPath);
@@ -133,5 +130,15 @@ internal sealed class PrefsFile : IDisposable
         }
 
         FolderSync.Flush(folder);
+    }
+
+    private void SetDamagedFilesAside()
+    {
+        foreach (var damaged in _damagedPaths.Where(File.Exists))
+        {
+            File.Move(damaged, Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.damaged{n}").First(path => !File.Exists(path)));
+        }
+
+        _damagedPaths = [];
     }
 }

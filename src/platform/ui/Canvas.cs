@@ -4,7 +4,7 @@ namespace Tumblewick.Platform;
 /// The root of a piece of interface, whose units are design pixels. What lies under it is drawn in sibling order at the canvas's
 /// sorting layer and order; a nested canvas that names a layer of its own breaks out of that.
 /// </summary>
-public sealed class Canvas : SortingGroup, IHitFilter
+public sealed class Canvas : SortingGroup
 {
     private static readonly List<Canvas> Followers = [];
 
@@ -24,11 +24,6 @@ public sealed class Canvas : SortingGroup, IHitFilter
             }
         }
     }
-
-    /// <summary>Off, the pointer passes through everything on the canvas.</summary>
-    public bool TakesHits { get; set; } = true;
-
-    bool IHitFilter.AcceptsHit(Vector2 screenPoint) => TakesHits;
 
     internal static void FollowCameras()
     {

@@ -1,11 +1,9 @@
 namespace Tumblewick.Platform;
 
-/// <summary>Fades and tints its node and everything under it, in the interface or in the world.</summary>
+/// <summary>Fades or greys its node and everything under it, in the interface or in the world.</summary>
 public sealed class FadeGroup : Component, IDrawGroup, IHitFilter
 {
     public float Alpha { get; set; } = 1f;
-
-    public Color Tint { get; set; } = Color.White;
 
     public bool Grey { get; set; }
 
@@ -14,7 +12,7 @@ public sealed class FadeGroup : Component, IDrawGroup, IHitFilter
 
     void IDrawGroup.Apply(ref DrawState state)
     {
-        state.Tint *= Tint.WithAlpha(Tint.A * Alpha);
+        state.Tint *= Color.White.WithAlpha(Alpha);
         state.Grey |= Grey;
     }
 

@@ -10,9 +10,6 @@ public sealed class Image : Graphic
 
     public FillMethod FillMethod { get; set; }
 
-    /// <summary>Repeats the sprite instead of stretching it.</summary>
-    public bool Tiled { get; set; }
-
     /// <summary>Fits the sprite into the rectangle without distorting it.</summary>
     public bool KeepsAspect { get; set; }
 
@@ -27,11 +24,7 @@ public sealed class Image : Graphic
         }
 
         var area = KeepsAspect ? Fit(sprite.Size, UiRect.Area) : UiRect.Area;
-        if (Tiled)
-        {
-            list.DrawTiled(sprite, area, Color.White);
-        }
-        else if (FillAmount == 1f || (FillMethod == FillMethod.FromLeft && !sprite.Border.IsEmpty))
+        if (FillAmount == 1f || (FillMethod == FillMethod.FromLeft && !sprite.Border.IsEmpty))
         {
             // A nine-slice bar is shortened rather than cut, so that its end stays round.
             list.DrawSliced(sprite, area with { Width = area.Width * FillAmount }, Color.White);

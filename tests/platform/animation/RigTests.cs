@@ -50,6 +50,18 @@ public sealed class RigTests
         Assert.Equal((null, 1f), (rig.Current(), rig.Node["Body"].Position.Y));
     });
 
+    [Fact]
+    public void A_slot_shows_one_attachment_or_none() => Isolated.Run(() =>
+    {
+        var rig = Ghost();
+        var (hat, crown) = (rig.Node["Body"].AddChild("Hat"), rig.Node["Body"].AddChild("Crown").Hidden());
+
+        rig.SetAttachment("Body", "Crown");
+        Assert.Equal((false, true), (hat.ActiveInHierarchy, crown.ActiveInHierarchy));
+        rig.SetAttachment("Body", null);
+        Assert.False(crown.ActiveInHierarchy);
+    });
+
     private static Rig Ghost()
     {
         var root = new Node("Ghost");

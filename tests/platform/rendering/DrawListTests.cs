@@ -79,6 +79,21 @@ public sealed class DrawListTests
     });
 
     [Fact]
+    public void Nested_clips_and_a_fill_cut_an_image_down() => Isolated.Run(() =>
+    {
+        var outer = new Node("Root").ScreenCanvas("Canvas").Node.Group("Outer", 150, 400).Add<ClipRect>();
+        var inner = outer.Node.Group("Inner", 400, 50).Add<ClipRect>();
+        var image = inner.Node.Image("Bar", Sprite.White).Sized(200, 200).TakingHits();
+        (image.FillMethod, image.FillAmount) = (FillMethod.FromBottom, 0.5f);
+
+        var frame = Capture();
+        Assert.Equal([new Rect(275, 567, 200, 100)], Drawn(frame));
+        Assert.Equal(new Vector2(150, 50), Vector2.Round(frame.Commands[0].Clip.Size));
+        Assert.Single(Ui.HitTest(Screen.Area.Center));
+        Assert.Empty(Ui.HitTest(Screen.Area.Center + new Vector2(90, 0)));
+    });
+
+    [Fact]
     public void A_frame_at_rest_allocates_nothing() => Isolated.Run(() =>
     {
         var root = new Node("Root");

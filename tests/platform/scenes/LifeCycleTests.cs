@@ -120,6 +120,27 @@ public sealed class LifeCycleTests
     });
 
     [Fact]
+    public void Stopping_game_time_holds_tweens_and_waits_but_not_real_waits() => Isolated.Run(() =>
+    {
+        var probe = new Node("Probe").Add(new Probe([]));
+        var inGameTime = probe.StartRoutine(Once(Wait.Seconds(0.5f)));
+        var inRealTime = probe.StartRoutine(Once(Wait.RealSeconds(0.5f)));
+        Tween.Fade(probe.Node, to: 0f, seconds: 0.5f, Ease.Linear);
+
+        Frames.Step(15);
+        Time.Scale = 0f;
+        Frames.Step(15);
+
+        Assert.Equal((true, false), (inGameTime.IsRunning, inRealTime.IsRunning));
+        Assert.Equal(0.5f, probe.Node.Require<FadeGroup>().Alpha, precision: 3);
+
+        static IEnumerator<Wait> Once(Wait wait)
+        {
+            yield return wait;
+        }
+    });
+
+    [Fact]
     public void An_exception_is_logged_and_the_frame_goes_on() => Isolated.Run(() =>
     {
         List<string> journal = [];

@@ -43,6 +43,38 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void When_the_copy_is_damaged_too_both_are_set_aside_and_the_remains_of_both_are_used()
+    {
+        Write("prefs.json", """{"Gems": 2, "Li""");
+        Write("prefs.json.bak", """{"Gems": 1, "Lifes": 4, "Wo""");
+
+        Assert.Single(Play(() => Assert.Equal((2, 4), (Prefs.GetInt("Gems"), Prefs.GetInt("Lifes")))));
+        Assert.Equal(2, Directory.GetFiles(_folder, "prefs.json.damaged*").Length);
+    }
+
+    [Fact]
+    public void A_process_killed_while_saving_leaves_its_last_or_its_previous_save()
+    {
+        var chance = new Random(1);
+        var folder = _folder;
+        Isolated.Run(() =>
+        {
+            List<string> lines = [];
+            Log.Written += (_, line) => lines.Add(line);
+            for (var kill = 0; kill < 100; kill++)
+            {
+                var begun = EndlessSaver.RunAndKill(folder, chance.NextDouble());
+
+                DataFolder.Open(folder);
+                var found = Assert.Single(EndlessSaver.Keys.Select(key => Prefs.GetInt(key)).Distinct());
+                DataFolder.Close();
+                Assert.InRange(found, begun - 1, begun);
+                Assert.Empty(lines);
+            }
+        });
+    }
+
+    [Fact]
     public void A_value_of_the_wrong_type_is_reported_once_and_not_lost()
     {
         Write("prefs.json", """{"Gems": "500", "Lifes": [5], "Won": 1}""");

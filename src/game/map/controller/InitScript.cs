@@ -113,7 +113,9 @@ public sealed partial class InitScript : Component
         LoadGold();
         LoadLives();
         RestoreHarvestTime();
-        if (Prefs.GetInt(LaunchedKey) != 0)
+
+        // A flag of the wrong type still marks a returning player, whose gold must not be reset.
+        if (Prefs.GetInt(LaunchedKey, fallback: Prefs.HasKey(LaunchedKey) ? 1 : 0) != 0)
         {
             SkipPassedGuides();
         }

@@ -55,31 +55,11 @@ public sealed partial class Clip
         });
     }
 
-    /// <summary>The size of an interface rectangle: <c>(time, width, height)</c>.</summary>
-    public Clip Size(string part, params PointKey[] keys) =>
-        Replacing(part, NodeProperties.Width, Xs(keys)).Replacing(part, NodeProperties.Height, Ys(keys));
-
-    /// <summary>The fill amount of an image.</summary>
-    public Clip Fill(string part, params Key[] keys) => Replacing(part, NodeProperties.Fill, keys);
-
     /// <summary>Swaps the picture at each key. Before the first it is the resting one.</summary>
     public Clip Sprite(string part, params (double Time, Sprite? Sprite)[] keys) => Switching(part, NodeProperties.Sprite, keys);
 
     /// <summary>Shows or hides the part at each key. Before the first it is as it rests.</summary>
     public Clip Active(string part, params (double Time, bool Active)[] keys) => Switching(part, NodeProperties.Active, keys);
-
-    /// <summary>Keys any other number of a component. It is neither blended nor put back when the clip is left.</summary>
-    public Clip Set<T>(string part, Action<T, float> setter, params Key[] keys)
-        where T : class
-    {
-        var curve = new Curve(keys);
-        _tracks.Add(new ClipTrack(part, (_, node) =>
-        {
-            var component = node.Require<T>();
-            return new BoundTrack(null, time => setter(component, curve.Evaluate(time)));
-        }));
-        return this;
-    }
 
     private static Key[] Xs(PointKey[] keys) => Array.ConvertAll(keys, key => key.X);
 

@@ -44,10 +44,6 @@ public sealed partial class Clip
     public Clip Show(string part, double at = 0, double until = double.PositiveInfinity) =>
         Active(part, (0, false), (at, true), (until, false));
 
-    /// <summary>Shows pictures one after another, evenly over the clip.</summary>
-    public Clip Frames(string part, params Sprite[] frames) =>
-        Sprite(part, [.. frames.Select((frame, index) => ((double)Duration * index / frames.Length, (Sprite?)frame))]);
-
     /// <summary>Turns evenly through the clip; anticlockwise for positive turns.</summary>
     public Clip Spin(string part, double turns = 1) => Turn(part, (0, 0), (Duration, 360 * turns, Ease.Linear));
 

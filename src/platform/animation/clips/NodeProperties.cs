@@ -22,15 +22,6 @@ internal static class NodeProperties
     public static readonly NodeProperty<float> Alpha =
         Number(node => node.Get<FadeGroup>()?.Alpha ?? 1f, (node, alpha) => node.GetOrAdd<FadeGroup>().Alpha = Maths.Clamp01(alpha));
 
-    public static readonly NodeProperty<float> Width =
-        Number(node => node.Require<UiRect>().Width, (node, width) => node.Require<UiRect>().Width = width);
-
-    public static readonly NodeProperty<float> Height =
-        Number(node => node.Require<UiRect>().Height, (node, height) => node.Require<UiRect>().Height = height);
-
-    public static readonly NodeProperty<float> Fill =
-        Number(node => node.Require<Image>().FillAmount, (node, amount) => node.Require<Image>().FillAmount = amount);
-
     public static readonly NodeProperty<Color> Color =
         new(node => node.Require<Renderer>().Color, (node, color) => node.Require<Renderer>().Color = color, Platform.Color.Lerp);
 

@@ -1,4 +1,4 @@
 namespace Tumblewick.Platform;
 
-/// <summary>A track tied to its node. One with a setter of its own has no channel.</summary>
-internal readonly record struct BoundTrack(Channel? Channel, Action<float> Sample);
+/// <summary>A track tied to its node.</summary>
+internal readonly record struct BoundTrack(Channel Channel, Action<float> Sample);

@@ -6,8 +6,8 @@ internal abstract class Channel
     /// <summary>Readies it for the tracks that are about to be sampled.</summary>
     public abstract void Begin();
 
-    /// <summary>Writes what the tracks made of it. If none keyed it, it goes back to rest once, unless the pose is kept.</summary>
-    public abstract void Commit(float deltaSeconds, bool keepPose);
+    /// <summary>Writes what the tracks made of it. If none keyed it, it goes back to rest once.</summary>
+    public abstract void Commit(float deltaSeconds);
 
     /// <summary>Blends from the present value into whatever follows.</summary>
     public abstract void StartBlend(float seconds);

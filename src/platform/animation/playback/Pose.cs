@@ -35,12 +35,12 @@ internal sealed class Pose(Node root)
     {
         foreach (var track in Bind(clip))
         {
-            track.Channel?.StartBlend(seconds);
+            track.Channel.StartBlend(seconds);
         }
     }
 
     /// <summary>Later playheads go over earlier ones.</summary>
-    public void Apply(List<Playhead?> playheads, float deltaSeconds, bool keepPose)
+    public void Apply(List<Playhead?> playheads, float deltaSeconds)
     {
         _channels.ForEach(static channel => channel.Begin());
         for (var i = 0; i < playheads.Count; i++)
@@ -57,7 +57,7 @@ internal sealed class Pose(Node root)
         // Showing a part runs callbacks, which may bind further clips.
         for (int i = 0, count = _channels.Count; i < count; i++)
         {
-            _channels[i].Commit(deltaSeconds, keepPose);
+            _channels[i].Commit(deltaSeconds);
         }
     }
 

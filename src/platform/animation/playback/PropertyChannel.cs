@@ -41,9 +41,9 @@ internal sealed class PropertyChannel<T> : Channel
         (_value, _isKeyed) = (_rest, false);
     }
 
-    public override void Commit(float deltaSeconds, bool keepPose)
+    public override void Commit(float deltaSeconds)
     {
-        if (!_isKeyed && (keepPose || !_isDisplaced))
+        if (!_isKeyed && !_isDisplaced)
         {
             return;
         }

@@ -22,13 +22,6 @@ public sealed partial class Tween
         return new(node, TweenKind.Move, seconds, ease, () => Along(node.Position, points, value => node.Position = value));
     }
 
-    /// <summary>From where the node is, along a smooth line through local points.</summary>
-    public static Tween MoveAlongLocal(Node node, IEnumerable<Vector3> path, float seconds, Ease ease = DefaultEase)
-    {
-        Vector3[] points = [.. path];
-        return new(node, TweenKind.Move, seconds, ease, () => Along(node.LocalPosition, points, value => node.LocalPosition = value));
-    }
-
     /// <summary>To a local scale.</summary>
     public static Tween Scale(Node node, Vector3 to, float seconds, Ease ease = DefaultEase) =>
         new(node, TweenKind.Scale, seconds, ease, () => Between(node.LocalScale, to, value => node.LocalScale = value));

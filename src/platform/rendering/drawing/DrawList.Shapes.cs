@@ -59,31 +59,11 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>Repeats a sprite at its own size over an area, from the bottom left.</summary>
-    public void DrawTiled(Sprite sprite, Rect area, Color color, float unitsPerPixel = 1f)
-    {
-        var tile = sprite.Size * unitsPerPixel;
-        DrawPart(sprite, area, new Rect(0f, 0f, area.Width / tile.X, area.Height / tile.Y), color);
-    }
-
     /// <summary>Draws the share <paramref name="amount"/>, from 0 to 1, of a sprite stretched over an area.</summary>
     public void DrawFilled(Sprite sprite, Rect area, Color color, FillMethod method, float amount)
     {
-        amount = Math.Clamp(amount, 0f, 1f);
-        if (method is FillMethod.Clockwise or FillMethod.CounterClockwise)
-        {
-            DrawSector(sprite, area, color, amount, method == FillMethod.Clockwise ? 1f : -1f);
-            return;
-        }
-
-        var part = method switch
-        {
-            FillMethod.FromLeft => new Rect(0f, 0f, amount, 1f),
-            FillMethod.FromRight => new Rect(1f - amount, 0f, amount, 1f),
-            FillMethod.FromBottom => new Rect(0f, 0f, 1f, amount),
-            _ => new Rect(0f, 1f - amount, 1f, amount),
-        };
-        DrawPart(sprite, new Rect(area.Min + (part.Min * area.Size), part.Size * area.Size), part, color);
+        var part = method == FillMethod.FromLeft ? WholePicture with { Width = amount } : WholePicture with { Height = amount };
+        DrawPart(sprite, new Rect(area.Min, part.Size * area.Size), part, color);
     }
 
     /// <summary>Draws text that a <see cref="TextLayout"/> has arranged.</summary>
@@ -108,24 +88,6 @@ public sealed partial class DrawList
             new Vertex(new Vector2(area.Max.X, area.Y), new Vector2(part.Max.X, part.Y), color),
             new Vertex(area.Max, part.Max, color),
             new Vertex(new Vector2(area.X, area.Max.Y), new Vector2(part.X, part.Max.Y), color));
-    }
-
-    private void DrawSector(Sprite sprite, Rect area, Color color, float turns, float direction)
-    {
-        // Each eighth of a turn lies along one side of the square, so one triangle covers it.
-        const float Eighth = 0.125f;
-        for (var from = 0f; from < turns; from += Eighth)
-        {
-            DrawTriangles(sprite, [At(new Vector2(0.5f)), At(Rim(from)), At(Rim(MathF.Min(from + Eighth, turns)))]);
-        }
-
-        Vertex At(Vector2 uv) => new(area.Min + (uv * area.Size), uv, color);
-
-        Vector2 Rim(float turn)
-        {
-            var (sin, cos) = MathF.SinCos(turn * MathF.Tau * direction);
-            return ((new Vector2(sin, cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos))) + Vector2.One) / 2f;
-        }
     }
 
     private static Rect Cell(ReadOnlySpan<float> x, ReadOnlySpan<float> y, int column, int row) =>

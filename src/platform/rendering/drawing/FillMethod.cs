@@ -1,12 +1,8 @@
 namespace Tumblewick.Platform;
 
-/// <summary>Where a partly filled picture grows from. The round ones start at twelve o'clock.</summary>
+/// <summary>Where a partly filled picture grows from.</summary>
 public enum FillMethod
 {
     FromLeft,
-    FromRight,
     FromBottom,
-    FromTop,
-    Clockwise,
-    CounterClockwise,
 }

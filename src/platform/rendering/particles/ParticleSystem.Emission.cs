@@ -59,13 +59,7 @@ public sealed partial class ParticleSystem
         Advance(Time.Delta);
     }
 
-    protected override void OnEnable()
-    {
-        if (PlaysOnShow)
-        {
-            Play(withChildren: false);
-        }
-    }
+    protected override void OnEnable() => Play(withChildren: false);
 
     protected override void OnDisable()
     {

@@ -1,7 +1,8 @@
 namespace Tumblewick.Platform;
 
 /// <summary>
-/// Emits sprites in a burst, a stream or both. Lengths are design pixels, 100 to a local unit: under a canvas, scale the node by 100.
+/// Emits sprites in a burst, a stream or both, whenever it is shown.
+/// Lengths are design pixels, 100 to a local unit: under a canvas, scale the node by 100.
 /// <code>node.Add(new ParticleSystem { Sprites = ["fx/spark"], Burst = 12, Life = (0.3, 0.5), Speed = (200, 400), Drag = 4 });</code>
 /// </summary>
 public sealed partial class ParticleSystem : Renderer
@@ -34,9 +35,6 @@ public sealed partial class ParticleSystem : Renderer
 
     /// <summary>Starts as if it had been running for a lifetime already.</summary>
     public bool Prewarm { get; set; }
-
-    /// <summary>Plays from the start whenever it is shown.</summary>
-    public bool PlaysOnShow { get; set; } = true;
 
     public int MaxParticles { get; set; } = 300;
 

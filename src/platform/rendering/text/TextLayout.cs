@@ -23,8 +23,6 @@ public sealed class TextLayout
     /// <summary>The size in use, which is less than the style's when the text had to shrink.</summary>
     public float FontSize { get; private set; }
 
-    public int LineCount => _lines.Count;
-
     private float Scale => FontSize / Glyph.Em;
 
     /// <summary>The preferred size of a text, wrapped at a width if one is given.</summary>
