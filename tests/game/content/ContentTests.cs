@@ -35,7 +35,7 @@ public sealed class ContentTests
         {
             if (thing is ClipPlayer player)
             {
-                var acts = player.Clips.ConvertAll(clip => (clip.Name, Act: ActOf(clip, player.Node)));
+                var acts = player.Clips.Where(clip => !IsTimer(clip)).Select(clip => (clip.Name, Act: ActOf(clip, player.Node))).ToList();
                 faults.UnionWith(acts.Where(clip => clip.Act == "").Select(clip => $"{player.Name}: {clip.Name} changes nothing."));
                 faults.UnionWith(acts.GroupBy(clip => clip.Act, clip => clip.Name).Where(alike => alike.Count() > 1)
                     .Select(alike => $"{player.Name}: {string.Join(" and ", alike)} are the same."));
@@ -45,6 +45,8 @@ public sealed class ContentTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
 
+    private static bool IsTimer(Clip clip) => clip.Tracks.Count == 0 && clip.Events.Count > 0;
+
     private static IEnumerable<string> MissingFrom(ClipPlayer player)
     {
         if (player.Default is { } first && !player.Has(first))
@@ -52,7 +54,7 @@ public sealed class ContentTests
             yield return $"{player.Name} has no clip {first}.";
         }
 
-        // Playing a clip through logs the parts that it cannot find and the pictures that it swaps in without a file.
+        // Going through a clip looks up its parts and reads the pictures that it swaps in.
         player.Clips.ForEach(clip => ActOf(clip, player.Node));
     }
 
@@ -68,9 +70,12 @@ public sealed class ContentTests
     private static string ActOf(Clip clip, Node node)
     {
         var pose = new Pose(node);
-        var tracks = clip.Tracks.Where(track => pose.FindPart(track.Part) is not null).Select(track => (track.Part, Bound: track.Bind(pose, pose.FindPart(track.Part)!)));
-        pose.Bind(clip);
-        return string.Join('\n', tracks.SelectMany(track => ChangesOf(track.Bound, clip.Duration).Select(change => $"{track.Part} {change}")).Order());
+        var changes =
+            from track in clip.Tracks
+            let part = pose.FindPart(track.Part) ?? throw new InvalidOperationException($"{node}: {clip.Name} finds no \"{track.Part}\".")
+            from change in ChangesOf(track.Bind(pose, part), clip.Duration)
+            select $"{track.Part} {change}";
+        return string.Join('\n', changes.Order());
     }
 
     private static IEnumerable<string> ChangesOf(BoundTrack track, float seconds)
