@@ -23,7 +23,7 @@ internal static class CampaignVerb
     private static void PlayThrough(GameDriver game, int lastLevel, ref int reached)
     {
         var bot = new Bot(game);
-        for (var losses = 0; reached < lastLevel && losses < MostLosses;)
+        for (var losses = 0; reached < lastLevel;)
         {
             bot.PlayUntil(() => game.CanShoot);
             var (level, result) = (MainBatScript.inst.currentLevel, bot.PlayLevel());
@@ -35,6 +35,10 @@ internal static class CampaignVerb
 
             var outcome = result.IsWon ? $"won stars={result.Stars} moves_left={result.MovesLeft}" : "out of moves";
             Console.WriteLine($"level {level,2}: {outcome} gold={InitScript.Gems} hours_waited={bot.HoursWaited}");
+            if (losses == MostLosses)
+            {
+                return;
+            }
         }
 
         // The way back to the map belongs to the last level, and so does the end of its chapter.
