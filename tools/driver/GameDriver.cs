@@ -27,6 +27,9 @@ public sealed partial class GameDriver : IDisposable
         DataFolder.Open(scenario.DataFolder ?? Path.Combine(_scratch.Path, "data"));
     }
 
+    /// <summary>Raised just before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame, for checks that must hold throughout.</summary>
     public event Action? Stepped;
 
@@ -58,6 +61,7 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(1 / 60.0));
+            Stepping?.Invoke();
             Engine.Step();
             ThrowOnErrors();
             Stepped?.Invoke();

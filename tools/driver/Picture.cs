@@ -33,12 +33,7 @@ public static class Picture
 
     private static Process StartServer()
     {
-        string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, "tumblewick.dll"), PictureServer.Option];
-        if (Display.IsKnownAbsent)
-        {
-            command = ["xvfb-run", "--auto-servernum", .. command];
-        }
-
+        var command = VirtualDisplay.Around(["dotnet", Path.Combine(AppContext.BaseDirectory, "tumblewick.dll"), PictureServer.Option]);
         try
         {
             return Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;

@@ -10,6 +10,7 @@ Verb[] verbs =
     RandomVerb.Verb,
     SittingVerb.Verb,
     ShotsVerb.Verb,
+    BenchVerb.Verb,
 ];
 
 try

@@ -6,8 +6,6 @@ namespace Tumblewick.Desktop;
 /// <summary>Paints draw lists on the graphics card, in as few calls as their textures and clips allow.</summary>
 internal sealed class Painter(GraphicsDevice device) : IDisposable
 {
-    private readonly TextureCache _textures = new(device);
-    private readonly List<RasterKey> _keys = [];
     private readonly RasterizerState _clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly SamplerState _repeatX = new() { AddressV = TextureAddressMode.Clamp };
     private readonly SamplerState _repeatY = new() { AddressU = TextureAddressMode.Clamp };
@@ -20,10 +18,12 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
 
     private VertexPositionColorTexture[] _vertices = [];
 
+    public TextureCache Textures { get; } = new(device);
+
     /// <summary>Paints a frame into the current render target.</summary>
     public void Paint(DrawList frame, Letterbox box)
     {
-        PrepareTextures(frame, box.Scale);
+        Textures.Prepare(frame, box.Scale);
         PrepareDevice(frame.Background, box);
         if (_vertices.Length < frame.Vertices.Length)
         {
@@ -32,10 +32,10 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
 
         Batch batch = default;
         var batchStart = 0;
-        for (var i = 0; i < _keys.Count; i++)
+        for (var i = 0; i < frame.Commands.Length; i++)
         {
             var command = frame.Commands[i];
-            var region = _textures[_keys[i]];
+            var region = Textures[i];
             var next = new Batch(region.Sheet, command.Sampling & Sampling.Repeat, command.Clip);
             if (next != batch)
             {
@@ -51,22 +51,11 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        _textures.Dispose();
+        Textures.Dispose();
         _effect.Dispose();
         _clipping.Dispose();
         _repeatX.Dispose();
         _repeatY.Dispose();
-    }
-
-    private void PrepareTextures(DrawList frame, float windowScale)
-    {
-        _keys.Clear();
-        foreach (ref readonly var command in frame.Commands)
-        {
-            _keys.Add(RasterKey.For(command, windowScale));
-        }
-
-        _textures.Prepare(_keys);
     }
 
     private void PrepareDevice(Color background, Letterbox box)

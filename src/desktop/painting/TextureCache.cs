@@ -13,18 +13,26 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private readonly Dictionary<RasterKey, TextureRegion> _regions = [];
     private readonly HashSet<RasterKey> _missing = [];
     private readonly List<Sheet> _sheets = [];
+    private readonly List<RasterKey> _keys = [];
     private Sheet? _openAtlas;
     private long _frame;
 
-    /// <summary>A picture of the frame that was last prepared.</summary>
-    public TextureRegion this[RasterKey key] => _regions[key];
+    public int SheetCount => _sheets.Count;
+
+    public long Bytes => _sheets.Sum(sheet => sheet.Bytes);
+
+    /// <summary>The picture for a command of the frame that was last prepared.</summary>
+    public TextureRegion this[int command] => _regions[_keys[command]];
 
     /// <summary>Makes sure that every picture of a frame is there.</summary>
-    public void Prepare(List<RasterKey> keys)
+    public void Prepare(DrawList frame, float windowScale)
     {
         _frame++;
-        foreach (var key in keys)
+        _keys.Clear();
+        foreach (ref readonly var command in frame.Commands)
         {
+            var key = RasterKey.For(command, windowScale);
+            _keys.Add(key);
             if (_regions.TryGetValue(key, out var region))
             {
                 region.Sheet.LastUsedFrame = _frame;
@@ -90,7 +98,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private void TrimToBudget()
     {
-        while (_sheets.Sum(sheet => sheet.Bytes) > BudgetBytes && _sheets.MinBy(sheet => sheet.LastUsedFrame) is { } oldest && oldest.LastUsedFrame < _frame)
+        while (Bytes > BudgetBytes && _sheets.MinBy(sheet => sheet.LastUsedFrame) is { } oldest && oldest.LastUsedFrame < _frame)
         {
             Drop(oldest);
         }

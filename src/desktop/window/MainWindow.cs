@@ -5,8 +5,11 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Tumblewick.Desktop;
 
 /// <summary>The window: feeds the game its input, steps it in real time and paints what it shows.</summary>
-internal sealed class MainWindow : Game
+internal class MainWindow : Game
 {
+    /// <summary>What the log says once there is something to see.</summary>
+    public const string FirstFrameLine = "The first frame is on the screen.";
+
     private const int TitleBarRoom = 64;
     private const int SmallestHeight = 320;
     private const int IdleMilliseconds = 1;
@@ -14,9 +17,8 @@ internal sealed class MainWindow : Game
 
     private readonly WindowInput _input = new();
     private readonly FramePacer _pacer = new();
-    private readonly DrawList _frame = new();
     private readonly PosixSignalRegistration[] _signals;
-    private Painter _painter = null!;
+    private bool _hasShownFrame;
 
     public MainWindow()
     {
@@ -37,13 +39,17 @@ internal sealed class MainWindow : Game
         _signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
     }
 
-    private Letterbox Box =>
+    public DrawList Frame { get; } = new();
+
+    public Painter Painter { get; private set; } = null!;
+
+    public Letterbox Box =>
         new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     protected override void Initialize()
     {
         base.Initialize();
-        _painter = new Painter(GraphicsDevice);
+        Painter = new Painter(GraphicsDevice);
         Window.Title = "Tumblewick";
         Sdl.SetMinimumSize(Window.Handle, WidthFor(SmallestHeight), SmallestHeight);
         Sdl.SetIcon(Window.Handle, new Rasteriser().Rasterise(Sprite.Named("app/icon"), scale: 1f));
@@ -71,8 +77,18 @@ internal sealed class MainWindow : Game
 
     protected override void Draw(GameTime gameTime)
     {
-        _frame.Capture();
-        _painter.Paint(_frame, Box);
+        Frame.Capture();
+        Painter.Paint(Frame, Box);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (!_hasShownFrame && !Frame.Commands.IsEmpty)
+        {
+            _hasShownFrame = true;
+            Log.Info(FirstFrameLine);
+        }
     }
 
     protected override void Dispose(bool disposing)
@@ -81,7 +97,7 @@ internal sealed class MainWindow : Game
         {
             Array.ForEach(_signals, signal => signal.Dispose());
             _input.Dispose();
-            _painter?.Dispose();
+            Painter?.Dispose();
         }
 
         base.Dispose(disposing);
