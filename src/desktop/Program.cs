@@ -49,6 +49,7 @@ internal static class Program
     {
         Log.Written += ShowProblem;
         DataFolder.Open(dataFolder);
+        WarmUp.Begin();
         try
         {
             using var window = new MainWindow();

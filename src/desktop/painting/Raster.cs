@@ -14,11 +14,11 @@ internal sealed record Raster(int Width, int Height, byte[] Bytes)
 
     public static Raster Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(Format(width, height));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        return new Raster(width, height, bitmap.Bytes);
+        var raster = Blank(width, height);
+        using var pinned = new PinnedGCHandle<byte[]>(raster.Bytes);
+        using var surface = SKSurface.Create(Format(width, height), Marshal.UnsafeAddrOfPinnedArrayElement(raster.Bytes, 0));
+        paint(surface.Canvas);
+        return raster;
     }
 
     public void MakeGrey()

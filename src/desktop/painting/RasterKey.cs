@@ -7,11 +7,13 @@ internal readonly record struct RasterKey(Artwork Art, float Scale, bool Grey, b
     /// <summary>Pictures seldom lie on whole pixels; rasterising finer than the screen keeps filtering from softening them.</summary>
     private const float Oversampling = 1.5f;
     private const float BackdropOversampling = 1.1f;
-    private const float BackdropArea = 600f * 600f;
 
     /// <summary>Rasters come in powers of two of the window's scale, so that an animated size needs only a few.</summary>
     private const float CoarsestOctave = -3f;
     private const float FinestOctave = 3f;
+
+    /// <summary>A backdrop that is blown up has no detail to gain, and would cost tens of megabytes.</summary>
+    private const float FinestBackdropOctave = 0f;
 
     /// <summary>The window's scale is rounded to this many steps an octave, so that dragging its edge does not redo everything each frame.</summary>
     private const float WindowSteps = 8f;
@@ -26,8 +28,9 @@ internal readonly record struct RasterKey(Artwork Art, float Scale, bool Grey, b
             return new RasterKey(art, WhiteScale, Grey: false, Repeats: false);
         }
 
-        var oversampling = art.Size.X * art.Size.Y < BackdropArea ? Oversampling : BackdropOversampling;
-        var octave = Math.Clamp(MathF.Ceiling(MathF.Log2(command.Zoom / oversampling)), CoarsestOctave, FinestOctave);
+        var oversampling = art.IsBackdrop ? BackdropOversampling : Oversampling;
+        var finest = art.IsBackdrop ? FinestBackdropOctave : FinestOctave;
+        var octave = Math.Clamp(MathF.Ceiling(MathF.Log2(command.Zoom / oversampling)), CoarsestOctave, finest);
         var windowOctave = MathF.Round(MathF.Log2(windowScale) * WindowSteps) / WindowSteps;
         return new RasterKey(
             art,

@@ -1,19 +1,15 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tumblewick.Desktop;
 
 /// <summary>Turns sprites and glyphs into pixels. Several threads may use it at once.</summary>
-internal sealed class Rasteriser
+internal static class Rasteriser
 {
     private const int LongestSide = 4096;
     private const float MostPixels = 2560f * 2560f;
 
-    private readonly ConcurrentDictionary<Sprite, Lazy<SKSvg?>> _drawings = new();
-
     /// <param name="scale">Pixels to a design pixel; a huge result gets fewer.</param>
-    public Raster Rasterise(Artwork art, float scale)
+    public static Raster Rasterise(Artwork art, float scale)
     {
         scale = MathF.Min(scale, MathF.Sqrt(MostPixels / (art.Size.X * art.Size.Y)));
         var width = Math.Clamp((int)MathF.Ceiling(art.Size.X * scale), 1, LongestSide);
@@ -25,7 +21,7 @@ internal sealed class Rasteriser
         });
     }
 
-    private void Paint(SKCanvas canvas, Artwork art)
+    private static void Paint(SKCanvas canvas, Artwork art)
     {
         switch (art)
         {
@@ -35,23 +31,10 @@ internal sealed class Rasteriser
             case Sprite sprite when sprite == Sprite.White:
                 canvas.Clear(SKColors.White);
                 break;
-            case Sprite sprite when _drawings.GetOrAdd(sprite, key => new(() => Parse(key))).Value?.Picture is { } picture:
+            case Sprite sprite when Drawings.Of(sprite) is { } picture:
                 canvas.Scale(art.Size.X / picture.CullRect.Width, art.Size.Y / picture.CullRect.Height);
                 canvas.DrawPicture(picture);
                 break;
-        }
-    }
-
-    private static SKSvg? Parse(Sprite sprite)
-    {
-        try
-        {
-            return SKSvg.CreateFromSvg(sprite.ReadSource() ?? throw new FileNotFoundException("There is no such file."));
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Sprite \"{sprite}\" cannot be drawn: {exception.Message}");
-            return null;
         }
     }
 }

@@ -6,8 +6,11 @@ namespace Tumblewick.Desktop;
 /// <summary>A texture that holds one large picture, or many small ones in rows.</summary>
 internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDisposable
 {
-    /// <summary>Row heights are multiples of this, so that pictures of about one height share a row.</summary>
-    private const int RowStep = 16;
+    /// <summary>The largest side of a picture that can share a sheet.</summary>
+    public const int LargestShared = 254;
+
+    /// <summary>Pictures of about one height share a row. More heights would only mean more rows that never fill.</summary>
+    private static readonly int[] RowHeights = [16, 32, 48, 64, 96, 128, 192, LargestShared + 2];
 
     private readonly Dictionary<int, (int X, int Y)> _openRows = [];
     private int _usedHeight;
@@ -43,7 +46,7 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
 
     private (int X, int Y)? Reserve(int neededWidth, int neededHeight)
     {
-        var rowHeight = (neededHeight + RowStep - 1) / RowStep * RowStep;
+        var rowHeight = Array.Find(RowHeights, rowHeight => rowHeight >= neededHeight);
         if (!_openRows.TryGetValue(rowHeight, out var place) || place.X + neededWidth > width)
         {
             if (_usedHeight + rowHeight > height)

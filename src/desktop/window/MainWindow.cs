@@ -52,7 +52,7 @@ internal class MainWindow : Game
         Painter = new Painter(GraphicsDevice);
         Window.Title = "Tumblewick";
         Sdl.SetMinimumSize(Window.Handle, WidthFor(SmallestHeight), SmallestHeight);
-        Sdl.SetIcon(Window.Handle, new Rasteriser().Rasterise(Sprite.Named("app/icon"), scale: 1f));
+        Sdl.SetIcon(Window.Handle, Rasteriser.Rasterise(Sprite.Named("app/icon"), scale: 1f));
     }
 
     protected override void Update(GameTime gameTime)

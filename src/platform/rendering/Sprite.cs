@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml;
 
 namespace Tumblewick.Platform;
@@ -10,7 +11,7 @@ public sealed class Sprite : Artwork
 {
     public const float PixelsPerUnit = 100f;
 
-    private static readonly Dictionary<string, Sprite> Interned = [];
+    private static readonly ConcurrentDictionary<string, Sprite> Interned = new();
 
     private Header? _header;
 
@@ -28,14 +29,14 @@ public sealed class Sprite : Artwork
     public SliceBorder Border => Load().Border;
 
     /// <summary>The one sprite of that name. Its file is not read until it is needed.</summary>
-    public static Sprite Named(string name)
-    {
-        if (!Interned.TryGetValue(name, out var sprite))
-        {
-            Interned[name] = sprite = new Sprite(name);
-        }
+    public static Sprite Named(string name) => Interned.GetOrAdd(name, static name => new Sprite(name));
 
-        return sprite;
+    /// <summary>Every sprite that has a file. Any thread may ask.</summary>
+    public static IEnumerable<Sprite> ListAll()
+    {
+        var folder = Path.Combine(Assets.Root, "Art");
+        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories) : [];
+        return files.Select(file => Named(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace(Path.DirectorySeparatorChar, '/')));
     }
 
     public static implicit operator Sprite(string name) => Named(name);

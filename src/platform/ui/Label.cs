@@ -27,7 +27,7 @@ public sealed class Label : Graphic
     public float FontSize
     {
         get => Style.Size;
-        set => Style = Style.Sized(value);
+        set => Style = value == Style.Size ? Style : Style.Sized(value);
     }
 
     /// <summary>When above zero, text that does not fit the rectangle shrinks as far as this.</summary>
@@ -37,7 +37,7 @@ public sealed class Label : Graphic
     public Color TextColor
     {
         get => Style.Color;
-        set => Style = Style with { Color = value };
+        set => Style = value == Style.Color ? Style : Style with { Color = value };
     }
 
     /// <summary>For a label outside any canvas: it is drawn like a sprite, 100 pixels to a local unit.</summary>

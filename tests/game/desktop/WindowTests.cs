@@ -43,12 +43,10 @@ public sealed class WindowTests
     {
         List<string> problems = [];
         Log.Written += (_, line) => problems.Add(line);
-        var folder = Path.Combine(Assets.Root, "Art");
-        var rasteriser = new Rasteriser();
-        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        Assert.Contains(Sprite.Named("app/icon"), Sprite.ListAll());
+        foreach (var sprite in Sprite.ListAll())
         {
-            var sprite = Sprite.Named(Path.ChangeExtension(Path.GetRelativePath(folder, file), null));
-            if (sprite.Size == Vector2.Zero || !rasteriser.Rasterise(sprite, scale: 0.25f).Bytes.ContainsAnyExcept((byte)0))
+            if (sprite.Size == Vector2.Zero || !Rasteriser.Rasterise(sprite, scale: 0.25f).Bytes.ContainsAnyExcept((byte)0))
             {
                 problems.Add($"{sprite} is blank.");
             }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tumblewick.Desktop;
 
 namespace Tumblewick.Playtest;
 
@@ -25,8 +26,7 @@ internal static class MemoryTrial
                 var level = MainBatScript.inst.currentLevel;
                 bot.PlayLevel();
                 bot.PlayUntil(() => Scenes.Current == "map");
-                Console.WriteLine($"after level {level,2}: nodes={CountNodes(Scenes.Roots)} textures={window.Painter.Textures.SheetCount} "
-                    + $"texture_mb={window.Painter.Textures.Bytes / Megabyte:F0} heap_mb={GC.GetTotalMemory(false) / Megabyte:F0} mb={Environment.WorkingSet / Megabyte:F0}");
+                Report(level, window.Painter.Textures);
             }
         });
 
@@ -45,6 +45,15 @@ internal static class MemoryTrial
             window.Frame.Capture();
             window.Painter.Textures.Prepare(window.Frame, window.Box.Scale);
         }
+    }
+
+    /// <summary>Pooled effects and menus are made when first needed and then reused, so they are counted apart from the other nodes.</summary>
+    private static void Report(int level, TextureCache textures)
+    {
+        var pooled = CountNodes(ObjectPoolMgr.Instance.Node.Children);
+        var menus = CountNodes(Scenes.Find("CanvasMenu")!.Children);
+        Console.WriteLine($"after level {level,2}: nodes={CountNodes(Scenes.Roots) - pooled - menus} pooled={pooled} in_menus={menus} "
+            + $"textures={textures.SheetCount} texture_mb={textures.Bytes / Megabyte:F0} mb={Environment.WorkingSet / Megabyte:F0}");
     }
 
     private static int CountNodes(IEnumerable<Node> nodes) => nodes.Sum(node => 1 + CountNodes(node.Children));

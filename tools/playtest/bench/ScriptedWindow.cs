@@ -21,6 +21,7 @@ internal sealed class ScriptedWindow : MainWindow
             throw new ScenarioException("This trial needs a display.");
         }
 
+        WarmUp.Begin();
         using var window = new ScriptedWindow(self => new Scenario().PlayInPlace(game => story(game, self)));
         using var sound = SoundOutput.Open();
         window.Run();
@@ -35,7 +36,14 @@ internal sealed class ScriptedWindow : MainWindow
 
     protected override void Update(GameTime gameTime)
     {
+        // The story steps the game.
+    }
+
+    /// <summary>The first moment at which the window is on the screen.</summary>
+    protected override bool BeginDraw()
+    {
         _script(this);
         Exit();
+        return false;
     }
 }

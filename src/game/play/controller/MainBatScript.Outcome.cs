@@ -22,6 +22,9 @@ public sealed partial class MainBatScript
 
     public float delayRefreshBallNum;
 
+    // Made once, because with no delay the recount comes round every frame.
+    private Action? _refreshBallNum;
+
     /// <summary>Destroyed balls are still settling.</summary>
     private bool block;
 
@@ -97,7 +100,7 @@ public sealed partial class MainBatScript
         }
 
         Battle.RefreshGameBallsNum();
-        CallDelayed(RefreshBallNum, delayRefreshBallNum);
+        CallDelayed(_refreshBallNum ??= RefreshBallNum, delayRefreshBallNum);
     }
 
     /// <summary>Calls back after some seconds or, with <paramref name="dowhile"/>, at once.</summary>

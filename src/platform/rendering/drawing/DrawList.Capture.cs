@@ -31,6 +31,7 @@ public sealed partial class DrawList
     {
         Background = background;
         _commands.Clear();
+        _backdropsOutOfSight.Clear();
         _vertices.Clear();
     }
 

@@ -8,6 +8,7 @@ public sealed partial class DrawList
     private const float UvTolerance = 0.001f;
 
     private readonly List<DrawCommand> _commands = [];
+    private readonly List<DrawCommand> _backdropsOutOfSight = [];
     private readonly List<ScreenVertex> _vertices = [];
     private Matrix3x2 _worldToScreen;
     private Matrix3x2 _localToScreen;
@@ -21,6 +22,9 @@ public sealed partial class DrawList
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
 
     public ReadOnlySpan<ScreenVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    /// <summary>Large pictures that lie off the screen, without vertices. A painter can have them ready before they scroll in.</summary>
+    public ReadOnlySpan<DrawCommand> BackdropsOutOfSight => CollectionsMarshal.AsSpan(_backdropsOutOfSight);
 
     /// <summary>From the space that is drawn in to the world. Each renderer starts with its node's; the identity draws in world space.</summary>
     public Matrix3x2 Transform
@@ -40,11 +44,26 @@ public sealed partial class DrawList
     /// <summary>Draws triangles of three vertices each, unless all of them lie out of sight.</summary>
     public void DrawTriangles(Artwork art, ReadOnlySpan<Vertex> triangles)
     {
-        if (triangles.IsEmpty || art.Size.X <= 0f || !IsInSight(triangles))
+        if (triangles.IsEmpty || art.Size.X <= 0f)
         {
             return;
         }
 
+        if (IsInSight(triangles))
+        {
+            _commands.Add(Emit(art, triangles));
+        }
+        else if (art.IsBackdrop)
+        {
+            var command = Emit(art, triangles);
+            _vertices.RemoveRange(command.FirstVertex, command.VertexCount);
+            _backdropsOutOfSight.Add(command with { VertexCount = 0 });
+        }
+    }
+
+    /// <summary>Adds the vertices, and answers the command that draws them.</summary>
+    private DrawCommand Emit(Artwork art, ReadOnlySpan<Vertex> triangles)
+    {
         var first = _vertices.Count;
         var sampling = _state.Grey ? Sampling.Grey : Sampling.Plain;
         foreach (ref readonly var vertex in triangles)
@@ -54,7 +73,7 @@ public sealed partial class DrawList
             _vertices.Add(new ScreenVertex(Vector2.Transform(vertex.Position, _localToScreen), uv, Pack(vertex.Color, art is Glyph)));
         }
 
-        _commands.Add(new DrawCommand(art, ZoomOf(art, Vertices[first..]), sampling, _clip, first, triangles.Length));
+        return new DrawCommand(art, ZoomOf(art, Vertices[first..]), sampling, _clip, first, triangles.Length);
     }
 
     private void Begin(Renderer renderer, in DrawState inherited)
