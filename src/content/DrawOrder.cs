@@ -11,6 +11,9 @@ public static class DrawOrder
     public const string InterfaceEffects = "UiEffctLayer1";
     public const string TopMost = "TopMost";
 
+    /// <summary>The order on the interface layer of a show that covers the battle panel but not a dialog opened meanwhile.</summary>
+    public const int UnderDialogs = 140;
+
     public static void Define() =>
         SortingLayers.Define(Background, SortingLayers.Default, Balls, Falling, Effects, Interface, InterfaceEffects, TopMost);
 }

@@ -11,7 +11,7 @@ public static class StartItemEffects
     {
         var count = StartGameItemMgr.instance.OrNull()?.itemCntNum ?? 1;
         var show = Clip.Once("Parade", ParadeSeconds).Pop("Rays", seconds: 0.5).Spin("Rays", 0.2).FadeOut("Rays", at: 1.8, seconds: 0.5);
-        root.OnLayer(DrawOrder.InterfaceEffects).DimBoard(show);
+        root.OnLayer(DrawOrder.Interface, DrawOrder.UnderDialogs).DimBoard(show);
         root.Light("Rays", "fx/rays", 8f, Palette.WarmGlow.WithAlpha(0.6f));
         var icons = new Node[ItemsContent.StartItemIcons.Length];
         for (var i = 0; i < icons.Length; i++)
@@ -49,7 +49,7 @@ public static class StartItemEffects
     /// <summary>A gift of moves that hovers over the launcher and drops into its counter.</summary>
     public static readonly Template ExtraMoves = new("streak_add_moves", root =>
     {
-        var gift = root.OnLayer(DrawOrder.InterfaceEffects).AddChild("Gift");
+        var gift = root.OnLayer(DrawOrder.Interface, DrawOrder.UnderDialogs).AddChild("Gift");
         gift.SparkTrail(Palette.Green);
         gift.Light("Rays", "fx/rays", 3.4f, Palette.WarmGlow);
         gift.Sprite("Icon", "boosters/add_moves").Scaled(2f);

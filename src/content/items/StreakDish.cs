@@ -14,7 +14,7 @@ public static class StreakDish
             .Pop("Caption", at: 0.35).PopOut("Caption", at: 3.7)
             .Wobble("Tray/Lid", 5, at: 0.7).SlideOut("Tray/Lid", 1.5, 5, at: 1.25, seconds: 0.4, Ease.InQuad).FadeOut("Tray/Lid", at: 1.45)
             .Pop("Tray/Rays", at: 1.4, seconds: 0.5).Spin("Tray/Rays", 0.3).FadeOut("Tray/Rays", at: 3.4, seconds: 0.5);
-        root.OnLayer(DrawOrder.InterfaceEffects).DimBoard(serve);
+        root.OnLayer(DrawOrder.Interface, DrawOrder.UnderDialogs).DimBoard(serve);
         var tray = root.AddChild("Tray");
         tray.Light("Rays", "fx/rays", 9f, Palette.WarmGlow.WithAlpha(0.6f));
         var plate = tray.Sprite("Plate", Plates[0]).At(0f, -0.75f);

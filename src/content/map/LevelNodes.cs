@@ -16,6 +16,7 @@ public static class LevelNodes
     internal static Template FlyingStars { get; } = new("LevelStarEffect", root =>
     {
         AddStars(root, _ => Clip.Once("Land", 0.3).Grow("", (0, 3), (0.3, 1, Ease.InQuad)).FadeIn(""));
+        root.Add<SortingGroup>().Ordered(MapOrder.Air);
         root.Add(new FlyMapLevelStar2 { _delayShowStar = 0.3f });
     });
 

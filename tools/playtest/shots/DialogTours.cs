@@ -61,6 +61,7 @@ internal static class DialogTours
         tour.Arrive(GameDriver.PlainLevel, gold: 999_999);
         game.Click("MenuPlay/Play");
         game.WaitUntilSettled();
+        game.Wait(2 * Tour.RestSeconds);
         tour.ClickAndSnap("BattlePanel/Pause", "dialog-pause");
         tour.ClickAndSnap("MenuSettings/Exit", "dialog-quit");
         tour.ClickAndSnap("MenuPause/Quit", "dialog-quit-streak");
@@ -114,13 +115,13 @@ internal static class DialogTours
 
     private static void Statue(Tour tour)
     {
-        const int nextStatue = 32;
+        const int NextStatue = 32;
         tour.Arrive(12);
         tour.Game.WaitForMenu(Menus.CollectStatue);
         tour.Snap("dialog-statue", after: 4f);
         tour.Game.Click("MenuCollectStatue/GoOn");
         tour.ClickAndSnap("MenuPlay/Close", "map");
-        MenuCollectStatue.StatueOpenLevel = MenuCollectStatue.OpenLevelFromClick = nextStatue;
+        MenuCollectStatue.StatueOpenLevel = MenuCollectStatue.OpenLevelFromClick = NextStatue;
         GameGuiMgr.Instance.ShowMenu(Menus.CollectStatue);
         tour.Snap("dialog-statue-locked");
     }

@@ -32,9 +32,9 @@ internal sealed class Tour(GameDriver game, string folder, List<string> saved)
     /// <summary>Opens the map of a player who has just reached a level and has been shown round its chapter.</summary>
     public void Arrive(int level, int gold = 2640)
     {
-        const int chapterLength = 20;
+        const int ChapterLength = 20;
         game.GiveProgress(level, gold);
-        for (var chapter = 1; chapter * chapterLength < level; chapter++)
+        for (var chapter = 1; chapter * ChapterLength < level; chapter++)
         {
             Prefs.SetInt($"LevelMap{chapter}", 1);
         }
