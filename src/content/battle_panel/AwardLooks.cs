@@ -23,14 +23,14 @@ internal static class AwardLooks
 
     public static Template Flying { get; } = new("FlyingAward", root => Icon(root, 64));
 
-    public static Template Trail { get; } = new("StreakAwardTrail", root => root.Stage("Fx").SparkTrail("Sparks", Palette.Gold, 36));
+    public static Template Trail { get; } = new("StreakAwardTrail", root => root.Stage("Fx").SparkTrail(Palette.Gold, 36));
 
     /// <summary>The coin of a gold ball: it hops out and then flies to the counter.</summary>
     public static Template GoldBallCoin { get; } = new("gold_Fly", root =>
     {
         var coin = root.Image("Coin", "icons/coin").Fitted(52).Node;
         root.Add(new DestroyEffct { _mainObj = coin });
-        root.Add(new Animator { Clips = [CoinHop], Default = CoinHop.Name });
+        root.Plays(CoinHop);
     });
 
     /// <summary>Makes a node an award's icon, with the label that counts extra moves.</summary>
@@ -52,7 +52,7 @@ internal static class AwardLooks
             KeyCoin(clip, $"Coin{i}", at: 0.08 * i, dip: new Vector2(250 - (i * 37 % 110), -190 - (i * 53 % 90)));
         }
 
-        stream.Add(new Animator { Clips = [clip], Default = clip.Name });
+        stream.Plays(clip);
         return stream;
     }
 

@@ -138,7 +138,7 @@ public static class BattlePanelView
 
     private static Node AddTapSkip(Node root)
     {
-        var skip = root.Button("TapSkip", sprite: null, () => Panel.SkipWinLogic()).Stretched().With(button => button.Sinks = false).Hidden().Node;
+        var skip = root.TapSheet("TapSkip", () => Panel.SkipWinLogic()).Hidden().Node;
         skip.Label("Text", "Tap to skip", TextStyles.Light.Sized(40)).At(0, -170).Playing(Clip.Loop("blink", 1.4).Twinkle("", 0.45));
         return skip;
     }
@@ -155,11 +155,11 @@ public static class BattlePanelView
 
     private static Node AddEnergyHint(Node root)
     {
-        var hint = root.Button("EnergyGuide", sprite: null, AnswerEnergyHint).Stretched().With(button => button.Sinks = false).Hidden().Node;
+        var hint = root.TapSheet("EnergyGuide", AnswerEnergyHint).Hidden().Node;
         var bubble = hint.Bubble("Bubble", new Vector2(140, -170), "No match? Feed the bubble to the energy ball!", 440, 150).Node.Parent!;
         bubble["Tail"].Anchored(Anchor.Bottom, LampView.Place.X - 140, -5);
         hint.Finger();
-        hint.Add(new Animator { Clips = [Clip.Once("open", 0.3).Pop("Bubble").FadeIn("Finger")], Default = "open" });
+        hint.Plays(Clip.Once("open", 0.3).Pop("Bubble").FadeIn("Finger"));
         return hint;
     }
 }

@@ -34,7 +34,7 @@ internal sealed class BottomBar
         (UndoCount, UndoPrice) = AddInfo(Undo.Node);
         AddLock(Undo.Node);
         FullTip = bar.Bubble("FullPropTip", new Vector2(-75, 122), "The launcher is full of props!", 560, 92)
-            .Node.Parent!.Hidden().With(tip => tip.Add(new Animator { Clips = [Clip.Once("pop", 0.2).Pop("", seconds: 0.2)], Default = "pop" }));
+            .Node.Parent!.Hidden().With(tip => tip.Plays(Clip.Once("pop", 0.2).Pop("", seconds: 0.2)));
         Root.Add<PanelMoveAnima>();
         Slide = Root.Add(new Animator { Clips = [Entering, Leaving] });
     }

@@ -22,16 +22,10 @@ internal sealed class GuideOverlay
         .Show("Charge", at: 0.45)
         .Grow("Charge", (0.45, 0.3), (2.15, 1, Ease.Linear), (2.4, 0.9));
 
-    private static readonly Clip Tapping = Clip.Loop("dian", 0.9)
-        .Move("Hand", (0, 12, -22), (0.35, 0, 0), (0.5, 0, 0), (0.9, 12, -22))
-        .Grow("Hand", (0.25, 1), (0.42, 0.9), (0.6, 1))
-        .Show("Ripple", at: 0.35).Grow("Ripple", (0.35, 0.2), (0.9, 1, Ease.OutCubic)).Alpha("Ripple", (0.4, 1), (0.9, 0));
-
     public GuideOverlay(Node panel)
     {
         // The root takes the taps that pass through the mask's hole, so that they never reach the real control.
-        Root = panel.Button("NoviceGuide", sprite: null, () => BattlePanelView.Panel.CloseGuideObj())
-            .Stretched().With(button => button.Sinks = false).Hidden().Node;
+        Root = panel.TapSheet("NoviceGuide", () => BattlePanelView.Panel.CloseGuideObj()).Hidden().Node;
         Root.Add<LongPressButton>();
         TouchArea = Root.Group("TouchMask").Hidden().UiRect;
         Mask = Root.Group("Mask").Stretched();
@@ -42,7 +36,7 @@ internal sealed class GuideOverlay
         Arrow.Image("Picture", "icons/arrow").Rotated(180);
         Finger = AddFinger(Root.Group("Finger").Hidden());
         Root.Add<NoviceGuideAnima>();
-        Animator = Root.Add(new Animator { Clips = [Opening, Closing], Default = Opening.Name });
+        Animator = Root.Plays(Opening, Closing);
     }
 
     public Node Root { get; }
@@ -76,10 +70,7 @@ internal sealed class GuideOverlay
 
     private static Rig AddFinger(Node finger)
     {
-        var fingertip = new Vector2(0.34f, 0.97f);
         finger.Image("Charge", "fx/glow_warm").Sized(220, 220).Hidden();
-        finger.Image("Ripple", "fx/ring").Hidden();
-        finger.Image("Hand", "icons/finger").Pivoted(fingertip).Rotated(20);
-        return finger.Add(new Rig { Clips = [Pressing, Holding, Tapping], BlendSeconds = 0f });
+        return finger.WithHand().Add(new Rig { Clips = [Pressing, Holding, Fingers.Tapping], BlendSeconds = 0f });
     }
 }

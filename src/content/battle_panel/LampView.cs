@@ -33,7 +33,7 @@ internal sealed class LampView
 
     private static readonly Template Star = new("LampStar", root =>
     {
-        root.Stage("Trail").SparkTrail("Sparks", Palette.Gold, 70);
+        root.Stage("Trail").SparkTrail(Palette.Gold, 70);
         root.Glow("Glow", 110);
         root.Image("Star", "icons/star").Fitted(50).Playing(Clip.Loop("spin", 0.6).Spin(""));
         root.Add(new AutoDestroy { sec = GameEffectVarMgr.Instance.energyBallFlyTime + 0.1f });
@@ -85,8 +85,8 @@ internal sealed class LampView
 
     private static void AddMote(Node root, float size, float sparksPerSecond)
     {
-        root.OnEffectsLayer();
-        root.SparkTrail("Sparks", Palette.Gold, sparksPerSecond);
+        root.OnLayer(DrawOrder.Effects);
+        root.SparkTrail(Palette.Gold, sparksPerSecond);
         root.Sprite("Glow", "fx/glow_warm").Scaled(size).Additive();
         root.Sprite("Core", "fx/spark").Scaled(size);
         root.Add<AutoDestroy>();

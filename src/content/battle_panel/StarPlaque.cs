@@ -38,7 +38,7 @@ internal sealed class StarPlaque
         var star = animated.Group("Flier");
         star.Image("Rays", "fx/rays").Sized(300, 300).Tinted(Palette.WarmGlow);
         star.Image("Star", "icons/star");
-        star.Stage("Trail").SparkTrail("Sparks", Palette.Gold, 50);
+        star.Stage("Trail").SparkTrail(Palette.Gold, 50);
         AddLanding(animated.Group("xingxing_fankui").Hidden());
         animated.Add<AnimationCallBack>();
         animated.Add(new Animator { Clips = [.. Flights, Shine] });
@@ -70,7 +70,7 @@ internal sealed class StarPlaque
     {
         node.Stage("Fx").Burst("Burst", Palette.Gold);
         node.Image("Stamp", "icons/star").Fitted(MarkSide);
-        node.Add(new Animator { Clips = [Landing], Default = Landing.Name });
+        node.Plays(Landing);
     }
 
     private Node AddMark(int index)

@@ -9,11 +9,11 @@ public static class BallBursts
     private static readonly Curve Vanishing = new((0, 1), (1, 0));
     private static readonly Curve Dwindling = new((0, 1), (1, 0.2, Ease.InQuad));
 
-    public static Template Explosion { get; } = BoardParts.Effect("BubbleExplosion", root => root.Flash("Flash", Color.White.WithAlpha(0.6f), 36), seconds: 0.4f);
+    public static Template Explosion { get; } = Effects.Timed("BubbleExplosion", root => root.Flash("Flash", Color.White.WithAlpha(0.6f), 36), seconds: 0.4f);
 
-    public static Template DestroySparks { get; } = BoardParts.Effect("pop_boom_01", root => root.Droplets(Color.White, count: 5));
+    public static Template DestroySparks { get; } = Effects.Timed("pop_boom_01", root => root.Spatter(Color.White, count: 5));
 
-    public static Template FireExplosion { get; } = BoardParts.Effect("pop_bomb_01", root =>
+    public static Template FireExplosion { get; } = Effects.Timed("pop_bomb_01", root =>
     {
         root.Smoke("Smoke", Palette.Orange, radius: 44).EndColor = Palette.Plum;
         root.Flash("Flash", Palette.WarmGlow, Radius);
@@ -21,24 +21,24 @@ public static class BallBursts
     });
 
     /// <summary>The splash of a ball in a pot.</summary>
-    public static Template Fallen { get; } = BoardParts.Effect("pop_bomb_02", root =>
+    public static Template Fallen { get; } = Effects.Timed("pop_bomb_02", root =>
     {
         root.Flash("Flash", Palette.CoolGlow, radius: 40);
-        root.Droplets(Palette.CoolGlow, count: 7).With(splash => (splash.Direction, splash.Speed, splash.Gravity) = ((55, 125), (450, 750), 1200));
+        root.Spatter(Palette.CoolGlow, count: 7).With(splash => (splash.Direction, splash.Speed, splash.Gravity) = ((55, 125), (450, 750), 1200));
     });
 
     /// <summary>The firework of a bonus ball after a win.</summary>
-    public static Template GameEnd { get; } = BoardParts.Effect("pop_end", root =>
+    public static Template GameEnd { get; } = Effects.Timed("pop_end", root =>
     {
         root.Burst("Burst", Palette.Gold, radius: 90);
         root.Sparks("Colours", Color.White, radius: 170, count: 18).Colors = Palette.Rainbow;
     });
 
     /// <summary>The dull puff of a shot that matches nothing.</summary>
-    public static Template Miss { get; } = BoardParts.Effect("pop_bomb_loser", root => root.Ring("Ring", Color.White.WithAlpha(0.4f), Radius), seconds: 0.5f);
+    public static Template Miss { get; } = Effects.Timed("pop_bomb_loser", root => root.Ring("Ring", Color.White.WithAlpha(0.4f), Radius), seconds: 0.5f);
 
     /// <summary>Three puffs, of which a ball that is cleared away shows one.</summary>
-    public static Template Smoke { get; } = BoardParts.Effect("smoke_OVER", root =>
+    public static Template Smoke { get; } = Effects.Timed("smoke_OVER", root =>
     {
         root.Smoke("Cream", Palette.Cream, radius: 40).Hidden();
         root.Smoke("Lilac", Color.Hex("#dcc8ff"), radius: 46).Hidden();
@@ -46,7 +46,7 @@ public static class BallBursts
     });
 
     /// <summary>A bubble that swells and breaks into a ring and sparks. The sparks take turns among the colours given.</summary>
-    public static Template Of(params Color[] colors) => BoardParts.Effect("ColorBurst", root =>
+    public static Template Of(params Color[] colors) => Effects.Timed("ColorBurst", root =>
     {
         root.AddChild("Bubble").Add(new ParticleSystem
         {
@@ -61,7 +61,7 @@ public static class BallBursts
         root.Sparks("Sparks", colors[0], radius: 78, count: 8).Colors = colors;
     }, seconds: 0.7f);
 
-    private static ParticleSystem Droplets(this Node root, Color color, int count) => root.AddChild("Droplets").Add(new ParticleSystem
+    private static ParticleSystem Spatter(this Node root, Color color, int count) => root.AddChild("Droplets").Add(new ParticleSystem
     {
         Sprites = ["effects/droplet"],
         Colors = [color],

@@ -12,36 +12,36 @@ public static class BreakEffects
     private static readonly Color Churned = Color.Hex("#ffe488");
 
     /// <summary>Ice, and also a layer of an egg or of a hair ball.</summary>
-    public static Template Ice { get; } = BoardParts.Effect("ice_01", Shatter);
+    public static Template Ice { get; } = Effects.Timed("ice_01", Shatter);
 
     /// <summary>Named apart from <see cref="Ice"/> because it is made anew each time, so no pool may take it back.</summary>
-    public static Template IceBlock { get; } = BoardParts.Effect("IceBlockBreak", Shatter);
+    public static Template IceBlock { get; } = Effects.Timed("IceBlockBreak", Shatter);
 
-    public static Template Jar { get; } = BoardParts.Effect("dish_01", root =>
+    public static Template Jar { get; } = Effects.Timed("dish_01", root =>
     {
         root.Smoke("Dust", Palette.Cream.WithAlpha(0.6f), radius: 28);
         root.Debris("Sherds", "effects/chip", count: 9, Clay, Clay, Palette.Cream);
     });
 
-    public static Template Sculpture { get; } = BoardParts.Effect("stone_01", root =>
+    public static Template Sculpture { get; } = Effects.Timed("stone_01", root =>
     {
         root.Smoke("Dust", Rock, radius: 42);
         root.Debris("Rubble", "effects/chip", count: 10, Rock, Color.White);
     });
 
-    public static Template Butter { get; } = BoardParts.Effect("butter_01", root =>
+    public static Template Butter { get; } = Effects.Timed("butter_01", root =>
     {
         root.Melting("obstacles/butter");
         root.Debris("Drops", "effects/droplet", count: 10, Churned, Palette.Cream).With(drops => (drops.FacesMotion, drops.Rotation, drops.Spin) = (true, 0, 0));
     });
 
-    public static Template Grass { get; } = BoardParts.Effect("grass_01", root =>
+    public static Template Grass { get; } = Effects.Timed("grass_01", root =>
     {
         root.Melting(Connectors.FlowerBeds[0]);
         root.Fluff("Leaves", "effects/petal", count: 16, Palette.Green, Palette.Green, Palette.Pink, Color.White);
     });
 
-    public static Template Aircraft { get; } = BoardParts.Effect("plane_01", root =>
+    public static Template Aircraft { get; } = Effects.Timed("plane_01", root =>
     {
         root.Smoke("Smoke", Palette.Cream, radius: 36);
         root.Dropping("Wings", "obstacles/aircraft_wings", drift: -0.5);
@@ -49,14 +49,14 @@ public static class BreakEffects
         root.Dropping("Rotor", "obstacles/aircraft_rotor", drift: 0.9).At(0, 0.4f);
     });
 
-    public static Template RudderWheel { get; } = BoardParts.Effect("rudder_01_wheel", root =>
+    public static Template RudderWheel { get; } = Effects.Timed("rudder_01_wheel", root =>
     {
         root.Dropping("Wheel", "obstacles/rudder_wheel", drift: 0.4);
         root.Debris("Splinters", "effects/splinter", count: 10, Wood, Palette.Tan);
     });
 
     /// <summary>Its first child has a state for each handle that can snap off.</summary>
-    public static Template RudderHandle { get; } = BoardParts.Effect("rudder_01_handle", root =>
+    public static Template RudderHandle { get; } = Effects.Timed("rudder_01_handle", root =>
     {
         var holder = root.AddChild("Holder");
         holder.Sprite("Handle", "obstacles/rudder_handle");
@@ -64,7 +64,7 @@ public static class BreakEffects
     });
 
     /// <summary>The first child plays at every hit, the second only when the last strap goes.</summary>
-    public static Template Bind { get; } = BoardParts.Effect("fx_game_rope", root =>
+    public static Template Bind { get; } = Effects.Timed("fx_game_rope", root =>
     {
         root.Dropping("Strap", "obstacles/bind_strap", drift: 0.5);
         root.AddChild("Freed").With(freed => freed.Ring("Ring", Palette.Cream, radius: 60)).Debris("Scraps", "effects/splinter", count: 8, Palette.Cream, Wood);

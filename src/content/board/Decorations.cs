@@ -80,11 +80,7 @@ public static class Decorations
     /// <summary>Handle 0 points up and the others follow clockwise, each into the gap between two neighbours.</summary>
     internal static float HandleDegrees(int handle) => 90f - (360f / RudderHandles * handle);
 
-    internal static Vector2 HandleDirection(int handle)
-    {
-        var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(HandleDegrees(handle)));
-        return new Vector2(cosine, sine);
-    }
+    internal static Vector2 HandleDirection(int handle) => Maths.Direction(HandleDegrees(handle));
 
     private static Template Charm(string name, Sprite picture) => new(name, root =>
     {

@@ -28,20 +28,20 @@ public static class Pets
     /// <summary>One rig for each of <see cref="BallHue.All"/>.</summary>
     public static Template[] Rigs { get; } = [.. BallHue.All.Select(Bird)];
 
-    public static Template Rescue { get; } = BoardParts.Effect("Saving bird_01", root =>
+    public static Template Rescue { get; } = Effects.Timed("Saving bird_01", root =>
     {
         root.Burst("Burst", Palette.WarmGlow, radius: 80);
         root.Fluff("Feathers", "pets/feather", count: 7, Color.White, Palette.Cream);
     });
 
     /// <summary>It plays on a stage of the battle panel.</summary>
-    public static Template Arrival { get; } = BoardParts.Effect("Saving bird_02", root =>
+    public static Template Arrival { get; } = Effects.Timed("Saving bird_02", root =>
     {
         root.Require<SortingGroup>().Sorted(DrawOrder.InterfaceEffects, ArrivalOrder);
         root.Burst("Burst", Palette.Gold);
     });
 
-    public static Template Resettled { get; } = BoardParts.Effect("Saving bird_03", root =>
+    public static Template Resettled { get; } = Effects.Timed("Saving bird_03", root =>
     {
         root.Ring("Ring", Color.White, radius: 55);
         root.Fluff("Feathers", "pets/feather", count: 3, Color.White);

@@ -23,7 +23,7 @@ internal static class EntryScreen
         Wick.AddAvatar(screen).At(0, -232).Scaled(105);
         AddBalls(screen.Group("Balls").At(0, -110));
         AddButtons(screen, screen.Add<AnimationManager>());
-        screen.Add(new Animator { Clips = [Entrance], Default = Entrance.Name });
+        screen.Plays(Entrance);
     }
 
     private static void AddLanterns(Node lanterns)

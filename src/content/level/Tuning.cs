@@ -6,7 +6,7 @@ public static class Tuning
     public static void AddTo(Node node)
     {
         node.Add(Parameters());
-        node.Add(Effects());
+        node.Add(EffectVariables());
         node.Add(new GameShaderMgr { grayFntShader = new Material { Grey = true }, bmFontNormal = new Material() });
     }
 
@@ -51,7 +51,7 @@ public static class Tuning
         energyBall_BallToEnergy = 0.25f,
     };
 
-    private static GameEffectVarMgr Effects() => new()
+    private static GameEffectVarMgr EffectVariables() => new()
     {
         line1_paras = AimLine.Shape,
         line2_paras = AimLine.Shape,

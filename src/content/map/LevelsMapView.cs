@@ -70,7 +70,7 @@ internal static class LevelsMapView
     private static Node AddFinger(Node map)
     {
         var finger = map.AddChild("Finger").Hidden();
-        finger.Sprite("Hand", "icons/finger").Ordered(MapOrder.Air).Scaled(1.6f).Rotated(20).At(0.4f, -0.4f).Pivot = new Vector2(0.34f, 0.97f);
+        finger.Sprite("Hand", "icons/finger").Ordered(MapOrder.Air).Scaled(1.6f).Rotated(20).At(0.4f, -0.4f).Pivot = Fingers.Tip;
         finger.Add(new Rig { Clips = [Taps] });
         return finger;
     }
@@ -82,7 +82,7 @@ internal static class LevelsMapView
         marker.Sprite("Glow", "fx/glow_warm").Ordered(MapOrder.NodeGlow).Scaled(4f);
         marker.Sprite("Ring", "fx/ring").Ordered(MapOrder.NodeGlow).Scaled(1.8f, 1.5f);
         marker.Sprite("Face", "map/node_current").Ordered(MapOrder.NodeMarker);
-        marker.Add(new Animator { Clips = [Glows], Default = Glows.Name });
+        marker.Plays(Glows);
         return marker;
     }
 }

@@ -14,7 +14,7 @@ internal sealed class MapGuide
 
     public MapGuide(Node hud)
     {
-        Button = hud.Button("NewPlayerGuide", sprite: null).Stretched().With(button => button.Sinks = false).Hidden();
+        Button = hud.TapSheet("NewPlayerGuide").Hidden();
         var overlay = Button.Node;
         overlay.Add<FadeGroup>();
         overlay.Add<NoviceGuideAnima>();
@@ -27,7 +27,7 @@ internal sealed class MapGuide
         Wick.AddPeekingHead(speech.Stage("Speaker").At(-230, -62));
         speech.Image("Paper", "ui/bubble").Sized(640, 190).At(0, -140);
         Text = speech.Label("Text", "", TextStyles.Body.Sized(38)).Wrapped(570, 150).At(0, -136);
-        Animator = overlay.Add(new Animator { Clips = [In, Out], Default = In.Name });
+        Animator = overlay.Plays(In, Out);
     }
 
     public Button Button { get; }

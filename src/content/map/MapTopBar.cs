@@ -3,11 +3,18 @@ namespace Tumblewick.Content;
 /// <summary>Gold, lives and the settings button along the top of the map.</summary>
 internal sealed class MapTopBar
 {
+    /// <summary>The width of the gold counter's pill.</summary>
+    public const float GoldWidth = 204f;
+
     private const float Height = 606f;
     private const float PillHeight = 56f;
+    private const float CoinX = -96f;
+
+    /// <summary>The middle of the gold counter, in the screen's canvas. A dialog's own counter takes the same place.</summary>
+    public static readonly Vector2 GoldAt = new(-222f, Height);
 
     /// <summary>The coin of the gold counter, in the screen's canvas.</summary>
-    public static readonly Vector2 CoinAt = new(-318f, Height);
+    public static readonly Vector2 CoinAt = GoldAt + new Vector2(CoinX, 0f);
 
     private static readonly Clip ChipsArrive = Bouncing(Clip.Once("Gold_01", 0.3), from: 0, times: 2)
         .Event<AnimationManager>(0.3, buttons => buttons.RePlayPigGoldEff());
@@ -19,9 +26,9 @@ internal sealed class MapTopBar
         var bar = hud.Group("TopBar");
         var buttons = bar.Add<AnimationManager>();
 
-        Gold = bar.Group("TopGems").At(CoinAt.X + 96, Height);
-        var counter = Gold.Image("Counter", "ui/pill").Sized(204, PillHeight).Node;
-        Coin = counter.Image("Coin", "icons/coin").At(-96, 0).Node;
+        Gold = bar.Group("TopGems").At(GoldAt.X, GoldAt.Y);
+        var counter = Gold.Image("Counter", "ui/pill").Sized(GoldWidth, PillHeight).Node;
+        Coin = counter.Image("Coin", "icons/coin").At(CoinX, 0).Node;
         Amount = counter.Label("Gems", "0", TextStyles.OnDark).Fitted(148).At(16, 0).Node;
         Amount.Add<Counter>();
         Glitter = Coin.Stage("Glitter");

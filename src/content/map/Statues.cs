@@ -31,7 +31,7 @@ internal static class Statues
     private static Node AddFlash(Node statue)
     {
         var flash = statue.AddChild("fx_scene_ statue_02").Hidden();
-        flash.Add<SortingGroup>().Sorted(DrawOrder.Interface, MapOrder.StatueShow);
+        flash.OnLayer(DrawOrder.Interface, MapOrder.StatueShow);
         flash.Sprite("Rays", "fx/rays").Tinted(Palette.WarmGlow).Scaled(2.2f);
         flash.Sprite("Figure", "map/statue_lit");
         flash.Add<MapStatueStatue02>().Playing(Flashes);
@@ -41,7 +41,7 @@ internal static class Statues
     private static void AddSpark(Node statue)
     {
         var spark = statue.AddChild(MapStatue.SparkName).Hidden();
-        spark.Add<SortingGroup>().Sorted(DrawOrder.Interface, MapOrder.StatueShow);
+        spark.OnLayer(DrawOrder.Interface, MapOrder.StatueShow);
         spark.Add<StatueMoveAnima>();
         spark.Twinkles("Trail", 110, 110, perSecond: 50).With(trail => (trail.WorldSpace, trail.Size) = (true, (40, 90)));
         spark.Sprite("Glow", "fx/glow_warm").Scaled(3f);

@@ -46,8 +46,8 @@ internal static class MenuParts
     /// <summary>A dialog's own gold counter, which slides into its parent's place with "GemsShow".</summary>
     public static Animator Purse(this Node dialog)
     {
-        var slider = dialog.Group("Purse").At(-222, 606).Group("Slider");
-        slider.Pill("Pill", Vector2.Zero, "0", "icons/coin", width: 204).Node.With(label => label.Name = "Gems").Add<Counter>();
+        var slider = dialog.Group("Purse").At(MapTopBar.GoldAt.X, MapTopBar.GoldAt.Y).Group("Slider");
+        slider.Pill("Pill", Vector2.Zero, "0", "icons/coin", MapTopBar.GoldWidth).Node.With(label => label.Name = "Gems").Add<Counter>();
         return slider.Plays(Clip.Once("GemsShow", 0.3).X("", (0, -600), (0.3, 0, Ease.OutCubic)));
     }
 

@@ -102,8 +102,7 @@ internal static class PlayPanel
         return button;
     }
 
-    private static Node AddPlus(Button choice) =>
-        choice.Node.Image("Add", "ui/badge_green").At(32, -36).Scaled(0.8f).Node.With(badge => badge.Image("Plus", "icons/plus").Fitted(32));
+    private static Node AddPlus(Button choice) => choice.Node.PlusBadge().At(32, -36).Scaled(0.8f);
 
     private static Label AddPurseFigure(Node purse)
     {

@@ -27,7 +27,7 @@ internal sealed class StartItemRow(Node row)
             _lockIcon = node.Image("Lock", "icons/lock").At(0, 4).Node,
             boostNum = count,
             _propNumBg = count.Node.Parent,
-            _addIcon = corner.Image("Add", "ui/badge_green").Node.With(badge => badge.Image("Plus", "icons/plus").Fitted(32)),
+            _addIcon = corner.PlusBadge(),
             _unUseBg = idle,
             _inUseBg = inUse.Hidden(),
             _propIcon = picture.Node,

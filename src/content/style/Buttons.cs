@@ -63,4 +63,8 @@ public static class Buttons
     /// <summary>The cross of a dialog, placed above the right end of the panel's ribbon.</summary>
     public static Button CloseButton(this Node panel, Action? onClick, string name = "Close") =>
         panel.RoundButton(name, "icons/close", onClick).Anchored(Anchor.TopRight, -12, 76);
+
+    /// <summary>An unseen button over the whole of its parent, for overlays that any tap answers.</summary>
+    public static Button TapSheet(this Node parent, string name, Action? onClick = null) =>
+        parent.Button(name, sprite: null, onClick).Stretched().With(button => button.Sinks = false);
 }

@@ -7,7 +7,7 @@ namespace Tumblewick.Content;
 /// panel.Image("Heart", "icons/heart").At(0, 90);
 /// panel.PriceButton("Refill", "Refill", 500, popup.BuyLife).AtFoot();
 /// panel.CloseButton(popup.CloseMenu);
-/// root.Add(new Animator { Clips = [Dialog.Opening(), Dialog.Closing()], Default = Dialog.Open });
+/// root.Plays(Dialog.Opening(), Dialog.Closing());
 /// </code>
 /// </summary>
 public static class Dialog

@@ -44,4 +44,8 @@ public static class Plates
         bubble.Image("Tail", "ui/bubble_tail").Anchored(Anchor.Bottom, 0, -5);
         return bubble.Label("Text", text, TextStyles.Body).Wrapped(width, height).Stretched(BubbleMargin, BubbleMargin / 2).At(0, 3);
     }
+
+    /// <summary>A green disc with a plus, for the corner of something that can be bought.</summary>
+    public static Node PlusBadge(this Node parent) =>
+        parent.Image("Add", "ui/badge_green").Node.With(badge => badge.Image("Plus", "icons/plus").Fitted(32));
 }

@@ -74,7 +74,7 @@ public static class Wick
 
         var hat = Part(head, "Hat", "hat").At(0f, 0.92f);
         var candle = hat.AddChild("Candle").At(0.22f, 0.79f);
-        Part(candle, "Flame", "flame").Add(new Animator { Clips = [Flicker], Default = Flicker.Name });
+        Part(candle, "Flame", "flame").Plays(Flicker);
         Part(head, "Drop", "drop").At(0.58f, 0.68f).Hidden();
         return head;
     }
@@ -86,7 +86,7 @@ public static class Wick
         Part(wand, "PawRight", "paw");
         Part(tip, "Glow", "wand_glow");
         Part(tip, "Star", "wand_star");
-        tip.Add(new Animator { Clips = [Shimmer], Default = Shimmer.Name });
+        tip.Plays(Shimmer);
         return wand;
     }
 

@@ -18,13 +18,13 @@ public static class FlySprite
 
     public static Template Template { get; } = new("FlySprite", root =>
     {
-        var figure = root.OnEffectsLayer(order: 10).AddChild("Figure");
-        figure.SparkTrail("Trail", Palette.Gold, 36);
+        var figure = root.OnLayer(DrawOrder.Effects, order: 10).AddChild("Figure");
+        figure.SparkTrail(Palette.Gold, 36);
         figure.Sprite("Glow", "fx/glow").Tinted(Palette.WarmGlow).Additive();
         figure.Sprite("LeftWing", "powers/sprite_wing").At(-0.08f, 0f).FlipX = true;
         figure.Sprite("RightWing", "powers/sprite_wing").At(0.08f, 0f);
         figure.Sprite("Body", "powers/sprite_body");
-        root.Add(new Animator { Clips = [Hovering, Diving], Default = Hovering.Name });
+        root.Plays(Hovering, Diving);
         root.Add<FlySpriteMoveAnima>();
         root.Add<FlySpriteAnim>();
     });

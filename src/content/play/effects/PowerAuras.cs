@@ -9,7 +9,7 @@ internal static class PowerAuras
     public static Template Laser { get; } = new("LaserCharge", root =>
     {
         root.Sprite("Glow", "fx/glow").Scaled(1.15f).Tinted(Palette.CoolGlow).Sorted(DrawOrder.Balls, BoardParts.BehindBalls).Playing(Throbbing);
-        root.AddChild("Crackle").OnEffectsLayer().Add(new ParticleSystem
+        root.AddChild("Crackle").OnLayer(DrawOrder.Effects).Add(new ParticleSystem
         {
             Sprites = ["powers/bolt"],
             Colors = [Color.White, Palette.CoolGlow],
@@ -31,5 +31,5 @@ internal static class PowerAuras
     });
 
     /// <summary>Plays once on a ball that is given a bought power.</summary>
-    public static Template Bestowed { get; } = BoardParts.Effect("PowerBestowed", root => root.Burst("Burst", Palette.Gold, radius: 85));
+    public static Template Bestowed { get; } = Effects.Timed("PowerBestowed", root => root.Burst("Burst", Palette.Gold, radius: 85));
 }

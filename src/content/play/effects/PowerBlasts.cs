@@ -31,7 +31,7 @@ public static class PowerBlasts
         .Twinkle("Beam", 0.8, times: 15)
         .Grow("Muzzle", (0, 0), (0.36, 1), (1.25, 1), (1.5, 0));
 
-    public static Template Fire { get; } = Blast("bomb_02", 1.3f, root =>
+    public static Template Fire { get; } = Effects.Timed("bomb_02", root =>
     {
         root.Gathering("Gathering", Palette.Orange, 150, FuseSeconds);
         root.Sprite("Heat", "fx/glow").Scaled(1.5f).Tinted(Palette.WarmGlow).Additive();
@@ -40,46 +40,44 @@ public static class PowerBlasts
         root.Ring("Shock", Palette.Orange, 230).Delay = FuseSeconds;
         root.Sparks("Embers", Palette.Orange, 230, count: 26).Delay = FuseSeconds;
         root.Plays(Bursting);
-    });
+    }, seconds: 1.3f);
 
-    public static Template Mirror { get; } = Blast("small_bomb_03", 0.9f, root =>
+    public static Template Mirror { get; } = Effects.Timed("small_bomb_03", root =>
     {
         root.Flash("Flash", Color.White, 110);
         root.Sprite("Facets", "powers/facets").Playing(Shattering);
         root.Ring("Shock", Palette.CoolGlow, 125);
         root.Sparks("Shards", Palette.CoolGlow, 150, count: 18).Sprites = ["fx/shard", "fx/shard", "fx/spark"];
-    });
+    }, seconds: 0.9f);
 
     /// <summary>A wave to either side, each long enough to cross the board from its far edge.</summary>
-    public static Template Water { get; } = Blast("WaterWash", 1.3f, root =>
+    public static Template Water { get; } = Effects.Timed("WaterWash", root =>
     {
         AddWave(root.AddChild("Right"));
         AddWave(root.AddChild("Left").Scaled(-1f, 1f));
         root.Ring("Ripple", Palette.Blue, 80);
         root.Droplets("Splash", count: 16, speed: 560);
-    });
+    }, seconds: 1.3f);
 
     /// <summary>Flies along its x axis. The balls burst as "feixing" passes them.</summary>
-    public static Template Rocket { get; } = Blast("Rocket", 1.1f, root =>
+    public static Template Rocket { get; } = Effects.Timed("Rocket", root =>
     {
         AddStreak(root, "Wake", "powers/stream", RocketRange, 0.2f).Tinted(Palette.Pink).Additive();
         var rocket = root.AddChild("feixing");
-        rocket.SparkTrail("Trail", Palette.Gold, 60).With(trail => (trail.Loops, trail.Duration) = (false, RocketSeconds));
+        rocket.SparkTrail(Palette.Gold, 60).With(trail => (trail.Loops, trail.Duration) = (false, RocketSeconds));
         rocket.Sprite("Body", "powers/rocket").Scaled(0.85f);
         root.Plays(Flying);
-    });
+    }, seconds: 1.1f);
 
     /// <summary>Shines along its y axis.</summary>
-    public static Template Laser { get; } = Blast("LaserBeam", 1.6f, root =>
+    public static Template Laser { get; } = Effects.Timed("LaserBeam", root =>
     {
         root.Sprite("Beam", "powers/beam").With(beam => (beam.Size, beam.Pivot) = (new Vector2(1.3f, BeamLength), new Vector2(0.5f, 0f)));
         root.Sprite("Muzzle", "fx/glow").Scaled(2.2f).Tinted(Palette.CoolGlow).Additive().Node.Sprite("Core", "fx/glow").Scaled(0.7f).Additive();
         root.Gathering("Gathering", Palette.CoolGlow, 130, 0.28f);
         AddLightning(root.AddChild("Lightning").At(0f, BeamLength / 2f), new Vector2(90, BeamLength * Sprite.PixelsPerUnit));
         root.Plays(Firing);
-    });
-
-    private static Template Blast(string name, float seconds, Action<Node> build) => BoardParts.Effect(name, build, seconds);
+    }, seconds: 1.6f);
 
     private static void AddWave(Node side)
     {

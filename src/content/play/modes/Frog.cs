@@ -25,7 +25,7 @@ internal sealed class Frog : Component
 
     public static Node AddTo(Node grid)
     {
-        var frog = grid.AddChild("frogObj").At(ParkedX, 0f).OnEffectsLayer(order: -12);
+        var frog = grid.AddChild("frogObj").At(ParkedX, 0f).OnLayer(DrawOrder.Effects, order: -12);
         var figure = frog.AddChild("Figure").At(0f, 0.08f);
         figure.Sprite("LegRight", "frog/leg").At(0.18f, 0.09f);
         figure.AddChild("Left").Scaled(-1f, 1f).Sprite("LegLeft", "frog/leg").At(0.18f, 0.09f);

@@ -40,7 +40,7 @@ public static class AimLine
     /// <summary>Fills in the aim controller; the ghost's share of it comes with the grid.</summary>
     internal static DrawLine AddTo(Node aim, GhostScenery ghost)
     {
-        var landing = aim.AddChild("Landing").At(Parked, 0f).OnEffectsLayer();
+        var landing = aim.AddChild("Landing").At(Parked, 0f).OnLayer(DrawOrder.Effects);
         landing.Sprite("Ring", "level/landing").Playing(Turning);
         var merge = AddMergePreview(landing);
         return aim.Add(new DrawLine
@@ -76,7 +76,7 @@ public static class AimLine
 
     private static Node AddGlint(Node aim, string name, float size)
     {
-        var glint = aim.AddChild(name).At(Parked, 0f).OnEffectsLayer();
+        var glint = aim.AddChild(name).At(Parked, 0f).OnLayer(DrawOrder.Effects);
         glint.Sprite("Glow", "fx/glow").Scaled(size / 2f).Additive().Faded(0.7f);
         glint.Sprite("Spark", "fx/spark").Scaled(size).Playing(Glinting);
         return glint;

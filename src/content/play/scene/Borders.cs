@@ -28,7 +28,7 @@ internal static class Borders
     public static Node AddCeiling(Node grid)
     {
         var ceiling = grid.AddChild("TopBorder").At(0f, CeilingY);
-        ceiling.Layer = PhysicsLayers.Border;
+        ceiling.Layer = BoardLayers.Border;
         ceiling.Add(new BoxCollider { Size = new Vector2(12f, 0.2f) });
         ceiling.Add<RoundLevelCeiling>();
         AddBeam(ceiling, "TopBorderLine0");
@@ -44,7 +44,7 @@ internal static class Borders
     private static void AddWall(Node scene, string name, float side)
     {
         var wall = scene.AddChild(name).At(side * (Side + (WallThickness / 2f)), (WallFoot + WallHead) / 2f);
-        wall.Layer = PhysicsLayers.Border;
+        wall.Layer = BoardLayers.Border;
         wall.Add(new BoxCollider { Size = new Vector2(WallThickness, WallHead - WallFoot), CastsOnly = true });
     }
 }

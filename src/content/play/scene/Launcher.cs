@@ -38,7 +38,7 @@ internal sealed class Launcher
 
         Aiming = InWorld(slots, "boxCatapultEff", 0, CentreY + Radius).Hidden();
         Aiming.Sprite("Pointer", "level/pointer").Sorted(DrawOrder.Effects).Playing(Nudge);
-        Released = InWorld(slots, "boxCatapultEff_disappear", 0, CentreY + Radius).OnEffectsLayer().Hidden();
+        Released = InWorld(slots, "boxCatapultEff_disappear", 0, CentreY + Radius).OnLayer(DrawOrder.Effects).Hidden();
         Released.Ring("Ring", Palette.CoolGlow, 56);
         Swapping = InWorld(slots, "switchEff", 0, CentreY).Hidden();
         Swapping.Sprite("Arrows", "level/swap_arrows").Scaled(1.55f).Additive().Playing(Whirl);

@@ -1,22 +1,15 @@
 namespace Tumblewick.Content;
 
-/// <summary>The physics layers of a level, and which of them touch.</summary>
+/// <summary>Tells the engine the names of the <see cref="BoardLayers"/>, and which of them touch.</summary>
 public static class PhysicsLayers
 {
-    public const int Ball = 9;
-    public const int Cell = 10;
-    public const int Border = 11;
-    public const int Pot = 12;
-    public const int Falling = 13;
-    public const int Shot = 17;
-
     public static void Define()
     {
-        Physics.NameLayer(Ball, "Ball");
-        Physics.NameLayer(Cell, "Mesh");
-        Physics.NameLayer(Border, "Border");
-        Physics.NameLayer(Shot, "NewBall");
-        Physics.AllowContacts(Shot, Ball, Border, Pot);
-        Physics.AllowContacts(Falling, Border, Pot);
+        Physics.NameLayer(BoardLayers.GridBall, "Ball");
+        Physics.NameLayer(BoardLayers.Cell, "Mesh");
+        Physics.NameLayer(BoardLayers.Border, "Border");
+        Physics.NameLayer(BoardLayers.ShotBall, "NewBall");
+        Physics.AllowContacts(BoardLayers.ShotBall, BoardLayers.GridBall, BoardLayers.Border, BoardLayers.Pot);
+        Physics.AllowContacts(BoardLayers.FallingBall, BoardLayers.Border, BoardLayers.Pot);
     }
 }

@@ -22,7 +22,7 @@ internal static class Pots
     {
         var pot = root.AddChild("Magic_POP_01");
         pot.AddChild("Ball");
-        var splash = pot.AddChild("Splash").At(0f, BrewY).OnEffectsLayer();
+        var splash = pot.AddChild("Splash").At(0f, BrewY).OnLayer(DrawOrder.Effects);
         splash.Flash("Flash", Palette.CoolGlow, 36);
         splash.Droplets("Drops", count: 6, speed: 420).Direction = (55, 125);
         pot.Add(new Animator { Clips = [.. Dips] });
@@ -40,7 +40,7 @@ internal static class Pots
 
         // One wide trigger, so that a ball thrown past the side of the screen is caught and paid too.
         var catcher = row.AddChild("Catcher").At(0f, CatchTop - (CatchDepth / 2f));
-        catcher.Layer = PhysicsLayers.Pot;
+        catcher.Layer = BoardLayers.Pot;
         catcher.Add(new BoxCollider { Size = new Vector2(CatchWidth, CatchDepth) });
         catcher.Add<Pot>();
     }

@@ -134,7 +134,7 @@ public sealed partial class Ball
     {
         if (isTarget)
         {
-            SetCubPrefabSkelSortingLayer(BoardSorting.Balls);
+            SetCubPrefabSkelSortingLayer(DrawOrder.Balls);
             SetCubPrefabSkelSortingOrder(GameConstants.MaxBallSortingOrder);
             PlaySkelAnima("bird_m1", isLoop: false);
             _skelAnima.OrNull()?.Queue("bird_m2");
@@ -183,13 +183,13 @@ public sealed partial class Ball
     {
         foreach (SpriteRenderer sprite in LooseSprites())
         {
-            sprite.SortingLayer = BoardSorting.Falling;
+            sprite.SortingLayer = DrawOrder.Falling;
             sprite.SortingOrder = sprite == ballSpriteRer ? FallingBallOrder : FallingDecorationOrder;
         }
 
         foreach (SortingGroup group in Node.GetAllInChildren<SortingGroup>())
         {
-            group.SortingLayer = BoardSorting.Falling;
+            group.SortingLayer = DrawOrder.Falling;
             group.SortingOrder = FallingLabelOrder;
         }
     }

@@ -120,7 +120,7 @@ public sealed partial class Ball
         isSavedTarget = true;
         PlayResuceAnimal(ResuceAnimalEnum.ResuceAnimalSuccess);
         PlaySkelAnima("bird_f1", isLoop: false);
-        SetCubPrefabSkelSortingLayer(BoardSorting.OverInterface);
+        SetCubPrefabSkelSortingLayer(DrawOrder.InterfaceEffects);
         Sounds.PlaySound(Sounds.xiaoniao);
         Battle.ChangeFiyBirdNum(1);
     }

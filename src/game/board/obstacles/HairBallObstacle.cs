@@ -32,7 +32,7 @@ public sealed class HairBallObstacle : Component
         CancelDelayed(DelaySetObjActive);
         _isChangeState = obstacleState == Ball.OneLayer;
         _skelAnima.Play(Idle, loop: true);
-        _skelAnima.SetSorting(BoardSorting.Balls, (int)GameConstants.PropPrefabSortingOrder.HairBallObstacle);
+        _skelAnima.SetSorting(DrawOrder.Balls, (int)GameConstants.PropPrefabSortingOrder.HairBallObstacle);
     }
 
     /// <summary>Jumps to the cell that it has just been made a child of.</summary>

@@ -1,23 +1,15 @@
 namespace Tumblewick.Content;
 
 /// <summary>
-/// Bursts, glows and confetti, which play whenever they are shown. Their sizes are pixels. The particle systems lie in world units,
+/// Bursts, trails and confetti, which play whenever they are shown. Their sizes are pixels, but they lie in world units,
 /// so in a canvas they go on a stage: <c>panel.Stage("Fx").At(0, 90).Burst("Pop", Palette.Gold)</c>.
 /// </summary>
-public static class Flourishes
+public static class Particles
 {
-    private const string IdleClip = "Idle";
-
     private static readonly Curve Shrink = new((0, 1), (1, 0.15, Ease.InQuad));
     private static readonly Curve Swell = new((0, 0.25), (1, 1, Ease.OutCubic));
     private static readonly Curve Glint = new((0, 0), (0.35, 1), (1, 0));
     private static readonly Curve Fade = new((0, 1), (1, 0, Ease.InQuad));
-    private static readonly Clip Breathing = Clip.Loop(IdleClip, 2.4).Pulse("", 1.12);
-    private static readonly Clip Turning = Clip.Loop(IdleClip, 18).Spin("", -1);
-    private static readonly Clip Tapping = Clip.Loop(IdleClip, 0.9).Move("Hand", (0, 12, -22), (0.35, 0, 0), (0.5, 0, 0), (0.9, 12, -22))
-        .Grow("Hand", (0.25, 1), (0.42, 0.9), (0.6, 1))
-        .Grow("Ripple", (0.35, 0.2), (0.9, 1, Ease.OutCubic))
-        .Alpha("Ripple", (0.34, 0), (0.4, 1), (0.9, 0));
 
     /// <summary>A flash, a ring and sparks of one colour, over in 0.6 seconds.</summary>
     public static Node Burst(this Node parent, string name, Color color, float radius = 70f)
@@ -114,33 +106,72 @@ public static class Flourishes
         pop.Life = (1.6, 2.6);
     });
 
-    /// <summary>A soft, breathing light in a canvas, warm unless a colour is given. Add it before what it lies behind.</summary>
-    public static Image Glow(this Node parent, string name, float diameter, Color? color = null) =>
-        parent.Image(name, "fx/glow").Sized(diameter, diameter).Tinted(color ?? Palette.WarmGlow).Playing(Breathing);
-
-    /// <summary>Slowly turning rays in a canvas, for behind a prize.</summary>
-    public static Image Rays(this Node parent, string name, float diameter, Color? color = null) =>
-        parent.Image(name, "fx/rays").Sized(diameter, diameter).Tinted(color ?? Palette.WarmGlow).Playing(Turning);
-
-    /// <summary>A hand in a canvas that keeps tapping the place of the returned node.</summary>
-    public static Node Finger(this Node parent, string name = "Finger") =>
-        parent.Hand(name).Add(new Animator { Clips = [Tapping], Default = IdleClip }).Node;
-
-    /// <summary>The same hand as a rig, which taps when it is told to play "dian".</summary>
-    public static Rig FingerRig(this Node parent, string name = "Finger") => parent.Hand(name).Add(new Rig { Clips = [Tapping.Named("dian")] });
-
-    /// <summary>Has a component's node play one clip whenever it is shown.</summary>
-    public static T Playing<T>(this T component, Clip clip)
-        where T : Component => component.With(c => c.Node.Add(new Animator { Clips = [clip], Default = clip.Name }));
-
-    private static Node Hand(this Node parent, string name)
+    /// <summary>Sparks left behind by a moving node.</summary>
+    public static ParticleSystem SparkTrail(this Node parent, Color color, float perSecond = 70f) => parent.AddChild("Trail").Add(new ParticleSystem
     {
-        var fingertip = new Vector2(0.34f, 0.97f);
-        var finger = parent.Group(name);
-        finger.Image("Ripple", "fx/ring");
-        finger.Image("Hand", "icons/finger").Pivoted(fingertip).Rotated(20);
-        return finger;
-    }
+        Sprites = ["fx/spark", "fx/dot"],
+        Colors = [color, Color.White],
+        Rate = perSecond,
+        Loops = true,
+        WorldSpace = true,
+        Life = (0.25, 0.45),
+        Speed = (20, 90),
+        Size = (14, 30),
+        SizeOverLife = new Curve((0, 1), (1, 0.2)),
+    });
+
+    /// <summary>Streaks drawn inwards, as before a blast.</summary>
+    public static ParticleSystem Gathering(this Node parent, string name, Color color, float radius, float seconds) => parent.AddChild(name).Add(new ParticleSystem
+    {
+        Sprites = ["fx/streak"],
+        Colors = [color, Color.White],
+        Burst = 14,
+        Life = seconds,
+        Radius = (0.8 * radius, radius),
+        Speed = -0.75 * radius / seconds,
+        Size = (30, 50),
+        FacesMotion = true,
+        AlphaOverLife = new Curve((0, 0), (0.4, 1)),
+    });
+
+    /// <summary>Water thrown in all directions, which then falls.</summary>
+    public static ParticleSystem Droplets(this Node parent, string name, int count, float speed) => parent.AddChild(name).Add(new ParticleSystem
+    {
+        Sprites = ["powers/droplet"],
+        Colors = [Palette.CoolGlow, Color.White],
+        Burst = count,
+        Life = (0.35, 0.55),
+        Speed = (0.5 * speed, speed),
+        Gravity = 1300,
+        Size = (14, 24),
+        FacesMotion = true,
+    });
+
+    /// <summary>Bits of something broken, which fly apart and tumble down.</summary>
+    public static ParticleSystem Debris(this Node parent, string name, Sprite sprite, int count, params Color[] colors) =>
+        parent.AddChild(name).Add(new ParticleSystem
+        {
+            Sprites = [sprite],
+            Colors = colors,
+            Burst = count,
+            Life = (0.5, 0.85),
+            Radius = (8, 24),
+            Direction = (-25, 205),
+            Speed = (160, 380),
+            Drag = 1.5f,
+            Gravity = 1100,
+            Size = (16, 30),
+            Rotation = (0, 360),
+            Spin = (-420, 420),
+        });
+
+    /// <summary>Light bits, such as petals and feathers, which scatter and float down.</summary>
+    public static ParticleSystem Fluff(this Node parent, string name, Sprite sprite, int count, params Color[] colors) =>
+        parent.Debris(name, sprite, count, colors).With(fluff =>
+        {
+            (fluff.Drag, fluff.Gravity, fluff.Flutter) = (5, 420, 1.2f);
+            fluff.Life = (0.65, 0.95);
+        });
 
     private static ParticleSystem Paper(this Node parent, string name) => parent.AddChild(name).Add(new ParticleSystem
     {

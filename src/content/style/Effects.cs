@@ -1,8 +1,16 @@
 namespace Tumblewick.Content;
 
-/// <summary>Small pieces that the effects of items share.</summary>
-internal static class ItemEffectParts
+/// <summary>What effects in the world are put together from, apart from their <see cref="Particles"/>.</summary>
+public static class Effects
 {
+    /// <summary>An effect that ends by itself. How its name starts decides whether it goes back to a pool: see <see cref="AutoDestroy"/>.</summary>
+    public static Template Timed(string name, Action<Node> build, float seconds = 1f) => new(name, root =>
+    {
+        root.OnLayer(DrawOrder.Effects);
+        root.Add(new AutoDestroy { sec = seconds });
+        build(root);
+    });
+
     /// <summary>Draws everything under a node together, on a layer.</summary>
     public static Node OnLayer(this Node root, string layer, int order = 0) =>
         root.Add(new SortingGroup { SortingLayer = layer, SortingOrder = order }).Node;
@@ -21,19 +29,4 @@ internal static class ItemEffectParts
 
     /// <summary>A place among world units for widgets, which are measured in pixels.</summary>
     public static Node InPixels(this Node parent, string name) => parent.AddChild(name).Scaled(1f / Sprite.PixelsPerUnit);
-
-    /// <summary>Sparks that stay behind where the parent has been.</summary>
-    public static ParticleSystem SparkTrail(this Node parent, Color color) => parent.AddChild("Trail").Add(new ParticleSystem
-    {
-        Sprites = ["fx/spark", "fx/dot"],
-        Colors = [color, Color.White],
-        Rate = 70,
-        Loops = true,
-        WorldSpace = true,
-        Radius = 14,
-        Speed = (10, 70),
-        Life = (0.25, 0.5),
-        Size = (16, 34),
-        SizeOverLife = new Curve((0, 1), (1, 0)),
-    });
 }

@@ -1,4 +1,4 @@
-namespace Tumblewick.Content;
+namespace Tumblewick;
 
 /// <summary>The game's sorting layers.</summary>
 public static class DrawOrder
