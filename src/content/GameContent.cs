@@ -14,6 +14,6 @@ public static class GameContent
         ItemsContent.Register();
         MapContent.Register();
         MenusContent.Register();
-        Scenes.Load(CoreContent.EntryScene);
+        Scenes.Load(SceneNames.Entry);
     }
 }

@@ -1,11 +1,9 @@
-using Tumblewick.Views;
-
 namespace Tumblewick.Content;
 
 /// <summary>The interface over a level. It is put together from its parts, back to front.</summary>
 public static class BattlePanelView
 {
-    public static Template Template { get; } = new("BattlePanel", Build);
+    public static Template Template { get; } = new(Menus.LevelPanel, Build);
 
     /// <summary>The panel, for buttons, which are made before it is.</summary>
     internal static BattlePanel Panel => BattlePanel.Instance;

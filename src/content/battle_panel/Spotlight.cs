@@ -1,5 +1,3 @@
-using Tumblewick.Views;
-
 namespace Tumblewick.Content;
 
 /// <summary>

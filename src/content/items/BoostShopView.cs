@@ -3,7 +3,7 @@ namespace Tumblewick.Content;
 /// <summary>The dialog that sells a booster or hands one over.</summary>
 public static class BoostShopView
 {
-    public static readonly Template Template = new("BoostShop", root =>
+    public static readonly Template Template = new(Menus.Shop, root =>
     {
         var popup = new Popup(root);
         var panel = root.DialogFrame(title: "", height: 760);

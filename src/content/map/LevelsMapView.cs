@@ -17,7 +17,7 @@ internal static class LevelsMapView
         root.Destroy(afterSeconds: 2f);
     });
 
-    public static Template Template { get; } = new("LevelsMap", Build);
+    public static Template Template { get; } = new(Menus.WorldMap, Build);
 
     private static void Build(Node map)
     {

@@ -6,7 +6,7 @@ public static class MapContent
     public static void Register()
     {
         Templates.Register(LevelsMapView.Template);
-        Scenes.Register("map", scene =>
+        Scenes.Register(SceneNames.Map, scene =>
         {
             AddCamera(scene);
             AddController(scene, scene.ScreenCanvas("MapSceneUI", DrawOrder.Interface, MapOrder.Hud).Node);

@@ -58,7 +58,7 @@ internal static class StreakWidget
         // In the play dialog on the map the widget passes nothing on, and the dialog's guide waits for it.
         enter.Event(EnterSeconds, () =>
         {
-            if (Scenes.Current == "map")
+            if (Scenes.Current == SceneNames.Map)
             {
                 widget.Parent!.Get<MenuPlay>()?.WinStreakAnimaFinish();
             }

@@ -17,11 +17,6 @@ public sealed partial class BattlePanel
 
     private static Ball? FirstBall => BallIn(Controller.FirstSlot);
 
-    /// <summary>The slots in the order in which their balls are shot.</summary>
-    private static Square[] Slots => [Controller.CatapultSlot, Controller.SecondSlot, Controller.FirstSlot];
-
-    private static IEnumerable<Ball> LauncherBalls => Slots.Select(BallIn).OfType<Ball>();
-
     /// <summary>
     /// Chooses the slot that gets a power, moving the launcher's balls back if there is room: 1 is the shooting slot,
     /// 2 the second and 3 the first.
@@ -34,11 +29,11 @@ public sealed partial class BattlePanel
         {
             _awardPropBallPos += Vector3.UnitY;
         }
-        else if (LauncherBalls.Count() < SlotCount)
+        else if (Controller.LauncherBalls.Count() < SlotCount)
         {
             FreeCatapult();
         }
-        else if (LauncherBalls.Count(Controller.IsPowerBall) is > 0 and < SlotCount)
+        else if (Controller.LauncherBalls.Count(Controller.IsPowerBall) is > 0 and < SlotCount)
         {
             ChooseAmongPowerBalls(isByBuyGet);
         }
@@ -46,13 +41,11 @@ public sealed partial class BattlePanel
         return _propBallIdx;
     }
 
-    public bool IsAllBallIsPower() => LauncherBalls.Count(Controller.IsPowerBall) == SlotCount;
+    public bool IsAllBallIsPower() => Controller.LauncherBalls.Count(Controller.IsPowerBall) == SlotCount;
 
     internal static Ball? BallIn(Square? cell) => cell.Exists() && cell.Busy.Exists() ? cell.Busy : null;
 
-    private static Ball? LauncherBallAt(Vector3 position) => LauncherBalls.LastOrDefault(ball => ball.Node.Position.XY() == position.XY());
-
-    private static void StepColorSequenceBack() => Battle.curGameGetShotBallIdx = Math.Max(0, Battle.curGameGetShotBallIdx - 1);
+    private static Ball? LauncherBallAt(Vector3 position) => Controller.LauncherBalls.LastOrDefault(ball => ball.Node.Position.XY() == position.XY());
 
     private static void FreeCatapult()
     {
@@ -86,14 +79,14 @@ public sealed partial class BattlePanel
         from.Busy = null;
         ball.square = null;
         ball.NotSorting = true;
-        ball.ballSpriteRer.SortingOrder = Array.IndexOf(Slots, to);
+        ball.ballSpriteRer.SortingOrder = Array.IndexOf(Controller.Slots, to);
         to.Busy = ball;
     }
 
     private void ChooseAmongPowerBalls(bool isByBuyGet)
     {
         _currentStreakHaveExtra &= !isByBuyGet;
-        var balls = LauncherBalls.ToList();
+        var balls = Controller.LauncherBalls.ToList();
         var index = _currentStreakHaveExtra ? balls.FindLastIndex(ball => !Controller.IsPowerBall(ball)) : 0;
         _propBallIdx = CatapultIdx + index;
         _awardPropBallPos = balls[index].Node.Position;

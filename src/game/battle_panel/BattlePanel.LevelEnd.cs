@@ -3,8 +3,6 @@ namespace Tumblewick.Views;
 public sealed partial class BattlePanel
 {
     private const int LastLevelWithoutSkip = 2;
-    private const int FailedPlay = -1;
-    private const float NoIdleWait = -999f;
 
     public required Node _tapSkipObj;
     public required Node _preWinAnim;
@@ -21,28 +19,28 @@ public sealed partial class BattlePanel
     {
         if (!showBtn)
         {
-            GameGuiMgr.Instance.HideMenuUiWithPath(OutOfMovesMenu);
+            Menus.Hide(Menus.AddMoves);
             if (CharAnim.Instance.Exists())
             {
-                CharAnim.Instance.Idle(false, NoIdleWait);
+                CharAnim.Instance.Idle(false, CharAnim.KeepIdleTime);
             }
         }
         else if (CanOfferMoves())
         {
             Battle.TempAddExtraBall = false;
-            GameGuiMgr.Instance.ShowMenu(OutOfMovesMenu);
+            Menus.Show(Menus.AddMoves);
             CharAnim.Instance.Lose();
         }
     }
 
     public void PreFailed()
     {
-        GamePlayResultMgr.Instance.SavePlayResult(GamePlayResultMgr.G_TotalPlayIdx + 1, FailedPlay);
+        GamePlayResultMgr.Instance.SavePlayResult(GamePlayResultMgr.G_TotalPlayIdx + 1, (int)PlayResult.LOSE);
         IsShowEndGameBtn(true, false);
         DrawLine.Instance.PlayGhostAnim(GameBattleMgr.G_GhostNormalAniName, 0, true);
     }
 
-    public void SetTapSkipActive() => _tapSkipObj.Active = HighestLevel > LastLevelWithoutSkip;
+    public void SetTapSkipActive() => _tapSkipObj.Active = LevelsMap.HighestLevel > LastLevelWithoutSkip;
 
     public void HideTapSkipActive() => _tapSkipObj.Active = false;
 
@@ -82,10 +80,10 @@ public sealed partial class BattlePanel
 
     private static bool CanOfferMoves() =>
         !GameMgr.G_IsGameWin
-        && Scenes.Current == LevelScene
-        && !IsMenuOpen(WinMenu)
-        && !IsMenuOpen(OutOfMovesMenu)
-        && !IsMenuOpen(PlayMenu);
+        && Menus.IsInLevel
+        && !Menus.IsOpen(Menus.Win)
+        && !Menus.IsOpen(Menus.AddMoves)
+        && !Menus.IsOpen(Menus.Play);
 
     private IEnumerator<Wait> ShowWinLogo()
     {

@@ -8,11 +8,6 @@ public sealed partial class BattlePanel : ViewComp
     private const float AwardTimeoutSeconds = 5f;
     private const float AwardIconTimeoutSeconds = 3f;
     private const float FallingTimeoutSeconds = 10f;
-    private const int GaveUpLevelEvent = 2;
-    private const string LevelScene = "game";
-    private const string OutOfMovesMenu = "MenuAddMoves";
-    private const string PlayMenu = "MenuPlay";
-    private const string WinMenu = "MenuWin";
 
     /// <summary>The one panel; it does not exist before the first level has shown it.</summary>
     public static BattlePanel Instance = null!;
@@ -40,30 +35,14 @@ public sealed partial class BattlePanel : ViewComp
     private float _reCountTimeForNowAward;
     private float _reCountTimeForFallingBall;
 
-    private static MainBatScript Controller => MainBatScript.inst;
-
-    private static GameBattleMgr Battle => GameBattleMgr.Instance;
-
-    private static CreatorBatBall Board => CreatorBatBall.Instance;
-
     private static GameParasConfig Tuning => GameParasConfig.Instance;
-
-    private static SoundBehaviourMgr Sounds => SoundBehaviourMgr.Instance;
 
     private static int CurrentLevel => Controller.currentLevel;
 
-    private static int HighestLevel => LevelsMap._mapProgressManager.GetMaxUnLockLevel();
-
-    private static int PlayMultiplier => GameMgr.Instance.IsUseMenuPlayMultiplier ? Prefs.GetInt("PlayMultiplier", 1) : 1;
+    private static int PlayMultiplier => GameMgr.Instance.IsUseMenuPlayMultiplier ? Prefs.GetInt(SaveKeys.Multiplier, 1) : 1;
 
     /// <summary>The swap button belongs to the level's launcher, which the panel outlives.</summary>
     private static LongPressButton _changeBallScript => Controller._changeBtn.Require<LongPressButton>();
-
-    private static GameState State
-    {
-        get => GameEvent.Instance.GameStatus;
-        set => GameEvent.Instance.GameStatus = value;
-    }
 
     public override void RecieveMsg(MsgId msgId, object[] objs)
     {
@@ -87,7 +66,7 @@ public sealed partial class BattlePanel : ViewComp
     public void EndGameBtn()
     {
         State = GameState.GameOver;
-        DataReportMgr.Instance.LogGameLvlEvent(GaveUpLevelEvent);
+        LevelEnding.Lost.Report();
     }
 
     public void OnChangeBall()
@@ -151,13 +130,11 @@ public sealed partial class BattlePanel : ViewComp
         WatchStuckFalls();
         IsCanReCall();
         StepEnergyHint();
-        if (IsMenuOpen(OutOfMovesMenu) || IsMenuOpen(PlayMenu))
+        if (Menus.IsOpen(Menus.AddMoves) || Menus.IsOpen(Menus.Play))
         {
             OnlyCloseGuideObj();
         }
     }
-
-    private static bool IsMenuOpen(string menu) => GameGuiMgr.Instance.CheckMenuUiIsActive(menu);
 
     private static bool IsStored(string key) => Prefs.GetInt(key) != 0;
 

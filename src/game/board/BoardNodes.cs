@@ -27,6 +27,9 @@ internal static class BoardNodes
         return effect;
     }
 
+    /// <summary>The distance to a point, whatever their depths.</summary>
+    public static float PlaneDistance(this Node node, Vector3 point) => Vector2.Distance(node.Position.XY(), point.XY());
+
     public static Vector3 InFront(this Vector3 position) => position.WithZ(position.Z + TowardsViewer);
 
     public static void SetSpriteOrder(this Node? node, int order)

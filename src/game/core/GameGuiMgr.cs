@@ -3,9 +3,6 @@ namespace Tumblewick;
 /// <summary>The menu registry: makes a menu from its template when it is first asked for, and afterwards only shows and hides it.</summary>
 public sealed partial class GameGuiMgr : MsgBase
 {
-    private const string BattlePanelPath = "BattlePanel";
-    private const string ViewLayer = "UI layer";
-
     /// <summary>The map is being dragged, so its nodes ignore taps.</summary>
     public static bool G_MapCameraScroll;
 
@@ -32,9 +29,9 @@ public sealed partial class GameGuiMgr : MsgBase
             return;
         }
 
-        if (objectPath != BattlePanelPath)
+        if (objectPath != Menus.LevelPanel)
         {
-            SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.tanchuang);
+            Sounds.PlaySound(Sounds.tanchuang);
         }
 
         var slot = SlotOf(objectPath);
@@ -42,7 +39,7 @@ public sealed partial class GameGuiMgr : MsgBase
         {
             menu.Active = true;
         }
-        else if (objectPath == BattlePanelPath)
+        else if (objectPath == Menus.LevelPanel)
         {
             CreateAndShow(objectPath, slot, BattlePanelPreLoad, parent);
         }
@@ -57,8 +54,8 @@ public sealed partial class GameGuiMgr : MsgBase
     public bool CheckMenuUiIsActive(string objectPath) => GetMenuUi(objectPath) is { ActiveInHierarchy: true };
 
     private static bool IsRefused(string objectPath) =>
-        objectPath == "MenuShowAward"
-        || (objectPath == "MenuMapSettings" && InitScript.Instance.Exists() && InitScript.Instance._newPlayerGuide.ActiveInHierarchy);
+        objectPath == Menus.ShowAward
+        || (objectPath == Menus.MapSettings && InitScript.Instance.Exists() && InitScript.Instance._newPlayerGuide.ActiveInHierarchy);
 
     private static void LoadMenuUIWithPath(string objectPath, Action<Template?> loaded) => Templates.LoadLater(objectPath, loaded);
 
@@ -84,8 +81,8 @@ public sealed partial class GameGuiMgr : MsgBase
         const float MapDepth = 10f;
         var menu = template.Instantiate(parent).Scaled(scale);
         menu.Name = objectPath;
-        menu.Get<Canvas>()?.SortingLayer = ViewLayer;
-        if (objectPath == "LevelsMap")
+        menu.Get<Canvas>()?.SortingLayer = DrawOrder.Interface;
+        if (objectPath == Menus.WorldMap)
         {
             menu.Position = menu.Position.WithZ(MapDepth);
         }
@@ -98,7 +95,7 @@ public sealed partial class GameGuiMgr : MsgBase
     {
         if (!_preloadFinished)
         {
-            LoadMenuUIWithPath(BattlePanelPath, template => (BattlePanelPreLoad, _preloadFinished) = (template, true));
+            LoadMenuUIWithPath(Menus.LevelPanel, template => (BattlePanelPreLoad, _preloadFinished) = (template, true));
         }
     }
 
@@ -119,17 +116,17 @@ public sealed partial class GameGuiMgr : MsgBase
     /// <summary>Offers a level that was chosen on the map. False, with nothing changed, while a dialog is in the way.</summary>
     public bool CheckMenuPlayCondition(LevelReachedEventArgs args)
     {
-        if (CheckMenuUiIsActive("MenuPlay") || CheckMenuUiIsActive("MenuLifeShop"))
+        if (CheckMenuUiIsActive(Menus.Play) || CheckMenuUiIsActive(Menus.LifeShop))
         {
             return false;
         }
 
-        Prefs.SetInt("OpenLevel", args.Number > 0 ? args.Number : GameMgr.Instance.GetMaxUnLockLevel());
+        Prefs.SetInt(SaveKeys.OpenLevel, args.Number > 0 ? args.Number : GameMgr.Instance.GetMaxUnLockLevel());
         Prefs.Save();
-        GameEvent.Instance.GameStatus = GameState.PlayMenu;
+        State = GameState.PlayMenu;
         if (!GameMgr.Instance.isAutoOpenMenuPlaySuccess)
         {
-            GameEvent.Instance.GameStatus = GameState.Map;
+            State = GameState.Map;
         }
 
         return true;

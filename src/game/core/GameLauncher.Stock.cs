@@ -50,7 +50,7 @@ public sealed partial class GameLauncher
         ball.Require<BouncerEffct>().Enabled = inPlay;
         ball.Require<ColorManager>().Enabled = inPlay;
         ball.Active = inPlay;
-        ball.Tag = inPlay ? "Ball" : "empty";
+        ball.Tag = inPlay ? BoardTags.Ball : "empty";
     }
 
     private static IEnumerator<Wait> WarmPool(Template template, int perFrame, int frames)

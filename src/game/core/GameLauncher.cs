@@ -70,7 +70,7 @@ public sealed partial class GameLauncher : Component
     private void DelayWorks()
     {
         StartRoutine(WarmConnectorPools());
-        if (Prefs.GetInt("Lauched") != 0)
+        if (Prefs.GetInt(SaveKeys.Launched) != 0)
         {
             ReCacheBallQueue();
         }

@@ -78,5 +78,5 @@ public sealed partial class GameMgr
     }
 
     /// <summary>Has the level's gold counter show a changed balance.</summary>
-    public void UpdateBattlePanelInfo() => BattlePanel.Instance.OrNull()?.UpdateTempGems();
+    public void UpdateBattlePanelInfo() => Panel.OrNull()?.UpdateTempGems();
 }

@@ -73,7 +73,7 @@ public sealed partial class GameMgr
     /// <summary>Parks the cells of the level that is being left, as far as there is room.</summary>
     public void RecycleMesh()
     {
-        List<Node> cells = [.. MainBatScript.inst.GetAllMeshTagObj(), .. GameBattleMgr.G_sNotActiveMesh];
+        List<Node> cells = [.. Controller.GetAllMeshTagObj(), .. GameBattleMgr.G_sNotActiveMesh];
         GameBattleMgr.G_sNotActiveMesh.Clear();
         foreach (var cell in cells)
         {
@@ -84,11 +84,11 @@ public sealed partial class GameMgr
         }
     }
 
-    public void RecycleBalls() => CreatorBatBall.Instance.GlobalBalls.GetAllInChildren<Ball>().ForEach(ball => ball.DestroyBallSure());
+    public void RecycleBalls() => Board.ActiveBalls().ForEach(ball => ball.DestroyBallSure());
 
-    public void RecyleGoldEffItem() => ReturnToPool(BattlePanel.Instance.OrNull()?.Node, GameConstants.GoldEffTag);
+    public void RecyleGoldEffItem() => ReturnToPool(Panel.OrNull()?.Node, GameConstants.GoldEffTag);
 
-    public void RecyleStreakAward() => ReturnToPool(BattlePanel.Instance.OrNull()?.CurrentAwardState, GameConstants.StreakAwardTag);
+    public void RecyleStreakAward() => ReturnToPool(Panel.OrNull()?.CurrentAwardState, GameConstants.StreakAwardTag);
 
     private static Node MakeParked(Template template, Node parent)
     {

@@ -27,13 +27,13 @@ public sealed partial class GameMgr
     {
         var passedLevel = GetMaxUnLockLevel();
         var stars = string.Concat(Enumerable.Range(1, Math.Max(passedLevel, 0)).Select(LoadLevelStarsCount));
-        return new GameDataNet(GetUserId(), Prefs.GetInt("Gems"), passedLevel, stars).ToJson();
+        return new GameDataNet(GetUserId(), Prefs.GetInt(SaveKeys.Gold), passedLevel, stars).ToJson();
     }
 
     /// <summary>Asks the server for its record, until one has been merged.</summary>
     public void GetNetData()
     {
-        if (Prefs.GetInt("FinishMergeSvr") == 0)
+        if (Prefs.GetInt(SaveKeys.ServerMerged) == 0)
         {
             PostRecord("/getdata", OnResponseBack_GetData);
         }
@@ -104,10 +104,10 @@ public sealed partial class GameMgr
 
         if (record.PassedLevel != 1)
         {
-            Prefs.SetInt("Lauched", 1);
+            Prefs.SetInt(SaveKeys.Launched, 1);
         }
 
-        Prefs.SetInt("FinishMergeSvr", 1);
+        Prefs.SetInt(SaveKeys.ServerMerged, 1);
         Prefs.Save();
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class LogicBehaviourMgr
     private const float LaserSettleSeconds = 0.5f;
 
     /// <summary>Fires the laser at a world point, and bursts the balls that its preview marked, from the launcher upwards.</summary>
-    public void DoLaserBallEffct(Vector3 targetPos) => StartRoutine(WhileExists(MainBatScript.inst, DelayDoLaserBallEff(targetPos)));
+    public void DoLaserBallEffct(Vector3 targetPos) => StartRoutine(WhileExists(Controller, DelayDoLaserBallEff(targetPos)));
 
     /// <summary>This component outlives levels, so their routines must be ended by hand when the player leaves.</summary>
     private static IEnumerator<Wait> WhileExists(MainBatScript level, IEnumerator<Wait> steps)
@@ -20,12 +20,12 @@ public sealed partial class LogicBehaviourMgr
 
     private static IEnumerator<Wait> DelayDoLaserBallEff(Vector3 targetPos)
     {
-        var (level, battle, tuning) = (MainBatScript.inst, GameBattleMgr.Instance, GameEffectVarMgr.Instance);
+        var (level, battle, tuning) = (Controller, Battle, GameEffectVarMgr.Instance);
         yield return Wait.Seconds(LaserPause);
 
         var origin = level.boxCatapult.Position.XY();
         level.larserShotEff.Instantiate(origin.WithZ(), Maths.SignedAngle(Vector2.UnitY, targetPos.XY() - origin));
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.shuxiao);
+        Sounds.PlaySound(Sounds.shuxiao);
         battle.TempAddExtraBall = false;
         yield return Wait.Seconds(tuning.RocketEffct_EffectDelay);
 

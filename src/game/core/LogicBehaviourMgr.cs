@@ -6,9 +6,6 @@ public sealed partial class LogicBehaviourMgr : Component
     private const float StreakCheckSeconds = 0.35f;
     private const float MailOpenSeconds = 1f;
 
-    /// <summary>Tells the harvest record to work out the time left by itself.</summary>
-    private const int HarvestTimeFromRecord = -99;
-
     public static LogicBehaviourMgr instance = null!;
     public static ChipConvergeAnimation chipInst = null!;
 
@@ -31,7 +28,7 @@ public sealed partial class LogicBehaviourMgr : Component
 
     public void SendMsg(string msg) => Messaging.SendSms(msg);
 
-    private static bool IsInLevel => GameEvent.G_curSceneName == "game" && MainBatScript.inst.Exists();
+    private static bool IsLevelRunning => GameEvent.G_curSceneName == SceneNames.Level && Controller.Exists();
 
     public void DelayCheckStreakNumLogic() => CallInLevel(DoCheckStreakNumLogic, StreakCheckSeconds);
 
@@ -56,20 +53,20 @@ public sealed partial class LogicBehaviourMgr : Component
         Engine.Quitting -= ReportQuit;
     }
 
-    private static void DoCheckStreakNumLogic() => BattlePanel.Instance.CheckStreakNumLogic();
+    private static void DoCheckStreakNumLogic() => Panel.CheckStreakNumLogic();
 
     private static void RunRefreshButter()
     {
-        MainBatScript.inst.TestMeshes();
-        GameBattleMgr.Instance.Real_RefreshButter(false);
-        GameBattleMgr.Instance.RefreshGameBallsNum();
+        Controller.TestMeshes();
+        Battle.Real_RefreshButter(false);
+        Battle.RefreshGameBallsNum();
     }
 
-    private static void DoStartMoveFlyItem() => CreatorBatBall.Instance.DoOnMoveMeshRootEnd(isForFlyItem: true, ghostEnd: false);
+    private static void DoStartMoveFlyItem() => Board.DoOnMoveMeshRootEnd(isForFlyItem: true, ghostEnd: false);
 
     private static void AfterRebackFinished()
     {
-        MainBatScript.inst.DoGameModeMgrFunc(nameof(GameModeMgrCom.OnRebackfinishedAfterHalfSecond));
+        Controller.DoGameModeMgrFunc(nameof(GameModeMgrCom.OnRebackfinishedAfterHalfSecond));
         BallAssistMgr.Instance.OnRebackfinishedAfterHalfSecond();
         if (LevelData.IsGhostLevel)
         {
@@ -79,11 +76,11 @@ public sealed partial class LogicBehaviourMgr : Component
 
     private static void ReportQuit()
     {
-        InitScript.Instance.OrNull()?.SimpleRecordTime(HarvestTimeFromRecord);
+        InitScript.Instance.OrNull()?.SimpleRecordTime(InitScript.FromStoredRecord);
         DataReportMgr.Instance.ReportLogEvent("t_online_time", new()
         {
             ["online_time"] = (int)Time.RealNow,
-            ["max_playlv"] = LevelsMap._mapProgressManager.GetMaxUnLockLevel(),
+            ["max_playlv"] = LevelsMap.HighestLevel,
         });
         Online.Analytics.LogOut();
     }
@@ -92,7 +89,7 @@ public sealed partial class LogicBehaviourMgr : Component
     private void CallInLevel(Action method, float seconds) => CallDelayed(
         () =>
         {
-            if (IsInLevel)
+            if (IsLevelRunning)
             {
                 method();
             }

@@ -6,7 +6,7 @@ public static class LevelScene
     public static void Register()
     {
         PhysicsLayers.Define();
-        Scenes.Register("game", Build);
+        Scenes.Register(SceneNames.Level, Build);
     }
 
     private static void Build(Node scene)

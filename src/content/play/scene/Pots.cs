@@ -3,9 +3,6 @@ namespace Tumblewick.Content;
 /// <summary>The row of pots that catches falling balls.</summary>
 internal static class Pots
 {
-    private const int Count = 11;
-    private const float FirstX = -3.38f;
-    private const float Spacing = 0.67f;
     private const float RowY = -5f;
     private const float CatchTop = -4.5f;
     private const float CatchDepth = 7.5f;
@@ -15,7 +12,7 @@ internal static class Pots
     /// <summary>The height of the brew above the place where the level controller puts a <see cref="Landing"/>.</summary>
     private const float BrewY = 0.73f;
 
-    private static readonly Clip[] Dips = [.. Enumerable.Range(0, Count).Select(Dip)];
+    private static readonly Clip[] Dips = [.. Enumerable.Range(0, Pot.Count).Select(Dip)];
 
     /// <summary>Dips a ball into a pot and lets it bob up again, where it bursts.</summary>
     public static Template Landing { get; } = new("Magic_POP", root =>
@@ -31,9 +28,9 @@ internal static class Pots
     public static void AddTo(Node scene)
     {
         var row = scene.AddChild("Pots");
-        for (var i = 0; i < Count; i++)
+        for (var i = 0; i < Pot.Count; i++)
         {
-            var pot = row.AddChild($"Pot{i + 1}").At(XOf(i), RowY);
+            var pot = row.AddChild($"Pot{i + 1}").At(Pot.XOf(i), RowY);
             pot.Sprite("Brew", "level/pot_back");
             pot.Sprite("Front", "level/pot_front").Sorted(DrawOrder.Balls, FrontOrder);
         }
@@ -45,11 +42,9 @@ internal static class Pots
         catcher.Add<Pot>();
     }
 
-    private static float XOf(int pot) => FirstX + (Spacing * pot);
-
     private static Clip Dip(int pot) => Clip.Once($"magic_pop_{pot + 1:00}", 0.5)
-        .X("Splash", (0, XOf(pot)))
-        .X("Ball", (0, XOf(pot)))
+        .X("Splash", (0, Pot.XOf(pot)))
+        .X("Ball", (0, Pot.XOf(pot)))
         .Y("Ball", (0, BrewY + 0.45), (0.1, BrewY - 0.14, Ease.OutQuad), (0.34, BrewY + 0.42, Ease.OutQuad), (0.5, BrewY + 0.28, Ease.InQuad))
         .Scale("Ball", (0, 0.95), (0.1, 0.68), (0.34, 0.78), (0.5, 0.86));
 }

@@ -4,6 +4,9 @@ public sealed partial class BattlePanel
 {
     private const string CombineHintName = "CombineItemNormalGuide";
     private const int FewMoves = 10;
+    private const float SwapLessonDelay = 1.1f;
+    private const float LampLessonDelay = 1.5f;
+    private const float PromptLessonDelay = 0.01f;
 
     /// <summary>The guide being shown is the repeatable combine hint, not a lesson.</summary>
     private bool _isNormalOpGuide;
@@ -49,7 +52,7 @@ public sealed partial class BattlePanel
     public void ShowNewGuide(bool isNormalGuide, string noramlGuideStr)
     {
         GameBattleMgr.G_IsShowNewPlayerGuide = false;
-        if (Scenes.Current != LevelScene || IsLessonHeldBack(isNormalGuide))
+        if (!Menus.IsInLevel || IsLessonHeldBack(isNormalGuide))
         {
             return;
         }
@@ -74,6 +77,14 @@ public sealed partial class BattlePanel
     }
 
     public void ReadyShowNewGuide(float dleayTime) => CallDelayed(DelayCallShowNewGuide, dleayTime);
+
+    /// <summary>Asks for the level's lesson. Those about the launcher and the lamp wait for them to come in.</summary>
+    public void ScheduleOpeningLesson() => ReadyShowNewGuide(CurrentLevel switch
+    {
+        var level when level == Tuning.NoviceGuide_ChangeBall => SwapLessonDelay,
+        var level when level == Tuning.NoviceGuide_LampNode => LampLessonDelay,
+        _ => PromptLessonDelay,
+    });
 
     private void DelayCallShowNewGuide() => ShowNewGuide(false, "");
 

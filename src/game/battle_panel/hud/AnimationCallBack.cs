@@ -1,5 +1,3 @@
-using Tumblewick.Views;
-
 namespace Tumblewick;
 
 /// <summary>Receives the events that end a star's flight. It sits on the animated child of the star effect.</summary>
@@ -14,6 +12,6 @@ public sealed class AnimationCallBack : Component
     private void Land(int starNum)
     {
         Node["xingxing_fankui"].Active = true;
-        BattlePanel.Instance.OnStarMoveAniFinished(Node.Parent!, starNum);
+        Panel.OnStarMoveAniFinished(Node.Parent!, starNum);
     }
 }

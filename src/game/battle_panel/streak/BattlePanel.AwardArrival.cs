@@ -55,7 +55,7 @@ public sealed partial class BattlePanel
         Controller.SetShotBallPower(power, false);
         if (power != Powerups.GROW)
         {
-            StepColorSequenceBack();
+            Battle.OnGameUseItemAddNewBall();
         }
     }
 

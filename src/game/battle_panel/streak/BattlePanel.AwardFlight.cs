@@ -2,13 +2,11 @@ namespace Tumblewick.Views;
 
 public sealed partial class BattlePanel
 {
-    private const string StreakAwardTag = "StreakAwardTag";
     private const float GoldFlightSeconds = 1.6f;
     private const float ItemFlightSeconds = 0.75f;
     private const float EscortGapSeconds = 0.1f;
     private const float EscortLeadSeconds = 0.3f;
     private const float FlightSwing = 2.5f;
-    private const int FlightPoints = 10;
 
     /// <summary>The parent of the awards in flight.</summary>
     public required Node CurrentAwardState;
@@ -34,11 +32,8 @@ public sealed partial class BattlePanel
 
     private static float FlightSeconds(BoostType kind) => kind == BoostType.Gold ? GoldFlightSeconds : ItemFlightSeconds;
 
-    private static Tween FlyAward(Node obj, Vector3 to, float seconds)
-    {
-        var control = ((obj.Position + to) / 2f) + (Vector3.UnitX * FlightSwing);
-        return Tween.MoveAlong(obj, Battle.Bezier2Path(obj.Position, control, to, FlightPoints), seconds, Ease.InQuad);
-    }
+    private static Tween FlyAward(Node obj, Vector3 to, float seconds) =>
+        Tween.MoveAlong(obj, Battle.SwervingPath(obj.Position, to, FlightSwing), seconds, Ease.InQuad);
 
     /// <summary>Pays the awards in flight at once.</summary>
     private void FinishMoveAward()
@@ -128,7 +123,7 @@ public sealed partial class BattlePanel
         // It may have been pooled in mid-flight, when its level was left.
         Ground(obj);
         obj.Name = name;
-        obj.Tag = StreakAwardTag;
+        obj.Tag = GameConstants.StreakAwardTag;
         obj.SetParent(CurrentAwardState);
         obj.LocalScale = Vector3.One;
         obj.Position = StreakAward.Position;

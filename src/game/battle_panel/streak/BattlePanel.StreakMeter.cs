@@ -139,8 +139,7 @@ public sealed partial class BattlePanel
         if (Controller.latestLaunchedBall is { } ball)
         {
             var image = mark.Require<Image>();
-            image.Sprite = LitPicture(ball);
-            image.SetNativeSize();
+            image.ShowAtNativeSize(LitPicture(ball));
         }
 
         mark.Active = true;
@@ -190,7 +189,7 @@ public sealed partial class BattlePanel
 
     private void ResetStreakMeter()
     {
-        _streakBonusObj.Active = HighestLevel >= Tuning.NoviceGuide_StreakBonus;
+        _streakBonusObj.Active = LevelsMap.HighestLevel >= Tuning.NoviceGuide_StreakBonus;
         _streakBounsMoveGoldEffObj.Node.Active = false;
         _propBallIdx = 0;
         _streakComArgs = null;

@@ -56,7 +56,7 @@ public sealed partial class BattlePanel
     /// <summary>Gives the launcher's other balls the kinds that they had when a power was bought.</summary>
     private static void SetOtherBallItemKind(Ball ball, ItemKind? second, ItemKind? third)
     {
-        var others = Slots.Select(BallIn).ToList();
+        var others = Controller.Slots.Select(BallIn).ToList();
         if (!others.Remove(ball))
         {
             return;
@@ -231,7 +231,7 @@ public sealed partial class BattlePanel
     /// <summary>Takes back a power that an operation earned, with the move that came with it.</summary>
     private void ReBackBallPower(int opertionNumVal, Powerups powerup)
     {
-        if (LauncherBalls.FirstOrDefault(candidate => candidate.PowerUp == powerup) is not { } ball)
+        if (Controller.LauncherBalls.FirstOrDefault(candidate => candidate.PowerUp == powerup) is not { } ball)
         {
             return;
         }

@@ -39,7 +39,7 @@ public sealed partial class BattlePanel
     /// <summary>Reverses one swap: every ball moves back a slot, and the last one comes to the front.</summary>
     private static void TurnLauncherBack()
     {
-        var filled = Array.FindAll(Slots, slot => BallIn(slot) is not null);
+        var filled = Array.FindAll(Controller.Slots, slot => BallIn(slot) is not null);
         if (filled is not [_, .., { Busy: { } last } lastSlot])
         {
             return;
@@ -60,7 +60,7 @@ public sealed partial class BattlePanel
     private static void ReCallCombineBallData(CombineItemReCallData entry)
     {
         var slot = entry.ballSquare;
-        var index = Array.IndexOf(Slots, slot);
+        var index = Array.IndexOf(Controller.Slots, slot);
         if (index < 0)
         {
             return;

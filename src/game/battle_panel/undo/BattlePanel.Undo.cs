@@ -54,7 +54,7 @@ public sealed partial class BattlePanel
         var returnsShot = record.ClaimMoveRefund();
         if (returnsShot)
         {
-            StepColorSequenceBack();
+            Battle.OnGameUseItemAddNewBall();
             LevelData.LimitAmount++;
         }
 

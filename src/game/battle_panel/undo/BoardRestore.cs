@@ -7,10 +7,6 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
 
     private readonly int _operation = panel.opertionNum;
 
-    private static MainBatScript Controller => MainBatScript.inst;
-
-    private static CreatorBatBall Board => CreatorBatBall.Instance;
-
     /// <summary>Mends the balls that were only changed, flies the fallen ones home and calls back when they are there.</summary>
     public void BringBackFallenBalls(Action whenHome)
     {
@@ -162,7 +158,7 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
 
         var home = fallen.IsNotSetMesh ? Controller.boxCatapult : CellOf(fallen).Node;
         Tween.Move(ball.Node, home.Position, FlyHomeSeconds, Ease.InQuad).OnComplete(whenHome);
-        if (whenHome is not null && GameBattleMgr.Instance.IsTargetRoundGame() && record.HadFallBallsList.Count == record.destroyingBallsList.Count)
+        if (whenHome is not null && Battle.IsTargetRoundGame() && record.HadFallBallsList.Count == record.destroyingBallsList.Count)
         {
             ball.Enabled = true;
         }

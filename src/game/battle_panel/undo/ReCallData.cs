@@ -58,7 +58,7 @@ public sealed class ReCallData
     /// <summary>The snapshot of the ball that went to the lamp or became the laser, and so never had a cell.</summary>
     public ReCallBallData? SpentInLauncher => isClickLamp || isLarseBall ? shotBallComp?.DeadBallData : null;
 
-    public void PrintData(string text) => Log.Info($"{text}{BattlePanel.Instance.opertionNum}");
+    public void PrintData(string text) => Log.Info($"{text}{Panel.opertionNum}");
 
     /// <summary>Ties together the records of a triple shot, whose balls land one by one but cost one move.</summary>
     /// <param name="shotCount">The balls fired in the level so far.</param>

@@ -47,7 +47,7 @@ public sealed partial class BallAssistMgr
         }
 
         RefreshLockKeyInfos();
-        List<Ball> balls = Board.GlobalBalls.GetAllInChildren<Ball>();
+        List<Ball> balls = Board.ActiveBalls();
         foreach (LockKeyInfo area in G_lockKeysInfo)
         {
             area.balls.AddRange(balls.Where(ball =>
@@ -70,7 +70,7 @@ public sealed partial class BallAssistMgr
     {
         for (; area.needKeyNum > 0 && area.balls.Count > 0; area.needKeyNum--)
         {
-            Ball bearer = area.balls[Rng.Range(0, area.balls.Count)];
+            Ball bearer = Utility.PickOne(area.balls);
             bearer.IsLockKeyObj = true;
             bearer.LockKeyIdx = area.areaIdx;
             area.balls.Remove(bearer);

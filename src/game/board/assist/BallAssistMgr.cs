@@ -1,5 +1,3 @@
-using Tumblewick.Views;
-
 namespace Tumblewick;
 
 /// <summary>
@@ -11,12 +9,6 @@ public sealed partial class BallAssistMgr : MsgBase
     private BallAssistMgr() => InitLockAreas();
 
     public static BallAssistMgr Instance { get; } = new();
-
-    private static MainBatScript Controller => MainBatScript.inst;
-
-    private static GameBattleMgr Battle => GameBattleMgr.Instance;
-
-    private static CreatorBatBall Board => CreatorBatBall.Instance;
 
     public void OnStartNewBatGame()
     {
@@ -94,8 +86,8 @@ public sealed partial class BallAssistMgr : MsgBase
         Battle.ResetStartBallChangeDelay();
         Board.RemoveCatapultNewBallEff();
         Battle.InitWordEffCondition();
-        BattlePanel.Instance.ResetEnergyTime();
-        BattlePanel.Instance.IsCntEngyGuideTime = false;
+        Panel.ResetEnergyTime();
+        Panel.IsCntEngyGuideTime = false;
         Controller.DoGameModeMgrFunc(nameof(GameModeMgrCom.OnStartShotBall));
         Battle.curGameSeqShotBallCnt++;
         Controller.AllShotNum++;
@@ -109,5 +101,5 @@ public sealed partial class BallAssistMgr : MsgBase
 
     /// <summary>A ladder lays its pages side by side, so cells that are neighbours by number can be far apart.</summary>
     private static bool AreOnOnePage(Square a, Square b) =>
-        !LevelData.IsLadderLevel || Vector2.Distance(a.Node.Position.XY(), b.Node.Position.XY()) < 3f * GameConstants.BallBoxColliderWidth;
+        !LevelData.IsLadderLevel || a.Node.PlaneDistance(b.Node.Position) < 3f * GameConstants.BallBoxColliderWidth;
 }

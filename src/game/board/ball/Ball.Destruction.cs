@@ -231,10 +231,7 @@ public sealed partial class Ball
         sprite.Name = "flySpriteObj: " + Name;
         square ??= bfFallSquare;
         sprite.Require<FlySpriteAnim>().InitFlySpriteBall(square?.row ?? 0, square?.col ?? 0);
-        Battle.ResetHaveFlySpriteCheckDelay();
-        Controller.SpriteBallList.Add(sprite);
-        Battle.SetTopBarPsyDisable();
-        Sounds.PlaySound(Sounds.xiaojingling);
+        Controller.AddSprite(sprite);
     }
 
     private void End(Powerups[]? disablePower, Action? callback)

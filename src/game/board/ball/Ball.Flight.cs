@@ -44,9 +44,9 @@ public sealed partial class Ball
     /// <summary>Hands the game back to the player, unless it has meanwhile been won, lost or paused.</summary>
     internal static void ResumePlay()
     {
-        if (GameEvent.Instance.GameStatus == GameState.BlockedGame)
+        if (State == GameState.BlockedGame)
         {
-            GameEvent.Instance.GameStatus = GameState.Playing;
+            State = GameState.Playing;
         }
     }
 
@@ -68,7 +68,7 @@ public sealed partial class Ball
 
     private void ForFixedUpdate()
     {
-        if (_ballState < GameBallState.Start || GameEvent.Instance.GameStatus == GameState.GameOver)
+        if (_ballState < GameBallState.Start || State == GameState.GameOver)
         {
             return;
         }
@@ -166,7 +166,7 @@ public sealed partial class Ball
             return;
         }
 
-        if (hitObj == targetBall.Node || Vector2.Distance(Node.Position.XY(), Aim.secondHitTarget.XY()) < ShotRadius)
+        if (hitObj == targetBall.Node || Node.PlaneDistance(Aim.secondHitTarget) < ShotRadius)
         {
             StopBall(pulltoMesh: true, targetBall);
             _isHitStopBall = true;
@@ -181,7 +181,7 @@ public sealed partial class Ball
             return;
         }
 
-        if (other.Tag == "black_hole" && GameEvent.Instance.GameStatus == GameState.Playing)
+        if (other.Tag == "black_hole" && State == GameState.Playing)
         {
             Sounds.PlaySound(Sounds.black_hole);
             Controller.DestroySingle(Node);

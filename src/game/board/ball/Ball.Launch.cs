@@ -101,7 +101,7 @@ public sealed partial class Ball
     {
         if (!IsWinning)
         {
-            GameEvent.Instance.GameStatus = GameState.BlockedGame;
+            State = GameState.BlockedGame;
         }
 
         if (loseMove)
@@ -123,7 +123,7 @@ public sealed partial class Ball
     }
 
     private bool MayFire() =>
-        !launched && !setTarget && GameEvent.Instance.GameStatus == GameState.Playing && Battle.CheckBallCanShot(this, false);
+        !launched && !setTarget && State == GameState.Playing && Battle.CheckBallCanShot(this, false);
 
     private void ReleaseShot()
     {

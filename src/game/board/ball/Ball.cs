@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Tumblewick.Views;
-
 namespace Tumblewick;
 
 /// <summary>
@@ -65,21 +63,11 @@ public sealed partial class Ball : Component, IComparable<Ball>
         }
     }
 
-    private static MainBatScript Controller => MainBatScript.inst;
-
-    private static GameBattleMgr Battle => GameBattleMgr.Instance;
-
-    private static CreatorBatBall Board => CreatorBatBall.Instance;
-
     private static DrawLine Aim => DrawLine.Instance;
-
-    private static BattlePanel Panel => BattlePanel.Instance;
-
-    private static SoundBehaviourMgr Sounds => SoundBehaviourMgr.Instance;
 
     private static LevelEditorBase Catalogue => LevelEditorBase.Instance;
 
-    private static bool IsWinning => GameEvent.Instance.GameStatus == GameState.WinProccess;
+    private static bool IsWinning => State == GameState.WinProccess;
 
     private bool IsOnGrid => Node.Parent == Board.GlobalBalls;
 

@@ -17,7 +17,7 @@ public sealed class ColorManager : Component
         if (Ball.powerUp == Powerups.NONE)
         {
             BallType = color;
-            Ball.itemKind = CreatorBatBall.Instance.GetItemKindByColor(color);
+            Ball.itemKind = Board.GetItemKindByColor(color);
         }
     }
 
@@ -41,13 +41,13 @@ public sealed class ColorManager : Component
     {
         // The record keeps the colour, so that undoing and breaking the ball again cannot draw a better one.
         ItemColor drawnBefore = ball.DeadBallData.OriginColor;
-        originColor = drawnBefore == default ? MainBatScript.inst.GetOneFromGameColor(isRefrshGameColor: false) : drawnBefore;
+        originColor = drawnBefore == default ? Controller.GetOneFromGameColor(isRefrshGameColor: false) : drawnBefore;
         ball.DeadBallData.OriginColor = originColor;
         ball.KeepDeadBallInfo(Node, UndoList.Changed);
         ball.SetOnDestroyEffectPrefab();
         if (!ball.isTarget && ball.ItemKind.powerUp == Powerups.NONE)
         {
-            ball.itemKind = CreatorBatBall.Instance.GetItemKindByColor(originColor);
+            ball.itemKind = Board.GetItemKindByColor(originColor);
         }
 
         ball.DestroyPrefabs();

@@ -16,7 +16,7 @@ public sealed class Cub : Component
 
     protected override void OnStart()
     {
-        int order = ++MainBatScript.inst.cubSortingOrder;
+        int order = ++Controller.cubSortingOrder;
         foreach (Node part in Node.Children[0].Children)
         {
             part.SetSpriteOrder(order);

@@ -1,5 +1,3 @@
-using Tumblewick.Views;
-
 namespace Tumblewick;
 
 /// <summary>The coin of a burst gold ball. It hops, flies to the gold counter and is paid when it arrives.</summary>
@@ -26,8 +24,8 @@ public sealed class DestroyEffct : Component
     /// <summary>The clip calls this when the hop is over.</summary>
     public void PlayGoldBallEff()
     {
-        Vector3 counter = BattlePanel.Instance.goldUIIconTrans.Position.WithZ(0f);
-        float distance = Vector2.Distance(_mainObj.Position.XY(), counter.XY());
+        Vector3 counter = Panel.goldUIIconTrans.Position.WithZ(0f);
+        float distance = _mainObj.PlaneDistance(counter);
         Animator.Enabled = false;
         Node.Position = _mainObj.Position;
         _mainObj.LocalPosition = Vector3.Zero;
@@ -39,8 +37,8 @@ public sealed class DestroyEffct : Component
     private void CompleteMoveAction()
     {
         ObjectPoolMgr.Instance.Restor(Node, destory: true);
-        BattlePanel.Instance.AddGoldLogic(addGoldVal);
+        Panel.AddGoldLogic(addGoldVal);
         GameBattleMgr.G_getGoldNum += addGoldVal;
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.jinbi01);
+        Sounds.PlaySound(Sounds.jinbi01);
     }
 }

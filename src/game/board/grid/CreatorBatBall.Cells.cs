@@ -115,7 +115,7 @@ public sealed partial class CreatorBatBall
 
     private static void EnableColliders(List<Square> cells) => cells.ForEach(cell => cell.boxCollider.Enabled = true);
 
-    private static float OffsetOfRow(int row) => row % 2 == 1 ? offsetStep : 0f;
+    private static float OffsetOfRow(int row) => HexGrid.IsShifted(row) ? offsetStep : 0f;
 
     private void SetSize(int rowCount, int colCount)
     {
@@ -187,6 +187,7 @@ public sealed partial class CreatorBatBall
             return (centre.col - 1, centre.col + 1);
         }
 
-        return centre.IsShifted ? (centre.col, centre.col + 1) : (centre.col - 1, centre.col);
+        int left = HexGrid.DiagonalLeft(centre.row, centre.col);
+        return (left, left + 1);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class CreatorBatBall
         if (MainBatScript.gameColors.Count == 0)
         {
             color = RandomLevelColor();
-            color = WouldBeThirdInARow(color) ? AnyOther(color, LevelData.levelColors.Values) : color;
+            color = Battle.WouldBeThirdInARow(color) ? AnyOther(color, LevelData.levelColors.Values) : color;
         }
         else
         {
@@ -33,7 +33,7 @@ public sealed partial class CreatorBatBall
     private static ItemColor MatchingColor()
     {
         ItemColor color = Battle.GetRanMatchCreateBall(out List<ValidBallColInfo> candidates);
-        if (!WouldBeThirdInARow(color))
+        if (!Battle.WouldBeThirdInARow(color))
         {
             return color;
         }
@@ -41,12 +41,9 @@ public sealed partial class CreatorBatBall
         return candidates.Find(candidate => candidate.col != color)?.col ?? AnyOther(color, MainBatScript.gameColors.Values);
     }
 
-    private static bool WouldBeThirdInARow(ItemColor color) =>
-        Battle.G_GenNewBallSeq is [.., var beforeLast, var last] && beforeLast == color && last == color;
-
     private static ItemColor AnyOther(ItemColor color, IEnumerable<ItemColor> choices)
     {
         ItemColor[] others = [.. choices.Where(choice => choice != color)];
-        return others.Length == 0 ? color : others[Rng.Range(0, others.Length)];
+        return others.Length == 0 ? color : Utility.PickOne(others);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class CreatorBatBall
     /// <summary>Gives each launcher ball the size and the marker of its slot.</summary>
     public void ResetNewBallEff()
     {
-        bool growsIn = GameEvent.Instance.GameStatus != GameState.WinProccess;
+        bool growsIn = State != GameState.WinProccess;
         Mark(Controller.CatapultSlot.Busy, _newBallBig, GameConstants.CatapultBallScale, growsIn: false);
         Mark(Controller.SecondSlot.Busy, _newBallSmall, GameConstants.SecondBallScale, growsIn);
         Mark(Controller.FirstSlot.Busy, _newBallThree, GameConstants.FirstBallScale, growsIn);

@@ -1,5 +1,3 @@
-using Tumblewick.Views;
-
 namespace Tumblewick;
 
 public sealed partial class CreatorBatBall
@@ -46,7 +44,7 @@ public sealed partial class CreatorBatBall
     /// <param name="ghostEnd">Ends the ghost's move even so.</param>
     public void DoOnMoveMeshRootEnd(bool isForFlyItem, bool ghostEnd)
     {
-        if (GameEvent.Instance.GameStatus != GameState.WinProccess && Controller.FallBallList.Count > 0)
+        if (State != GameState.WinProccess && Controller.FallBallList.Count > 0)
         {
             Battle.SetFallBallNewSquare();
         }
@@ -212,9 +210,9 @@ public sealed partial class CreatorBatBall
         if (IsBeforeFirstShot)
         {
             Controller.DoGameModeMgrFunc(nameof(GameModeMgrCom.OnEndFirstMoveLevel));
-            GameEvent.Instance.GameStatus = GameState.Playing;
+            State = GameState.Playing;
         }
 
-        BattlePanel.Instance.OrNull()?.MoveTopAndBottomPanel(true);
+        Panel.OrNull()?.MoveTopAndBottomPanel(true);
     }
 }

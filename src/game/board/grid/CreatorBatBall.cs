@@ -1,5 +1,3 @@
-using Tumblewick.Views;
-
 namespace Tumblewick;
 
 /// <summary>Owns the board of one level: builds its cells, makes every ball and scrolls the grid.</summary>
@@ -34,10 +32,6 @@ public sealed partial class CreatorBatBall : Component
 
     public Node gameImgBg => batGameBg.Node;
 
-    private static MainBatScript Controller => MainBatScript.inst;
-
-    private static GameBattleMgr Battle => GameBattleMgr.Instance;
-
     private static DrawLine Aim => DrawLine.Instance;
 
     private static bool IsBeforeFirstShot => Battle.curGameSeqShotBallCnt == 0;
@@ -50,7 +44,7 @@ public sealed partial class CreatorBatBall : Component
         if (!_isFinishShowTarget)
         {
             _isFinishShowTarget = true;
-            GameGuiMgr.Instance.ShowMenu("MenuTarget");
+            Menus.Show(Menus.Target);
             Controller.InitTopLineIsLowerTopBg();
         }
     }
@@ -101,7 +95,7 @@ public sealed partial class CreatorBatBall : Component
 
     private static void TellMapLevelBegan()
     {
-        LevelsMap.LastOpenLevel = Prefs.GetInt("OpenLevel", 1);
+        LevelsMap.LastOpenLevel = Menus.OpenLevel;
         if (LevelsMap._instance.OrNull() is { } map)
         {
             map.isClickRePlay = false;
@@ -114,7 +108,7 @@ public sealed partial class CreatorBatBall : Component
 
     private static void ResetForPlay()
     {
-        BattlePanel.Instance.OrNull()?.InitBattlePanel();
+        Panel.OrNull()?.InitBattlePanel();
         Controller.AllShotNum = 0;
         Controller.BeforeWinBallGoldNum = 0;
         Controller.SetAllSpiderWebBallState(false);
@@ -145,7 +139,7 @@ public sealed partial class CreatorBatBall : Component
         Controller.InitGameModeMgr();
         if (GameMgr.Instance.IsUseMenuPlayMultiplier)
         {
-            MultiplyWinRewards(Prefs.GetInt("PlayMultiplier", 1));
+            MultiplyWinRewards(Prefs.GetInt(SaveKeys.Multiplier, 1));
         }
 
         Controller.SetWinRestBallRatio();
@@ -179,7 +173,7 @@ public sealed partial class CreatorBatBall : Component
         {
             GlobalMeshes.Add<LockLevelRounded>();
             RootY = RoundGridHeight;
-            GameEvent.Instance.GameStatus = GameState.PrePlayBanner;
+            State = GameState.PrePlayBanner;
             CallDelayed(DelayAfterStartForRound, RoundOpeningSeconds);
             return;
         }
@@ -198,8 +192,8 @@ public sealed partial class CreatorBatBall : Component
         if (!UsesStartItems)
         {
             Battle.DoNewLevelLoadSeq();
-            GameEvent.Instance.GameStatus = GameState.Playing;
-            BattlePanel.Instance.OrNull()?.MoveTopAndBottomPanel(true);
+            State = GameState.Playing;
+            Panel.OrNull()?.MoveTopAndBottomPanel(true);
         }
     }
 

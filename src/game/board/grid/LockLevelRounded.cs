@@ -16,10 +16,10 @@ public sealed class LockLevelRounded : Component
     public void Rotate(Vector3 _ballPos)
     {
         Vector3 hub = Node.Position;
-        Vector3 catapult = MainBatScript.inst.boxCatapult.Position;
+        Vector3 catapult = Controller.boxCatapult.Position;
         float angle = Maths.Angle((catapult - _ballPos).XY(), (_ballPos - hub).XY()) * TurnPerDegreeOffCentre;
         newRot = Node.LocalRotation + (hub.X < _ballPos.X ? angle : -angle);
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.kreakWheel);
+        Sounds.PlaySound(Sounds.kreakWheel);
     }
 
     protected override void OnStart() => Instance = this;

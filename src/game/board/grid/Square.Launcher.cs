@@ -1,5 +1,3 @@
-using Tumblewick.Views;
-
 namespace Tumblewick;
 
 // Balls enter the launcher in "boxSecond", or in "boxFirst" while there is a third, and move up to "boxCatapult".
@@ -19,8 +17,6 @@ public sealed partial class Square
     public bool enabledWheel;
 
     public bool IsLauncherSlot => thisName is CatapultName or SecondName or FirstName;
-
-    private static GameState State => GameEvent.Instance.GameStatus;
 
     /// <summary>A slot's step: lets a fired ball go, ends the round and refills the launcher.</summary>
     public void OnGameUpdate()
@@ -101,11 +97,11 @@ public sealed partial class Square
                 break;
             case SecondName:
                 RefillSecond();
-                CreatorBatBall.Instance.ResetNewBallEff();
+                Board.ResetNewBallEff();
                 break;
             case FirstName when BoostVariables.ExtraSwitchBallsBoost || Battle.TempAddExtraBall:
                 RefillFirst();
-                CreatorBatBall.Instance.ResetNewBallEff();
+                Board.ResetNewBallEff();
                 break;
         }
     }
@@ -192,7 +188,7 @@ public sealed partial class Square
             to.SetPower(from.powerUp);
         }
 
-        BattlePanel.Instance.ChangeBuyPropHistory(from, to, "");
-        BattlePanel.Instance.ChangeGetAwardBallHistory(from, to);
+        Panel.ChangeBuyPropHistory(from, to, "");
+        Panel.ChangeGetAwardBallHistory(from, to);
     }
 }

@@ -40,14 +40,10 @@ public sealed partial class Square : Component
         }
     }
 
-    public bool IsShifted => row % 2 == 1;
+    public bool IsShifted => HexGrid.IsShifted(row);
 
     /// <summary>Whether this is a cell of the grid in which a ball could come to rest.</summary>
     public bool IsFree => busy is null && Node.ActiveInHierarchy && !IsLauncherSlot;
-
-    private static MainBatScript Controller => MainBatScript.inst;
-
-    private static GameBattleMgr Battle => GameBattleMgr.Instance;
 
     public void SyncBallPos() => busy?.Node.Position = Node.Position;
 

@@ -15,7 +15,7 @@ public sealed partial class Lamp
     /// <summary>Adds the energy of a ball that has burst.</summary>
     public void FillWithScore(int score, Vector3 worldPos)
     {
-        if (CheckLampEffectCondition() && GameEvent.Instance.GameStatus != GameState.WinProccess && _fillPercent < 1f)
+        if (CheckLampEffectCondition() && State != GameState.WinProccess && _fillPercent < 1f)
         {
             AddEnergy((_curGameModel?.scoreToEnergy ?? 0f) * score * Percent);
             PlayFlyFillEnergyEffct(worldPos.WithZ(0f));
@@ -33,16 +33,15 @@ public sealed partial class Lamp
     /// <summary>Spends a move to turn the plain ball in the catapult into energy.</summary>
     public void DestroyCatapultBallToEnergy()
     {
-        GameBattleMgr battle = GameBattleMgr.Instance;
-        if (GameEvent.Instance.GameStatus != GameState.Playing || lockTouch || _fillPercent >= 1f
+        if (State != GameState.Playing || lockTouch || _fillPercent >= 1f
             || Controller.CatapultSlot.Busy is not { powerUp: Powerups.NONE, destroyed: false } ball
-            || !battle.CheckBallCanShot(ball, false) || MainBatScript.StopControl)
+            || !Battle.CheckBallCanShot(ball, false) || MainBatScript.StopControl)
         {
             return;
         }
 
-        battle.curGameSeqShotBallCnt++;
-        battle.G_cntTouchEnergyBall++;
+        Battle.curGameSeqShotBallCnt++;
+        Battle.G_cntTouchEnergyBall++;
         RecordFeeding(ball);
         ball.isDestroyByLamp = true;
         ball.BurstInLauncher();

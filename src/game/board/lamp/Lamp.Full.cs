@@ -2,9 +2,7 @@ namespace Tumblewick;
 
 public sealed partial class Lamp
 {
-    private const int StarPathPoints = 10;
-
-    private static readonly Vector3 StarSwerve = new(2.5f, 0f, 0f);
+    private const float StarSwerve = 2.5f;
 
     /// <summary>Gets the trigger "Play" when the lamp is full.</summary>
     public required Animator anim;
@@ -68,9 +66,7 @@ public sealed partial class Lamp
 
     private void FlyToTransform(Node slot)
     {
-        Vector3 from = Node.Position;
-        Vector3 control = ((from + slot.Position) / 2f) + StarSwerve;
-        Vector3[] path = GameBattleMgr.Instance.Bezier2Path(from, control, slot.Position, StarPathPoints);
+        Vector3[] path = Battle.SwervingPath(Node.Position, slot.Position, StarSwerve);
         Node star = starEffPrefab.Instantiate(Node).CentreUnder(Node);
         Tween.MoveAlong(star, path, GameEffectVarMgr.Instance.energyBallFlyTime, Ease.Linear).OnComplete(CompleteFinished);
     }

@@ -1,5 +1,3 @@
-using Tumblewick.Views;
-
 namespace Tumblewick;
 
 /// <summary>
@@ -50,12 +48,6 @@ public sealed partial class Lamp : Component
             RefreshFillEff();
         }
     }
-
-    private static MainBatScript Controller => MainBatScript.inst;
-
-    private static BattlePanel Panel => BattlePanel.Instance;
-
-    private static SoundBehaviourMgr Sounds => SoundBehaviourMgr.Instance;
 
     public void RefreshOnNewGame()
     {

@@ -14,8 +14,6 @@ public sealed class CloneBallAnim : Component
     /// <summary>The colour changes of this ball that the battle manager has counted as running.</summary>
     private int _cloneState;
 
-    private static GameBattleMgr Battle => GameBattleMgr.Instance;
-
     private Animator _anim => Node.Require<Animator>();
 
     public void PlayStartAnim() => _anim.Play("clone_ball");
@@ -88,7 +86,7 @@ public sealed class CloneBallAnim : Component
         {
             ChangeCloneBallState(isIng: true);
             _anim.Play(clip);
-            SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.kelongqiu);
+            Sounds.PlaySound(Sounds.kelongqiu);
         }
     }
 

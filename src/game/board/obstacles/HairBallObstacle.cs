@@ -42,7 +42,7 @@ public sealed class HairBallObstacle : Component
         _skelAnima.Queue(Jump + "2", loop: true);
         Tween.MoveLocal(Node, Vector3.Zero, JumpSeconds, Ease.InOutQuad)
             .Delay(crouchSeconds)
-            .OnComplete(() => MainBatScript.inst.HairBallEndMove(Node, findBall, originBall));
+            .OnComplete(() => Controller.HairBallEndMove(Node, findBall, originBall));
         _otherHairBall = findBall.ballViewParent.Find(Name);
 
         int state = _isChangeState ? Ball.OneLayer : Ball.TwoLayers;

@@ -15,8 +15,6 @@ public sealed class AStarClient : Component
     private readonly List<(int Row, int Col)> neighborCells = new(6);
     private readonly List<HexCellPoint> _borrowed = new(Capacity);
 
-    private static GameBattleMgr Battle => GameBattleMgr.Instance;
-
     /// <summary>The estimate of the steps between two cells. It can be too high, so a path found is not always a shortest one.</summary>
     public static int Distance((int Row, int Col) p1, (int Row, int Col) p2)
     {
@@ -107,7 +105,7 @@ public sealed class AStarClient : Component
     private void FindFreeNeighbours((int Row, int Col) place)
     {
         neighborCells.Clear();
-        Square cell = CreatorBatBall.Instance.GetSquare(place.Row, place.Col);
+        Square cell = Board.GetSquare(place.Row, place.Col);
         foreach (ShotPosDir direction in Battle.shotPosDirList)
         {
             if (Battle.GetSquareWithData(cell, direction) is { IsFree: true } next && !closeList.Contains((next.row, next.col)))

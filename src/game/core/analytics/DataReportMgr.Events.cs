@@ -2,11 +2,9 @@ namespace Tumblewick;
 
 public sealed partial class DataReportMgr
 {
-    private const int StarsPerLevel = 3;
-
     public void LogUserLoginEvent() => ReportLogEvent("t_login", new()
     {
-        ["curr_asset"] = Prefs.GetInt("Gems"),
+        ["curr_asset"] = Prefs.GetInt(SaveKeys.Gold),
         ["curr_lvl"] = GameMgr.Instance.GetMaxUnLockLevel(),
         ["user_abtype"] = "A",
     });
@@ -17,7 +15,7 @@ public sealed partial class DataReportMgr
 
     public void LogNoviceStepEvent(int stepId) => ReportLogEvent("t_novice_step", new()
     {
-        ["lv_id"] = Scenes.Current == "game" ? MainBatScript.inst.currentLevel : -1,
+        ["lv_id"] = Menus.IsInLevel ? Controller.currentLevel : -1,
         ["step"] = stepId,
     });
 
@@ -33,15 +31,15 @@ public sealed partial class DataReportMgr
 
     public void LogGameUseItemEvent(string itemName) => ReportLogEvent("User_UseBatGameItem", new()
     {
-        ["lv_id"] = MainBatScript.inst.currentLevel,
+        ["lv_id"] = Controller.currentLevel,
         ["itemName"] = itemName,
-        ["gameUuid"] = GameBattleMgr.Instance.gameUUid,
+        ["gameUuid"] = Battle.gameUUid,
     });
 
     /// <summary>Reports the end of a level: 1 won, 2 ended or left, 3 quit from the pause dialog.</summary>
     public void LogGameLvlEvent(int lvlType)
     {
-        var (game, level, panel) = (GameMgr.Instance, MainBatScript.inst, BattlePanel.Instance);
+        var (game, level, panel) = (GameMgr.Instance, Controller, Panel);
         var (missionTotal, missionDone) = CountMission();
         ReportLogEvent("t_game_lvl", new()
         {
@@ -49,10 +47,10 @@ public sealed partial class DataReportMgr
             ["play_usegold"] = LevelEditorBase.Instance.PlayNeedGold,
             ["play_getgold"] = panel._getGoldNum,
             ["lvl_type"] = lvlType,
-            ["multiple"] = Prefs.GetInt("PlayMultiplier", 1),
+            ["multiple"] = Prefs.GetInt(SaveKeys.Multiplier, 1),
             ["total_mission"] = missionTotal,
             ["win_mission"] = missionDone,
-            ["total_star"] = StarsPerLevel,
+            ["total_star"] = GameConstants.AllStars,
             ["win_star"] = level.stars,
             ["total_streak_bonus"] = LevelData.streakBonusConfig.Count,
             ["win_streak_bonus"] = panel.currentStreakBonusIdx,
@@ -69,8 +67,8 @@ public sealed partial class DataReportMgr
             ["curGame_getGold_BeforeAmontBall"] = level.BeforeWinBallGoldNum,
             ["curGame_getGold"] = panel._getGoldNum,
             ["curGame_streakCount"] = StartGameItemMgr.instance.curGameEnterStreakWin,
-            ["curGame_cntUseCombineItem"] = GameBattleMgr.Instance.G_cntCombineItemUse,
-            ["curGame_cntTouchEnergyBall"] = GameBattleMgr.Instance.G_cntTouchEnergyBall,
+            ["curGame_cntUseCombineItem"] = Battle.G_cntCombineItemUse,
+            ["curGame_cntTouchEnergyBall"] = Battle.G_cntTouchEnergyBall,
         });
     }
 
@@ -83,6 +81,6 @@ public sealed partial class DataReportMgr
 
         return LevelData.IsTargetCubs()
             ? (LevelData.GetTotalTargetCount(), LevelData.GetTargetCount())
-            : (GameBattleMgr.G_curLvTotalBalls, CreatorBatBall.Instance.GlobalBalls.ChildCount);
+            : (GameBattleMgr.G_curLvTotalBalls, Board.GlobalBalls.ChildCount);
     }
 }

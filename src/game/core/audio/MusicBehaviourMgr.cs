@@ -3,8 +3,6 @@ namespace Tumblewick;
 /// <summary>Plays the music of the map and of the levels, and holds its switch.</summary>
 public sealed class MusicBehaviourMgr : MsgBaseMono
 {
-    private const string MusicKey = "Music";
-
     // A stored volume between these two says neither off nor on.
     private const float OffBelow = 0.001f;
     private const float OnAbove = 0.3f;
@@ -34,7 +32,7 @@ public sealed class MusicBehaviourMgr : MsgBaseMono
             _musicAudioSource.Play();
         }
 
-        Prefs.SetFloat(MusicKey, _musicAudioSource.Volume);
+        Prefs.SetFloat(SaveKeys.Music, _musicAudioSource.Volume);
         Prefs.Save();
     }
 
@@ -66,7 +64,7 @@ public sealed class MusicBehaviourMgr : MsgBaseMono
         instance = this;
         RegisterMsg(MsgId.SceneChange);
         Engine.FocusChanged += RestartMusic;
-        G_isMusicOff = Prefs.GetFloat(MusicKey, -1f) switch
+        G_isMusicOff = Prefs.GetFloat(SaveKeys.Music, -1f) switch
         {
             < 0f or > OnAbove => false,
             < OffBelow => true,

@@ -3,7 +3,6 @@ namespace Tumblewick;
 /// <summary>Plays the sound effects and holds their switch. Its node also carries the <see cref="SoundSource"/> they play on.</summary>
 public sealed partial class SoundBehaviourMgr : Component
 {
-    private const string SoundKey = "Sound";
     private const float SoundOnDecibels = 1f;
     private const float RepeatGuardSeconds = 0.01f;
     private const int FallClipDraws = 4;
@@ -66,13 +65,13 @@ public sealed partial class SoundBehaviourMgr : Component
     {
         SetSoundVolume(isOff ? 0f : GameParasConfig.Instance.soundAudioVolume);
         InitScript.sound = !isOff;
-        Prefs.SetInt(SoundKey, isOff ? 0 : 1);
+        Prefs.SetInt(SaveKeys.Sound, isOff ? 0 : 1);
         Prefs.Save();
         SetAudioMixer();
     }
 
     /// <summary>Brings the mixer in line with the stored switch.</summary>
-    public void SetAudioMixer() => mixer.Decibels = Prefs.GetInt(SoundKey) != 0 ? SoundOnDecibels : Mixer.SilentDecibels;
+    public void SetAudioMixer() => mixer.Decibels = Prefs.GetInt(SaveKeys.Sound) != 0 ? SoundOnDecibels : Mixer.SilentDecibels;
 
     protected override void OnCreate()
     {
@@ -86,7 +85,7 @@ public sealed partial class SoundBehaviourMgr : Component
         Instance = this;
 
         // The map and the levels apply the stored switch themselves; this is for the entry screen.
-        SetSoundVolume(Prefs.GetInt(SoundKey, 1) == 0 ? 0f : 1f);
+        SetSoundVolume(Prefs.GetInt(SaveKeys.Sound, 1) == 0 ? 0f : 1f);
     }
 
     private static void FinishFallFaZhen() => G_cntFallFaZhengNum = Math.Max(0, G_cntFallFaZhengNum - 1);

@@ -3,7 +3,7 @@ namespace Tumblewick;
 /// <summary>Takes the events with which the level's two bars report that they have slid out.</summary>
 public sealed class PanelMoveAnima : Component
 {
-    public void SetBottomMoveEnd() => BattlePanel.Instance.SetBottomMoveEnd();
+    public void SetBottomMoveEnd() => Panel.SetBottomMoveEnd();
 
-    public void SetTopMoveEnd() => BattlePanel.Instance.SetTopMoveEnd();
+    public void SetTopMoveEnd() => Panel.SetTopMoveEnd();
 }

@@ -5,5 +5,5 @@ public sealed class ParticleSorting : Component
 {
     public int sortingOrder { get; set; } = 1;
 
-    protected override void OnStart() => Node.Require<ParticleSystem>().Sorted(nameof(MyGameSortLayer.BallLayers), sortingOrder);
+    protected override void OnStart() => Node.Require<ParticleSystem>().Sorted(DrawOrder.Balls, sortingOrder);
 }

@@ -9,8 +9,8 @@ public sealed class CameraSize : Component
         var percent = (int)MathF.Round(ratio * 100f, MidpointRounding.ToEven);
         return scene switch
         {
-            "map" => MapSize(percent, ratio),
-            "game" => LevelSize(percent),
+            SceneNames.Map => MapSize(percent, ratio),
+            SceneNames.Level => LevelSize(percent),
             _ => null,
         };
     }

@@ -11,15 +11,13 @@ public sealed record GameDataNet(
     [property: JsonPropertyName("passedLv")] int PassedLevel,
     [property: JsonPropertyName("stars")] string? Stars)
 {
-    private const int MostStars = 3;
-
     /// <summary>The record in a reply, or null if any of it is malformed.</summary>
     public static GameDataNet? Parse(string json)
     {
         try
         {
             var record = JsonSerializer.Deserialize<GameDataNet>(json);
-            return record is { Gold: >= 0, PassedLevel: >= 0 } && (record.Stars ?? "").All(digit => digit - '0' is >= 0 and <= MostStars)
+            return record is { Gold: >= 0, PassedLevel: >= 0 } && (record.Stars ?? "").All(digit => digit - '0' is >= 0 and <= GameConstants.AllStars)
                 ? record
                 : null;
         }
@@ -30,7 +28,7 @@ public sealed record GameDataNet(
     }
 
     /// <summary>A passed level that the record has no digit for counts as perfect.</summary>
-    public int StarsOf(int level) => level <= Stars?.Length ? Stars[level - 1] - '0' : MostStars;
+    public int StarsOf(int level) => level <= Stars?.Length ? Stars[level - 1] - '0' : GameConstants.AllStars;
 
     public string ToJson() => JsonSerializer.Serialize(this);
 }

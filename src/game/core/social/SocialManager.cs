@@ -36,7 +36,7 @@ public sealed class SocialManager : Component
         Network.SignOut();
         ShowButton(true);
         MenuManager.Instance.OrNull()?.ShowLoading();
-        Scenes.Load("map");
+        Scenes.Load(SceneNames.Map);
     }
 
     public void Share()

@@ -27,7 +27,7 @@ public sealed partial class GameEvent
     private static void Throw(Ball ball)
     {
         ball.Node.SetParent(GridBalls);
-        ball.Node.Tag = "Ball";
+        ball.Node.Tag = BoardTags.Ball;
         ball.PushBallAFterWin();
     }
 

@@ -2,9 +2,6 @@ namespace Tumblewick;
 
 public sealed partial class GameEvent
 {
-    private const string WonKey = "Won";
-    private const int AllStars = 3;
-
     /// <summary>The short pause between the steps of a win, and between two looks at something that it waits for.</summary>
     private const float Beat = 0.1f;
 
@@ -28,16 +25,12 @@ public sealed partial class GameEvent
     private Routine? _skipWinAction;
     private bool _isGhost;
 
-    private static MainBatScript Controller => MainBatScript.inst;
-
-    private static BattlePanel Panel => BattlePanel.Instance;
-
-    private static Node GridBalls => CreatorBatBall.Instance.GlobalBalls;
+    private static Node GridBalls => Board.GlobalBalls;
 
     /// <summary>Gives the stars and awards that are still on screen some time to finish.</summary>
     private static IEnumerator<Wait> WaitForStars(int maxBeats = MaxBeatsForStars)
     {
-        for (var beats = 0; beats < maxBeats && !GameBattleMgr.Instance.IsCanPlayWinLogo(); beats++)
+        for (var beats = 0; beats < maxBeats && !Battle.IsCanPlayWinLogo(); beats++)
         {
             yield return Wait.Seconds(Beat);
         }
@@ -48,10 +41,10 @@ public sealed partial class GameEvent
     {
         IsFinishedShotRest = true;
         yield return Wait.For(WaitForStars(maxBeatsForStars));
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.shengli);
+        Sounds.PlaySound(Sounds.shengli);
         Panel.MoveTopAndBottomPanel(false);
         SetPlayerData();
-        yield return Wait.Until(GameBattleMgr.Instance.IsBottomAndTopMove);
+        yield return Wait.Until(Battle.IsBottomAndTopMove);
         Panel.HideTapSkipActive();
         yield return Wait.Seconds(beatsBeforeDialog * Beat);
         GameStatus = GameState.WinMenu;
@@ -109,18 +102,18 @@ public sealed partial class GameEvent
     {
         Controller.GameAmountBallNoShot = LevelData.limitAmount;
         Controller.BeforeWinBallGoldNum = Panel._getGoldNum;
-        GameBattleMgr.Instance.RestoreButterRes();
+        Battle.RestoreButterRes();
     }
 
     private static void EndPlay()
     {
-        Prefs.SetInt(WonKey, 1);
+        Prefs.SetInt(SaveKeys.Won, 1);
         if (LevelData.limitAmount == 1)
         {
             Panel.isPlayVictoryEff = false;
         }
 
-        GameBattleMgr.Instance.RefreshGameBallsNum();
+        Battle.RefreshGameBallsNum();
         DrawLine.Instance.ClearSecondHitTarget();
         Panel.CountPlayGameTime();
         Panel.OnlyCloseGuideObj();
@@ -135,7 +128,7 @@ public sealed partial class GameEvent
             progress.SetMaxUnLockLevel(level + 1);
         }
 
-        var stars = LevelData.GetTarget() == TargetType.Gold ? AllStars : Controller.stars;
+        var stars = LevelData.GetTarget() == TargetType.Gold ? GameConstants.AllStars : Controller.stars;
         if (stars > progress.LoadLevelStarsCount(level))
         {
             progress.SaveLevelStarsCount(level, stars);
@@ -152,7 +145,7 @@ public sealed partial class GameEvent
 
     private IEnumerator<Wait> WinAction()
     {
-        if (GameGuiMgr.Instance.CheckMenuUiIsActive("MenuAddMoves") || GameGuiMgr.Instance.CheckMenuUiIsActive("MenuPlay"))
+        if (Menus.IsOpen(Menus.AddMoves) || Menus.IsOpen(Menus.Play))
         {
             // The win must be able to start again if the player buys more moves.
             winStarted = GameMgr.G_IsGameWin = false;

@@ -25,7 +25,7 @@ public sealed partial class GameEvent : Component
 
     private void OnLevelFinishedLoading(string scene)
     {
-        if (scene == "map")
+        if (scene == SceneNames.Map)
         {
             GameStatus = GameState.Map;
             GameMgr.Instance.ResetHarvestTime();
@@ -33,11 +33,11 @@ public sealed partial class GameEvent : Component
             G_curSceneName = scene;
             GameMgr.G_IsLoadMapScene = false;
         }
-        else if (scene == "game")
+        else if (scene == SceneNames.Level)
         {
             GameMgr.Instance.StartCountingTimeAway();
             G_curSceneName = scene;
-            GameGuiMgr.Instance.HideMenuUiWithPath("LevelsMap");
+            Menus.Hide(Menus.WorldMap);
         }
     }
 
@@ -58,20 +58,20 @@ public sealed partial class GameEvent : Component
 
     private static void MarkWon(GameState stage)
     {
-        BattlePanel.Instance.OrNull()?.SetTargetAni(false);
+        Panel.OrNull()?.SetTargetAni(false);
         GameBattleMgr.G_CurGameIsFinishedAndWin = true;
         GameBattleMgr.G_GameOutOfMovesState = GameOutOfMovesState.None;
         if (stage == GameState.WinMenu)
         {
             GameLauncher.Instance.ReCacheBallQueue();
-            MainBatScript.inst.ShowPanLaucher(false);
-            BattlePanel.Instance.OrNull()?.ShowLampNode(false);
+            Controller.ShowPanLaucher(false);
+            Panel.OrNull()?.ShowLampNode(false);
         }
     }
 
     private static void ShowTutorial()
     {
-        if (MainBatScript.inst.Exists() && MainBatScript.inst.currentLevel == 1)
+        if (Controller.Exists() && Controller.currentLevel == 1)
         {
             MenuManager.Instance.ShowTutorial();
         }
@@ -106,7 +106,7 @@ public sealed partial class GameEvent : Component
     private bool IsShutOut(GameState state) => state switch
     {
         GameState.WinProccess => gameStatus == GameState.OutOfMoves,
-        GameState.OutOfMoves => gameStatus == GameState.WinProccess || GameGuiMgr.Instance.CheckMenuUiIsActive("MenuWin"),
+        GameState.OutOfMoves => gameStatus == GameState.WinProccess || Menus.IsOpen(Menus.Win),
         _ => false,
     };
 
@@ -119,13 +119,13 @@ public sealed partial class GameEvent : Component
                 GameBattleMgr.G_GameOutOfMovesState = GameOutOfMovesState.None;
                 GameBattleMgr.G_CurRndOutOfMoves = true;
                 StartRoutine(LoseAction());
-                SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.shibai);
+                Sounds.PlaySound(Sounds.shibai);
                 break;
             case GameState.Map:
                 BoostVariables.ResetBoosts();
-                if (Prefs.GetInt(WonKey) == 1)
+                if (Prefs.GetInt(SaveKeys.Won) == 1)
                 {
-                    Prefs.SetInt(WonKey, 0);
+                    Prefs.SetInt(SaveKeys.Won, 0);
                 }
 
                 break;

@@ -19,7 +19,7 @@ public sealed partial class Boost
 
     public void TouchStartItemBtn()
     {
-        var dialog = GameGuiMgr.Instance.CheckMenuUiIsActive("MenuPlay") ? GameGuiMgr.Instance.MenuPlayUi?.GetInChildren<MenuPlayUpObj>() : null;
+        var dialog = Menus.IsOpen(Menus.Play) ? GameGuiMgr.Instance.MenuPlayUi?.GetInChildren<MenuPlayUpObj>() : null;
         if (_lockIcon.Active)
         {
             dialog?.ShowUseStartItemTip(boostType, Node.Position, LockedTipSeconds);

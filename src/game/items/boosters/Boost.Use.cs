@@ -3,8 +3,6 @@ namespace Tumblewick;
 // A button that uses a booster at once, buying one first if none is owned.
 public sealed partial class Boost
 {
-    private static bool IsInLevel => Scenes.Current == "game";
-
     /// <param name="touchBtn">False when a lesson presses the button for the player.</param>
     public void ShowBoost(bool touchBtn)
     {
@@ -17,10 +15,10 @@ public sealed partial class Boost
         {
             GiveBack();
         }
-        else if (boostType is BoostType.LarseShot or BoostType.FireBall && BattlePanel.Instance.IsAllBallIsPower())
+        else if (boostType is BoostType.LarseShot or BoostType.FireBall && Panel.IsAllBallIsPower())
         {
             Log.Info("全是道具球，无法使用");
-            BattlePanel.Instance.ShowFullPropTip();
+            Panel.ShowFullPropTip();
             return;
         }
         else
@@ -49,13 +47,13 @@ public sealed partial class Boost
         {
             case BoostType.FireBall:
                 GameMgr.Instance.tagForBuyExtraBall = true;
-                BattlePanel.Instance.UseFireBallPropNum++;
+                Panel.UseFireBallPropNum++;
                 break;
             case BoostType.LarseShot:
-                BattlePanel.Instance.UseLarserBallPropNum++;
+                Panel.UseLarserBallPropNum++;
                 break;
             case BoostType.MIClear:
-                BattlePanel.Instance.UseMClearBallPropNum++;
+                Panel.UseMClearBallPropNum++;
                 break;
         }
     }
@@ -68,7 +66,7 @@ public sealed partial class Boost
 
     private bool AcceptsPress(bool touchBtn)
     {
-        var level = MainBatScript.inst;
+        var level = Controller;
         if (!GameBattleMgr.G_LoadGameAniFinished || level is { isGetStreakAward: true })
         {
             return false;
@@ -85,13 +83,13 @@ public sealed partial class Boost
         }
 
         GameMgr.Instance.tagForBuyExtraBall = false;
-        check.Get<Image>()?.Enabled = !IsInLevel;
+        check.Get<Image>()?.Enabled = !Menus.IsInLevel;
         if (level.Exists() && GetActiveHierarchy())
         {
             return Refuse("道具已开启");
         }
 
-        return !level.Exists() || !IsInLevel || level.isCanUseBoost || Refuse("展示目标中");
+        return !level.Exists() || !Menus.IsInLevel || level.isCanUseBoost || Refuse("展示目标中");
     }
 
     private void GiveBack()
@@ -110,7 +108,7 @@ public sealed partial class Boost
         {
             SpendBoost(boostType, hasFreeUse);
         }
-        else if (!IsInLevel)
+        else if (!Menus.IsInLevel)
         {
             OpenShop(OnBoosterBought);
         }
@@ -171,19 +169,19 @@ public sealed partial class Boost
 
     private bool LoadPower(Powerups power, string warning)
     {
-        if (!MainBatScript.inst.Exists())
+        if (!Controller.Exists())
         {
             return true;
         }
 
-        if (!MainBatScript.inst.SetShotBallPower(power, isByBuyGet: true))
+        if (!Controller.SetShotBallPower(power, isByBuyGet: true))
         {
             Log.Warn(warning);
             return false;
         }
 
         UncheckAtNextShot();
-        GameBattleMgr.Instance.OnGameUseItemAddNewBall();
+        Battle.OnGameUseItemAddNewBall();
         return true;
     }
 

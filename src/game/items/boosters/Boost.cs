@@ -110,6 +110,6 @@ public sealed partial class Boost : Component
         BoostShop.IsShowBuyProp = true;
         BoostShop.ShowBoostType = boostType;
         BoostShop.BuySuccess = onBought;
-        GameGuiMgr.Instance.ShowMenu("BoostShop");
+        Menus.Show(Menus.Shop);
     }
 }

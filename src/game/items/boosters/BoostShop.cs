@@ -3,8 +3,6 @@ namespace Tumblewick;
 /// <summary>The dialog that sells a booster for gold, or hands one over as a gift.</summary>
 public sealed class BoostShop : Component
 {
-    private const float GemsSlideDistance = 600f;
-
     /// <summary>True to sell, false to introduce a gift. The opener sets this and the other statics first.</summary>
     public static bool IsShowBuyProp = true;
     public static BoostType ShowBoostType;
@@ -32,7 +30,7 @@ public sealed class BoostShop : Component
 
     public void BuyBoost()
     {
-        PlayButtonSound();
+        Menus.PlayButtonSound();
         var cost = PropMgr.Instance.GetPropPrice(boostType);
         if (!_isSettled && InitScript.Gems >= cost)
         {
@@ -72,14 +70,7 @@ public sealed class BoostShop : Component
         }
     }
 
-    public void PlayGemsAnima()
-    {
-        _gemsAnima.Node.LocalPosition -= new Vector3(GemsSlideDistance, 0f, 0f);
-        _gemsAnima.Node.Active = true;
-        _gemsAnima.Enabled = true;
-        _gemsAnima.Play("GemsShow");
-        _gemsAnima.Node.Find("glow")?.Active = false;
-    }
+    public void PlayGemsAnima() => _gemsAnima.SlideGoldIn();
 
     public void ShowBoostShop(BoostType _boostType, Action<int>? buyCallback)
     {
@@ -105,19 +96,16 @@ public sealed class BoostShop : Component
     protected override void OnCreate()
     {
         _gemsAnima.Node.Active = false;
-        if (InitScript.Instance.Exists())
-        {
-            _gemsObj.Position = InitScript.Instance._topGemsParent.Position;
-        }
+        _gemsObj.CoverMapGold();
     }
 
     protected override void OnEnable()
     {
-        PlayButtonSound();
+        Menus.PlayButtonSound();
         _isSettled = false;
         boostType = ShowBoostType;
-        ShowPicture(icon, PropMgr.Instance.GetPropIntroIconImg(boostType));
-        ShowPicture(_titleImg, PropMgr.Instance.GetPropIntroTitleImg(boostType));
+        icon.ShowAtNativeSize(PropMgr.Instance.GetPropIntroIconImg(boostType));
+        _titleImg.ShowAtNativeSize(PropMgr.Instance.GetPropIntroTitleImg(boostType));
         _propNum.Node.Active = false;
         _buyBtn.Active = IsShowBuyProp;
         _goBtn.Active = !IsShowBuyProp;
@@ -133,11 +121,11 @@ public sealed class BoostShop : Component
 
         _gemsAnima.Node.Active = false;
         _gemsAnima.Enabled = false;
-        _openLevel = Prefs.GetInt("OpenLevel", 1);
-        _isMenuPlayHadShow = GameGuiMgr.Instance.CheckMenuUiIsActive("MenuPlay");
+        _openLevel = Menus.OpenLevel;
+        _isMenuPlayHadShow = Menus.IsOpen(Menus.Play);
         if (_isMenuPlayHadShow)
         {
-            GameGuiMgr.Instance.HideMenuUiWithPath("MenuPlay");
+            Menus.Hide(Menus.Play);
         }
     }
 
@@ -159,22 +147,14 @@ public sealed class BoostShop : Component
         var gifts = GameParasConfig.Instance;
         return kind switch
         {
-            BoostType.FireBall => (gifts.Give_BigBomb_Prop_Num, "AddFreeBombProp"),
-            BoostType.LarseShot => (gifts.Give_Larse_Prop_Num, "AddFreeLarseProp"),
-            BoostType.MIClear => (gifts.Give_MClear_Prop_Num, "AddFreeMClearProp"),
+            BoostType.FireBall => (gifts.Give_BigBomb_Prop_Num, GiftKeys.FireBall),
+            BoostType.LarseShot => (gifts.Give_Larse_Prop_Num, GiftKeys.Laser),
+            BoostType.MIClear => (gifts.Give_MClear_Prop_Num, GiftKeys.MClear),
             BoostType.RandomAdd3Sprite => (gifts.Give_RandomAdd3Sprite_Prop_Num, null),
             BoostType.RandomAdd6Mirror => (gifts.Give_RandomAdd6Mirror_Prop_Num, null),
             BoostType.RandomAdd3HelpItem => (gifts.Give_RandomAdd3HelpItem_Prop_Num, null),
             _ => null,
         };
-    }
-
-    private static void PlayButtonSound() => SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.tongyonganniu);
-
-    private static void ShowPicture(Image image, Sprite picture)
-    {
-        image.Sprite = picture;
-        image.SetNativeSize();
     }
 
     private void ShowCount(int count)

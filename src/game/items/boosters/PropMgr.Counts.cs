@@ -28,7 +28,7 @@ public sealed partial class PropMgr
         }
         else
         {
-            Panel?.UpdateBtmPropNum(bType);
+            Panel.OrNull()?.UpdateBtmPropNum(bType);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed partial class PropMgr
     /// <summary>Makes the next ball a rainbow ball and says whether it did. Outside a level the booster is queued.</summary>
     public bool UseColorBallBoost(bool isByBuy)
     {
-        if (MainBatScript.inst.OrNull() is not { } level)
+        if (Controller.OrNull() is not { } level)
         {
             _preBatUseItemEff.Add(BoostType.ColorBallBoost);
             return false;
@@ -18,8 +18,8 @@ public sealed partial class PropMgr
         if (!level.CatapultSlot.Busy.Exists() && LevelData.limitAmount <= 0)
         {
             LevelData.LimitAmount++;
-            GameEvent.Instance.GameStatus = GameState.Playing;
-            BattlePanel.Instance.IsShowEndGameBtn(false, false);
+            State = GameState.Playing;
+            Panel.IsShowEndGameBtn(false, false);
             level.CatapultSlot.CreateBoxCatapultBall();
         }
 
@@ -37,22 +37,22 @@ public sealed partial class PropMgr
         if (!isByBuy)
         {
             var secondKind = isLoaded ? level.SecondSlot.Busy.OrNull()?.itemKind : null;
-            BattlePanel.Instance.AddGetAwardBallHistory(ball, secondKind, level.FirstSlot.Busy.OrNull()?.itemKind, "");
+            Panel.AddGetAwardBallHistory(ball, secondKind, level.FirstSlot.Busy.OrNull()?.itemKind, "");
         }
 
         ball.SetColorBallBoost(BoostType.ColorBallBoost);
-        GameBattleMgr.Instance.TempAddExtraBall = true;
+        Battle.TempAddExtraBall = true;
         return true;
     }
 
     public void UseAddFivePropBoost()
     {
         LevelData.LimitAmount += LevelEditorBase.Instance.ExtraFailedMoves;
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.zengjiapaopao);
-        GameEvent.Instance.GameStatus = GameState.WaitAfterClose;
-        BattlePanel.Instance.IsShowEndGameBtn(false, false);
-        BattlePanel.Instance.UseAddFivePropNum++;
-        MainBatScript.inst.OnGameRestart();
+        Sounds.PlaySound(Sounds.zengjiapaopao);
+        State = GameState.WaitAfterClose;
+        Panel.IsShowEndGameBtn(false, false);
+        Panel.UseAddFivePropNum++;
+        Controller.OnGameRestart();
     }
 
     /// <summary>Applies the queued boosters, once the level has started.</summary>
@@ -69,8 +69,8 @@ public sealed partial class PropMgr
     /// <summary>Takes back the rainbow ball that an undone operation was awarded.</summary>
     public void ReBackColorBallBoost(int opertionNumVal)
     {
-        var panel = BattlePanel.Instance;
-        var level = MainBatScript.inst.OrNull();
+        var panel = Panel;
+        var level = Controller.OrNull();
         if ((panel.FindHistoryBall(opertionNumVal).OrNull() ?? RainbowIn(level?.CatapultSlot) ?? RainbowIn(level?.SecondSlot)) is { } ball)
         {
             panel.RemoveGetAwardBallHistory(ball);

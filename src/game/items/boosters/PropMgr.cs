@@ -34,20 +34,18 @@ public sealed partial class PropMgr : Component
         }
     }
 
-    private static BattlePanel? Panel => BattlePanel.Instance.OrNull();
-
     public int GetPropPrice(BoostType bType)
     {
         var price = bType switch
         {
-            BoostType.AddFiveBall => LevelData.addFiveBallGold + (LevelData.addFiveBallGoldAddRate * (Panel?.UseAddFivePropNum ?? 0)),
-            BoostType.FireBall => LevelData.fireBallBaseGold + (LevelData.fireBallGoldAddRate * (Panel?.UseFireBallPropNum ?? 0)),
-            BoostType.LarseShot => LevelData.larserBallBaseGold + (LevelData.larserBallGoldAddRate * (Panel?.UseLarserBallPropNum ?? 0)),
-            BoostType.MIClear => LevelData.mClearBallBaseGold + (LevelData.mClearBallGoldAddRate * (Panel?.UseMClearBallPropNum ?? 0)),
+            BoostType.AddFiveBall => LevelData.addFiveBallGold + (LevelData.addFiveBallGoldAddRate * (Panel.OrNull()?.UseAddFivePropNum ?? 0)),
+            BoostType.FireBall => LevelData.fireBallBaseGold + (LevelData.fireBallGoldAddRate * (Panel.OrNull()?.UseFireBallPropNum ?? 0)),
+            BoostType.LarseShot => LevelData.larserBallBaseGold + (LevelData.larserBallGoldAddRate * (Panel.OrNull()?.UseLarserBallPropNum ?? 0)),
+            BoostType.MIClear => LevelData.mClearBallBaseGold + (LevelData.mClearBallGoldAddRate * (Panel.OrNull()?.UseMClearBallPropNum ?? 0)),
             _ => GetStartItemPropPrice(bType),
         };
         var isMultiplied = GameMgr.Instance.IsUseMenuPlayMultiplier && bType is BoostType.ColorBallBoost or BoostType.FireBall or BoostType.AddFiveBall;
-        return isMultiplied ? price * Prefs.GetInt("PlayMultiplier", 1) : price;
+        return isMultiplied ? price * Prefs.GetInt(SaveKeys.Multiplier, 1) : price;
     }
 
     public int GetStartItemPropPrice(BoostType bType) => bType switch

@@ -18,8 +18,7 @@ public sealed class UnLockProp : Component
         }
 
         description.Text = PropMgr.Instance.PropDesc.GetValueOrDefault(ShowBoostType, "");
-        icon.Sprite = PropMgr.Instance.GetPropImg(ShowBoostType);
-        icon.SetNativeSize();
+        icon.ShowAtNativeSize(PropMgr.Instance.GetPropImg(ShowBoostType));
         icon.Node.LocalScale = new Vector3(1.2f);
     }
 }

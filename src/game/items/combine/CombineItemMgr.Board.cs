@@ -35,7 +35,7 @@ public sealed partial class CombineItemMgr
             return;
         }
 
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.zuheDaoJu);
+        Sounds.PlaySound(Sounds.zuheDaoJu);
         CombineItemSuccess(isCombineFromLaunch: false);
         var picture = ShowUnder(first.Node, _combineZuHeQiu);
         HideBallPrefab(first);
@@ -60,7 +60,7 @@ public sealed partial class CombineItemMgr
             _secondBall.DoDestroy(destroyAnyway: true);
         }
 
-        GameEvent.Instance.GameStatus = GameState.Playing;
+        State = GameState.Playing;
     }
 
     private static void HideBallPrefab(Ball ball)
@@ -97,7 +97,7 @@ public sealed partial class CombineItemMgr
         return (board.row - shot.row) switch
         {
             0 => right < 0 ? -55f : 121f,
-            -1 => Pick(right + (shot.row % 2 == 0 ? 2 : 1), [-90f, -120f, -180f, -210f]),
+            -1 => Pick(right + (shot.IsShifted ? 1 : 2), [-90f, -120f, -180f, -210f]),
             < -1 => Pick(right + 1, [-120f, -150f, -180f]),
             1 => Pick(right + 2, [150f, 180f, 250f, 260f]),
             > 1 => Pick(right + 1, [180f, 220f, 250f]),

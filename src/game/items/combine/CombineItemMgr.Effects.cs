@@ -11,7 +11,7 @@ public sealed partial class CombineItemMgr
             return;
         }
 
-        GameBattleMgr.Instance.G_cntCombineItemUse++;
+        Battle.G_cntCombineItemUse++;
         if (type == CombineItemType.SmallBombAddMoreRnd)
         {
             EffectForNewSpriteBall(ball.Node.Position);
@@ -31,23 +31,23 @@ public sealed partial class CombineItemMgr
 
     private static List<int> ColumnsAround(Square cell)
     {
-        var width = cell.row % 2 == 0 ? GameConstants.MeshesColumns : GameConstants.MeshesSmallColumns;
-        return [.. new[] { cell.col, cell.col - 1, cell.col + 1 }.Where(col => col >= 0 && col < width)];
+        var lastColumn = HexGrid.LastColumnOf(cell.row);
+        return [.. new[] { cell.col, cell.col - 1, cell.col + 1 }.Where(col => col >= 0 && col <= lastColumn)];
     }
 
     /// <summary>Lets the effect play out, then drops whatever it has cut loose.</summary>
     private static IEnumerator<Wait> DropLooseBalls()
     {
         yield return Wait.Seconds(1f);
-        Grid.DelaySeekAloneBall(0.1f);
+        Board.DelaySeekAloneBall(0.1f);
     }
 
     private static IEnumerator<Wait> DoEffectForBombMoreRnd((int Row, int Col) center, bool isBigBomb)
     {
         var (radius, innerDistance) = isBigBomb ? (3, 1.7f) : (2, 0.9f);
         yield return Wait.Seconds(1.5f);
-        var middle = Grid.GetSquare(center.Row, center.Col);
-        foreach (var cell in Grid.GetSquaresAround(middle, radius).Distinct().Where(cell => DistanceBetween(cell.Node, middle.Node) > innerDistance).ToList())
+        var middle = Board.GetSquare(center.Row, center.Col);
+        foreach (var cell in Board.GetSquaresAround(middle, radius).Distinct().Where(cell => cell.Node.PlaneDistance(middle.Node.Position) > innerDistance).ToList())
         {
             if (cell.Busy.Exists())
             {
@@ -58,8 +58,6 @@ public sealed partial class CombineItemMgr
 
         yield return Wait.For(DropLooseBalls());
     }
-
-    private static float DistanceBetween(Node a, Node b) => Vector2.Distance(a.Position.XY(), b.Position.XY());
 
     private void StartSweep(CombineItemType type, Square cell)
     {
@@ -118,12 +116,9 @@ public sealed partial class CombineItemMgr
 
     private void EffctToNewSpriteFly(Vector3 position)
     {
-        var sprite = Level.FlySpriteObj.Instantiate(position);
+        var sprite = Controller.FlySpriteObj.Instantiate(position);
         sprite.Name = "flySpriteObj: " + Name;
         sprite.GetInChildren<FlySpriteAnim>()!.PlayFlyAnimation();
-        GameBattleMgr.Instance.ResetHaveFlySpriteCheckDelay();
-        Level.SpriteBallList.Add(sprite);
-        GameBattleMgr.Instance.SetTopBarPsyDisable();
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.xiaojingling);
+        Controller.AddSprite(sprite);
     }
 }

@@ -13,11 +13,11 @@ public sealed partial class CombineItemMgr
     /// <summary>The last merge was finished and its glow still shows.</summary>
     private bool _isCombineSuccess;
 
-    private Node? HoldFeedback => Level.boxCatapult.Find(_combineProgress.Name);
+    private Node? HoldFeedback => Controller.boxCatapult.Find(_combineProgress.Name);
 
     /// <summary>Which of the launcher's balls could merge.</summary>
     private (bool Catapult, bool Second, bool Third) Qualifying =>
-        (CheckBallIsCanCombine(Level.CatapultSlot.Busy), CheckBallIsCanCombine(Level.SecondSlot.Busy), CheckBallIsCanCombine(Level.FirstSlot.Busy));
+        (CheckBallIsCanCombine(Controller.CatapultSlot.Busy), CheckBallIsCanCombine(Controller.SecondSlot.Busy), CheckBallIsCanCombine(Controller.FirstSlot.Busy));
 
     /// <summary>Whether two of the launcher's balls could merge.</summary>
     public bool CheckShotBallIsCanCombine() => Qualifying is (true, true, _) or (true, _, true) or (_, true, true);
@@ -28,12 +28,12 @@ public sealed partial class CombineItemMgr
         var (catapult, second, third) = Qualifying;
         if (catapult && second)
         {
-            Level.SecondSlot.Busy?.anim.Play("ball_zuhe_01");
+            Controller.SecondSlot.Busy?.anim.Play("ball_zuhe_01");
         }
 
         if (third && (catapult || second))
         {
-            Level.FirstSlot.Busy?.anim.Play("ball_zuhe_01");
+            Controller.FirstSlot.Busy?.anim.Play("ball_zuhe_01");
         }
 
         if (catapult && (second || third))
@@ -45,12 +45,12 @@ public sealed partial class CombineItemMgr
     /// <param name="dir">1 for a stream from the second slot, -1 from the third, 0 from both.</param>
     public void CreateCombineProgressEff(int dir)
     {
-        if (!Level.CatapultSlot.Busy.Exists())
+        if (!Controller.CatapultSlot.Busy.Exists())
         {
             return;
         }
 
-        var feedback = ShowUnder(Level.boxCatapult, _combineProgress);
+        var feedback = ShowUnder(Controller.boxCatapult, _combineProgress);
         ShowStream(feedback[ThirdSlotStream], "zuhe_02_01", dir != 1);
         ShowStream(feedback[SecondSlotStream], "zuhe_02_02", dir != -1);
         feedback["guangxiao"].Active = true;
@@ -73,18 +73,18 @@ public sealed partial class CombineItemMgr
 
     public void CheckCanCombineNewGuide()
     {
-        if (!GameBattleMgr.G_IsShowCombineItemGuide && Level.currentLevel == GameParasConfig.Instance.NoviceGuide_CombineItemFromShotBall
+        if (!GameBattleMgr.G_IsShowCombineItemGuide && Controller.currentLevel == GameParasConfig.Instance.NoviceGuide_CombineItemFromShotBall
             && CheckShotBallIsCanCombine())
         {
             GameBattleMgr.G_IsShowCombineItemGuide = true;
-            BattlePanel.Instance.ShowNewGuide(false, "");
+            Panel.ShowNewGuide(false, "");
         }
     }
 
     public void CheckCanCombineNormalGuide()
     {
         if (!GameBattleMgr.G_IsCanShowNormalCombineGuide && !GameBattleMgr.G_IsHadShowNormalCombineGuide
-            && BattlePanel.Instance.Exists() && BattlePanel.Instance.IsCanShowCombineNormalGuide())
+            && Panel.Exists() && Panel.IsCanShowCombineNormalGuide())
         {
             GameBattleMgr.G_IsCanShowNormalCombineGuide = true;
             CallDelayed(DelayShowNormalGuide, NormalGuideDelay);
@@ -102,9 +102,9 @@ public sealed partial class CombineItemMgr
 
     private void DelayShowNormalGuide()
     {
-        if (BattlePanel.Instance.IsCanShowCombineNormalGuide())
+        if (Panel.IsCanShowCombineNormalGuide())
         {
-            BattlePanel.Instance.ShowNewGuide(true, "CombineItemNormalGuide");
+            Panel.ShowNewGuide(true, "CombineItemNormalGuide");
         }
         else
         {

@@ -27,7 +27,7 @@ public sealed partial class CombineItemMgr
             return;
         }
 
-        var (catapult, second, third) = (Level.CatapultSlot.Busy, Level.SecondSlot.Busy, Level.FirstSlot.Busy);
+        var (catapult, second, third) = (Controller.CatapultSlot.Busy, Controller.SecondSlot.Busy, Controller.FirstSlot.Busy);
         _isThreeBallCanCombine = Qualifying is (true, true, true);
         (_firstBall, _secondBall) = Qualifying switch
         {
@@ -64,7 +64,7 @@ public sealed partial class CombineItemMgr
 
         if (!_isCombineSuccess)
         {
-            SoundBehaviourMgr.Instance.StopSound();
+            Sounds.StopSound();
         }
 
         _isCombineSuccess = false;
@@ -72,7 +72,7 @@ public sealed partial class CombineItemMgr
     }
 
     private static Square? GetCombineItemBallSquare(Ball checkBall) =>
-        Array.Find([Level.CatapultSlot, Level.SecondSlot, Level.FirstSlot], slot => slot.Busy == checkBall);
+        Array.Find(Controller.Slots, slot => slot.Busy == checkBall);
 
     private bool IsBusyMerging()
     {
@@ -86,7 +86,7 @@ public sealed partial class CombineItemMgr
 
     private void MoveCombineItem(Ball ballFirst, Ball ballSecond)
     {
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.zuhedaoju02);
+        Sounds.PlaySound(Sounds.zuhedaoju02);
         _firstBallOriginPos = ballFirst.Node.Position;
         isCombineItemIng = true;
         _isCombineSuccess = false;
@@ -99,7 +99,7 @@ public sealed partial class CombineItemMgr
 
         if (!_isThreeBallCanCombine)
         {
-            Tween.RotateLocal(ballSecond.Node, ballSecond == Level.FirstSlot.Busy ? FlightTilt : -FlightTilt, _combineMoveTime, Ease.Linear);
+            Tween.RotateLocal(ballSecond.Node, ballSecond == Controller.FirstSlot.Busy ? FlightTilt : -FlightTilt, _combineMoveTime, Ease.Linear);
         }
     }
 
@@ -120,10 +120,10 @@ public sealed partial class CombineItemMgr
     private void FinishLauncherMerge(Ball first, Ball second)
     {
         Ball[] merged = _isThreeBallCanCombine ? [first, _flyingBalls[1].Ball, second] : [first, second];
-        var record = BattlePanel.Instance.NewReCallData(null);
+        var record = Panel.NewReCallData(null);
         record.combineItemDataList.AddRange(merged.Select(ball => new CombineItemReCallData(ball.powerUp, GetCombineItemBallSquare(ball)!)));
-        BattlePanel.Instance.KeepReCallInfo(record);
-        if (first == Level.SecondSlot.Busy)
+        Panel.KeepReCallInfo(record);
+        if (first == Controller.SecondSlot.Busy)
         {
             CallDelayed(ExtraChangeBall, ExtraSwapDelay);
         }
@@ -131,14 +131,14 @@ public sealed partial class CombineItemMgr
         foreach (var (ball, _, _) in _flyingBalls)
         {
             ball.square = null;
-            GameBattleMgr.Instance.DestroyBallObj(ball);
+            Battle.DestroyBallObj(ball);
         }
 
         first.ClearCombindBallPowerUP(isLaunch: true);
     }
 
     /// <summary>Brings a ball that was merged in the second slot to the front.</summary>
-    private void ExtraChangeBall() => Level.ChangeBoost();
+    private void ExtraChangeBall() => Controller.ChangeBoost();
 
     private void CombineItemFailed()
     {

@@ -17,18 +17,18 @@ public sealed partial class CombineItemMgr
 
     private static Node ShowLineClear(Square cell)
     {
-        var effect = Level.ballWaterEffect.Instantiate(cell.Node.Position, parent: cell.Node);
+        var effect = Controller.ballWaterEffect.Instantiate(cell.Node.Position, parent: cell.Node);
         effect.Add<WaitForDestroyComponent>();
         return effect;
     }
 
     private static Node AnnounceLineClear(int row, int col)
     {
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.hengxiao);
-        return ShowLineClear(Grid.GetSquare(row, col));
+        Sounds.PlaySound(Sounds.hengxiao);
+        return ShowLineClear(Board.GetSquare(row, col));
     }
 
-    private static void DestroyAt(int row, int col, bool destroyAnyway = false) => Grid.GetSquare(row, col).Busy.OrNull()?.DoDestroy(destroyAnyway);
+    private static void DestroyAt(int row, int col, bool destroyAnyway = false) => Board.GetSquare(row, col).Busy.OrNull()?.DoDestroy(destroyAnyway);
 
     private static void SweepRows(List<int> rows, int step, bool destroyAnyway)
     {
@@ -90,14 +90,14 @@ public sealed partial class CombineItemMgr
         var tuning = GameEffectVarMgr.Instance;
         yield return Wait.Seconds(0.1f);
         var path = BallAssistMgr.Instance.GetXClearSquares(squball, directions, lenth, out var lanes, WideLanes, includeUpDown);
-        var rocket = Level.PlayRocketEffect(lanes);
+        var rocket = Controller.PlayRocketEffect(lanes);
 
         yield return Wait.Seconds(tuning.RocketEffct_EffectDelay);
-        var pending = path.Select(cell => cell.Busy.OrNull()).OfType<Ball>().Distinct().ToList();
-        var centre = squball.Node.Position.XY();
+        var pending = path.Balls().Distinct().ToList();
+        var centre = squball.Node.Position;
         for (var elapsed = 0f; elapsed <= tuning.RocketEffct_EffectDelay + RocketOverrunSeconds; elapsed += Time.Delta)
         {
-            DestroyWithin(pending, centre, Vector2.Distance(centre, rocket?.Position.XY() ?? centre));
+            MainBatScript.BurstWithin(pending, centre, rocket?.PlaneDistance(centre) ?? 0f);
             yield return Wait.EndOfFrame;
         }
 
@@ -105,17 +105,6 @@ public sealed partial class CombineItemMgr
         {
             ball.OrNull()?.DoDestroy(destroyAnyway: true);
             yield return Wait.Seconds(tuning.RocketEffct_WaterClearBallDelay);
-        }
-    }
-
-    private static void DestroyWithin(List<Ball> pending, Vector2 centre, float reach)
-    {
-        var reached = pending.FindAll(ball => ball.Exists() && Vector2.Distance(centre, ball.Node.Position.XY()) <= reach);
-        reached.Reverse();
-        foreach (var ball in reached)
-        {
-            pending.Remove(ball);
-            ball.DoDestroy(destroyAnyway: true);
         }
     }
 }

@@ -14,15 +14,14 @@ public sealed partial class CombineItemMgr
     /// <summary>A ball on screen, not below the origin and far from it if there is such a one; otherwise the origin itself.</summary>
     public (int Row, int Col) FindPosInScreen(Square squOri)
     {
-        var battle = GameBattleMgr.Instance;
-        battle.RegetMaxY();
-        var ceiling = battle.GetScreenTopY() - ScreenTopMargin;
+        Battle.RegetMaxY();
+        var ceiling = Battle.GetScreenTopY() - ScreenTopMargin;
         List<(int, int)> near = [], far = [];
-        for (var row = Math.Min(battle._lastMaxY, squOri.row); row >= Math.Max(0, battle._lastMaxY - RowsInReach); row--)
+        for (var row = Math.Min(Battle._lastMaxY, squOri.row); row >= Math.Max(0, Battle._lastMaxY - RowsInReach); row--)
         {
             for (var col = 0; col < GameConstants.MeshesColumns; col++)
             {
-                if (Grid.GetSquare(row, col).Busy.OrNull()?.Node.Position.Y < ceiling)
+                if (Board.GetSquare(row, col).Busy.OrNull()?.Node.Position.Y < ceiling)
                 {
                     (new Vector2(row - squOri.row, col - squOri.col).Length() > NearDistanceInCells ? far : near).Add((row, col));
                 }
@@ -30,22 +29,22 @@ public sealed partial class CombineItemMgr
         }
 
         var targets = far.Count > 0 ? far : near;
-        return targets.Count > 0 ? targets[Rng.Range(0, targets.Count)] : (squOri.row, squOri.col);
+        return targets.Count > 0 ? Utility.PickOne(targets) : (squOri.row, squOri.col);
     }
 
     private static float FlightTime(Square from, Square to) =>
-        DistanceBetween(from.Node, to.Node) / GameConstants.BallBoxColliderWidth * GameEffectVarMgr.Instance.combItemDisUseTime;
+        from.Node.PlaneDistance(to.Node.Position) / GameConstants.BallBoxColliderWidth * GameEffectVarMgr.Instance.combItemDisUseTime;
 
     private static Wait WindUp()
     {
-        GameBattleMgr.Instance.ResetMoveGhostToTopDelay(GameBattleMgr.G_ghostDelay_combineItemBallHitNewPosTime);
+        Battle.ResetMoveGhostToTopDelay(GameBattleMgr.G_ghostDelay_combineItemBallHitNewPosTime);
         return Wait.Seconds(ThrowDelay);
     }
 
     private static void OnFlyBombFinish(Node bomb, Square target)
     {
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.zhadan);
-        if (ObjectPoolMgr.Instance.GetObj(Level.fireBombEff) is { } explosion)
+        Sounds.PlaySound(Sounds.zhadan);
+        if (ObjectPoolMgr.Instance.GetObj(Controller.fireBombEff) is { } explosion)
         {
             (explosion.Position, explosion.Rotation) = (bomb.Position, bomb.Rotation);
             explosion.SetParent(target.Node);
@@ -56,14 +55,14 @@ public sealed partial class CombineItemMgr
 
     private static void OnFlyRowBombFinish(Node bomb)
     {
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.hengxiao);
+        Sounds.PlaySound(Sounds.hengxiao);
         bomb.Destroy();
     }
 
     private Square TargetFrom(Square origin)
     {
         var (row, col) = FindPosInScreen(origin);
-        return Grid.GetSquare(row, col);
+        return Board.GetSquare(row, col);
     }
 
     private IEnumerator<Wait> DoBombHitNewPos(Square squOri, bool isBigBomb, int throwNum)
@@ -81,7 +80,7 @@ public sealed partial class CombineItemMgr
         yield return Wait.Seconds(seconds + BlastDelay);
         foreach (var ball in hitBalls.Where(ball => ball.Exists()))
         {
-            Level.DestroyAround(ball, ball!.square, isBigBomb ? 2 : 1, () => { });
+            Controller.DestroyAround(ball, ball!.square, isBigBomb ? 2 : 1, () => { });
         }
 
         yield return Wait.For(DropLooseBalls());
@@ -103,7 +102,7 @@ public sealed partial class CombineItemMgr
 
         yield return Wait.Seconds(seconds + BlastDelay);
         ShowLineClear(target);
-        var balls = Enumerable.Range(0, GameConstants.MeshesColumns).Select(col => Grid.GetSquare(target.row, col))
+        var balls = Enumerable.Range(0, GameConstants.MeshesColumns).Select(col => Board.GetSquare(target.row, col))
             .Where(cell => cell.Node.Active && cell.Busy.Exists()).Select(cell => cell.Busy).ToList();
         foreach (var ball in balls)
         {

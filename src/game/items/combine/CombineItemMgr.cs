@@ -34,10 +34,6 @@ public sealed partial class CombineItemMgr : Component
 
     public static CombineItemMgr Instance => instance;
 
-    private static MainBatScript Level => MainBatScript.inst;
-
-    private static CreatorBatBall Grid => CreatorBatBall.Instance;
-
     /// <summary>Only fire, water, mirror and diagonal-clear balls merge, and only once.</summary>
     public bool CheckBallIsCanCombine([NotNullWhen(true)] Ball? checkBall) =>
         checkBall.Exists() && checkBall is { falling: false, BallCombineType: CombineItemType.None }

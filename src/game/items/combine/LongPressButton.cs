@@ -22,19 +22,19 @@ public sealed class LongPressButton : Component, IPointerHandler
     public void OnPointerUp()
     {
         isPointerDown = false;
-        if (!MainBatScript.inst.Exists())
+        if (!Controller.Exists())
         {
             return;
         }
 
-        MainBatScript.inst.StopAllShotBallAnimaion();
+        Controller.StopAllShotBallAnimaion();
         CombineItemMgr.Instance.HideCombineProgressEff();
-        BattlePanel.Instance.CloseGuideObj();
+        Panel.CloseGuideObj();
         if (_passTime > timeLongPress)
         {
             CombineItemMgr.Instance.InterruptCombine();
         }
-        else if (!GameBattleMgr.Instance.IsStartBallChangeDelay() && !BattlePanel.Instance.IsNewPlayerGuideActice())
+        else if (!Battle.IsStartBallChangeDelay() && !Panel.IsNewPlayerGuideActice())
         {
             OnTap();
         }
@@ -51,14 +51,14 @@ public sealed class LongPressButton : Component, IPointerHandler
 
     private void OnTap()
     {
-        if (GameGuiMgr.Instance.CheckMenuUiIsActive("MenuSettings"))
+        if (Menus.IsOpen(Menus.Settings))
         {
             GameGuiMgr.Instance.SettingUi?.Require<AnimationManager>().CloseMenu();
         }
         else if (Node.Parent?.Name != "Changes" || Node.UiRect.ContainsScreenPoint(Pointer.Position))
         {
             GameMgr.Instance.cntUserChangeBallTime++;
-            MainBatScript.inst.ChangeBoost();
+            Controller.ChangeBoost();
         }
     }
 }

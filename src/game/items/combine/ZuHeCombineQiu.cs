@@ -15,7 +15,7 @@ public sealed class ZuHeCombineQiu : Component
     private static void Show(SpriteRenderer half, Sprite? sprite)
     {
         half.Sprite = sprite;
-        half.SortingLayer = "EffectLayer1";
+        half.SortingLayer = DrawOrder.Effects;
         half.SortingOrder = GameConstants.MaxBallSortingOrder;
     }
 }

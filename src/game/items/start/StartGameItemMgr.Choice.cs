@@ -33,7 +33,7 @@ public sealed partial class StartGameItemMgr
 
         if (_needUseItemSubType.Contains(ItemEffctSubType.RandomAdd3HelpItem))
         {
-            var names = GameMgr.Instance.passCfgList.Get(MainBatScript.inst.currentLevel)?.payingitems;
+            var names = GameMgr.Instance.passCfgList.Get(Controller.currentLevel)?.payingitems;
             helpTypes = string.IsNullOrEmpty(names) ? ["spr", "ran", "mir", "bomb"] : names.Split(',');
             RandomGenThreeLine(ItemEffctType.RandomAddBall, SubItemBallType.HelpRandType, 3);
         }
@@ -43,7 +43,7 @@ public sealed partial class StartGameItemMgr
             RandomGenThreeLine(ItemEffctType.RandomAddBall, SubItemBallType.Small, 6);
         }
 
-        if (GameMgr.Instance.streakRewardsId > 0 && GameBattleMgr.Instance.IsWinStreakOpen())
+        if (GameMgr.Instance.streakRewardsId > 0 && Battle.IsWinStreakOpen())
         {
             AddStreakRewards(GameMgr.Instance.streakRewardsId);
         }
@@ -51,12 +51,10 @@ public sealed partial class StartGameItemMgr
 
     /// <summary>The columns of a row whose ball an item may replace.</summary>
     public List<int> GetGenBallPos(int line) =>
-        [.. CandidatesIn(line).Where(cell => !GameBattleMgr.Instance.CheckIsButterBall(cell.Busy!)).Select(cell => cell.col)];
+        [.. CandidatesIn(line).Where(cell => !Battle.CheckIsButterBall(cell.Busy!)).Select(cell => cell.col)];
 
     /// <summary>A cell of a row whose ball an item may clear, drawn at random.</summary>
-    public Square? GetDelBallPos(int line) => CandidatesIn(line).ToList() is { Count: > 0 } cells ? DrawFrom(cells) : null;
-
-    private static T DrawFrom<T>(IReadOnlyList<T> choices) => choices[Rng.Range(0, choices.Count)];
+    public Square? GetDelBallPos(int line) => CandidatesIn(line).ToList() is { Count: > 0 } cells ? Utility.PickOne(cells) : null;
 
     private static SubItemBallType ItemNamed(string name) => name switch
     {
@@ -70,19 +68,18 @@ public sealed partial class StartGameItemMgr
     };
 
     private static IEnumerable<Square> CandidatesIn(int row) =>
-        Enumerable.Range(0, GameConstants.MeshesColumns).Select(col => Grid.GetSquare(row, col)).Where(cell => IsCandidate(cell.Busy));
+        Enumerable.Range(0, GameConstants.MeshesColumns).Select(col => Board.GetSquare(row, col)).Where(cell => IsCandidate(cell.Busy));
 
     private static bool IsCandidate(Ball? ball)
     {
         // A round level hangs from its centre ball, so no item may take that away.
-        var battle = GameBattleMgr.Instance;
-        return ball.Exists() && !ball.isTarget && ball.Node != MainBatScript.inst.midBallObject && !battle.CheckIsPowerUpBall(ball)
-            && (battle.CheckIsNormalBall(ball.itemKind) || battle.CheckIsBlockBall(ball.itemKind));
+        return ball.Exists() && !ball.isTarget && ball.Node != Controller.midBallObject && !Battle.CheckIsPowerUpBall(ball)
+            && (Battle.CheckIsNormalBall(ball.itemKind) || Battle.CheckIsBlockBall(ball.itemKind));
     }
 
     private static bool RowSuits(ItemEffctType effType, int row)
     {
-        var totals = GameBattleMgr.Instance.GetLineNum(row);
+        var totals = Battle.GetLineNum(row);
         return effType == ItemEffctType.RandomAddBall ? totals.normalBallNum >= 1 : totals.normalBallNum + totals.blockBallNum >= 3;
     }
 
@@ -106,7 +103,7 @@ public sealed partial class StartGameItemMgr
 
     private void RandomGenThreeLine(ItemEffctType effType, SubItemBallType subType, int cntAll)
     {
-        _curGameMaxRow = GameBattleMgr.Instance.GetCurLvMaxRow();
+        _curGameMaxRow = Battle.GetCurLvMaxRow();
         foreach (var row in GetRandomLineList(effType, cntAll))
         {
             if (effType == ItemEffctType.RandomAddBall)
@@ -143,10 +140,10 @@ public sealed partial class StartGameItemMgr
         var columns = GetGenBallPos(row);
         for (var draw = 0; draw < CellDraws && columns.Count > 0; draw++)
         {
-            var col = DrawFrom(columns);
+            var col = Utility.PickOne(columns);
             if (!_hasSelPos.Contains((row, col)))
             {
-                _listItems.Add(new StartItemInfo(row, col, subType == SubItemBallType.HelpRandType ? ItemNamed(DrawFrom(helpTypes)) : subType));
+                _listItems.Add(new StartItemInfo(row, col, subType == SubItemBallType.HelpRandType ? ItemNamed(Utility.PickOne(helpTypes)) : subType));
                 _hasSelPos.Add((row, col));
                 return;
             }

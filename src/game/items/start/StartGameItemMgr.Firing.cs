@@ -85,15 +85,15 @@ public sealed partial class StartGameItemMgr
 
         _cntSlowTime = MathF.Max(0f, _cntSlowTime - Time.Delta);
         CheckUseItemList();
-        if (_setTopBarDisablePysic && MainBatScript.inst.destroyingBalls.Count == 0)
+        if (_setTopBarDisablePysic && Controller.destroyingBalls.Count == 0)
         {
             SetTopBarEnable();
         }
     }
 
     private static bool IsInView(StartItemInfo item) => LevelData.IsLadderLevel
-        ? GameBattleMgr.Instance.BallSquareIsInCamera(item.row, item.col, true)
-        : GameBattleMgr.Instance.BallLineIsInCameraCenter(item.row);
+        ? Battle.BallSquareIsInCamera(item.row, item.col, true)
+        : Battle.BallLineIsInCameraCenter(item.row);
 
     private static void MoveSpeedSlow() => GameGuiMgr.G_BatBallMoveSpeed = Tuning.startItem_slowSpeed;
 
@@ -110,7 +110,7 @@ public sealed partial class StartGameItemMgr
     private IEnumerator<Wait> UseItemRandomClearBall(StartItemInfo info)
     {
         yield return Wait.Seconds(Tuning.startItem_itemInterval + onRndOffset);
-        var cell = Grid.GetSquare(info.row, info.col);
+        var cell = Board.GetSquare(info.row, info.col);
         StartRoutine(CreateAddOneEff(cell.Node, OneEffType.ClearBall));
         if (cell.Busy.Exists())
         {
@@ -134,7 +134,7 @@ public sealed partial class StartGameItemMgr
     }
 
     private void AddSpriteBall(int row, int col) =>
-        PutIn(row, col, GameBattleMgr.Instance.GetRandomGameColor(), prop: (int)GameConstants.PropBallEnum.FlySpriteBall);
+        PutIn(row, col, Battle.GetRandomGameColor(), prop: (int)GameConstants.PropBallEnum.FlySpriteBall);
 
     private void AddMirrorBall(int row, int col) => PutIn(row, col, GameConstants.MirrorBallIdx, look: OneEffType.LittleBomb);
 
@@ -146,7 +146,7 @@ public sealed partial class StartGameItemMgr
 
     private void PutIn(int row, int col, int kindIndex, int prop = 0, OneEffType look = OneEffType.Normal)
     {
-        var cell = Grid.GetSquare(row, col);
+        var cell = Board.GetSquare(row, col);
         var kind = LevelEditorBase.Instance.items[kindIndex];
         if (cell.Busy.OrNull() is { } old)
         {
@@ -154,26 +154,26 @@ public sealed partial class StartGameItemMgr
             old.square = null;
         }
 
-        cell.Busy = Grid.createBall(cell.Node.Position, kind.color, newball: false, row, kind, [prop]);
+        cell.Busy = Board.createBall(cell.Node.Position, kind.color, newball: false, row, kind, [prop]);
         StartRoutine(CreateAddOneEff(cell.Node, look));
     }
 
     private void DoSeekAloneBall()
     {
         SetTopBarDisable();
-        Grid.DelaySeekAloneBall(0.001f);
+        Board.DelaySeekAloneBall(0.001f);
         CallDelayed(SetTopBarEnable, TopBarOffSeconds);
     }
 
     private void SetTopBarDisable()
     {
         _setTopBarDisablePysic = true;
-        GameBattleMgr.Instance.SetTopBarPsyDisable();
+        Battle.SetTopBarPsyDisable();
     }
 
     private void SetTopBarEnable()
     {
         _setTopBarDisablePysic = false;
-        GameBattleMgr.Instance.SetTopBarPsyEnable();
+        Battle.SetTopBarPsyEnable();
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class StartGameItemMgr
         _isAnimateStart = false;
         CreatorBatBall.G_isUseMoveLevelDown = true;
         GameGuiMgr.G_BatBallMoveSpeed = LevelData.IsLadderLevel ? 1f : Tuning.startItem_slowSpeed;
-        Grid.MoveLevelDown();
+        Board.MoveLevelDown();
         CreateMaskBallEff("Mask_start");
     }
 
@@ -41,7 +41,7 @@ public sealed partial class StartGameItemMgr
     {
         MoveSpeedNormal();
         CloseMaskBallEffAni();
-        GameBattleMgr.Instance.DoNewLevelLoadSeq();
+        Battle.DoNewLevelLoadSeq();
     }
 
     public void StartItemShowTarget() => _corShowTarget ??= StartRoutine(ShowTarget());
@@ -75,7 +75,7 @@ public sealed partial class StartGameItemMgr
     {
         if (_addMovesNum > 0)
         {
-            _lianShenAddBallNumEff.Instantiate(MainBatScript.inst.lauchBaseRt.Node.Position).Scaled(1f);
+            _lianShenAddBallNumEff.Instantiate(Controller.lauchBaseRt.Node.Position).Scaled(1f);
         }
 
         return _addMovesNum > 0;
@@ -135,7 +135,7 @@ public sealed partial class StartGameItemMgr
     private IEnumerator<Wait> ShowTarget()
     {
         yield return Wait.Seconds(0.5f);
-        Grid.ShowMenuTargetUI();
+        Board.ShowMenuTargetUI();
         CloseMaskBallEffAni();
     }
 
@@ -144,7 +144,7 @@ public sealed partial class StartGameItemMgr
         yield return Wait.Seconds(1f);
         DoEffctToAddMoves();
         yield return Wait.Seconds(1.4f);
-        SoundBehaviourMgr.Instance.audioSource.PlayOneShot(SoundBehaviourMgr.Instance.zengjiapaopao);
+        Sounds.audioSource.PlayOneShot(Sounds.zengjiapaopao);
         yield return Wait.Seconds(0.9f);
         RealAddBallNum();
     }

@@ -31,8 +31,6 @@ public sealed partial class StartGameItemMgr : MsgBaseMono
 
     public static StartGameItemMgr Instance => instance;
 
-    private static CreatorBatBall Grid => CreatorBatBall.Instance;
-
     private static GameEffectVarMgr Tuning => GameEffectVarMgr.Instance;
 
     /// <summary>The level cannot be played: no start item is applied, and the player keeps them.</summary>
@@ -63,7 +61,7 @@ public sealed partial class StartGameItemMgr : MsgBaseMono
         CallDelayed(DoStartGamePlayItemEff, itemEffDelay);
         if (LevelData.IsGhostLevel)
         {
-            Grid.MeshStartSetMinMeshRootY();
+            Board.MeshStartSetMinMeshRootY();
         }
     }
 
@@ -71,8 +69,8 @@ public sealed partial class StartGameItemMgr : MsgBaseMono
     private void InitTestUseItems()
     {
         var game = GameMgr.Instance;
-        curGameEnterStreakWin = game.streakRewardsId = Prefs.GetInt("StreakCount");
-        _isStreakRewards = curGameEnterStreakWin > 0 && GameBattleMgr.Instance.IsWinStreakOpen();
+        curGameEnterStreakWin = game.streakRewardsId = WinStreak.Count;
+        _isStreakRewards = curGameEnterStreakWin > 0 && Battle.IsWinStreakOpen();
         game.isOpenStreak = true;
         TakeStartItem(ref game.isUseRandomDelTri, BoostType.RandomDelTri, ItemEffctSubType.RandomDel3NormalPop);
         TakeStartItem(ref game.isUseRandomAdd3Sprite, BoostType.RandomAdd3Sprite, ItemEffctSubType.RandomAdd3SpriteBall);

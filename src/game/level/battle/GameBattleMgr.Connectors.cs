@@ -29,7 +29,7 @@ public sealed partial class GameBattleMgr
         RestoreButterRes();
         TestButterBall(isUseAll);
         RefreshButterBallSprite();
-        Controller.ghostMeshPosY = Grid.GlobalMeshes.Position.Y;
+        Controller.ghostMeshPosY = Board.GlobalMeshes.Position.Y;
     }
 
     public void RestoreButterRes()
@@ -73,7 +73,7 @@ public sealed partial class GameBattleMgr
     {
         var reach = isUseAll ? float.MaxValue : GetScreenTopY() + OffScreenMargin;
         G_AllButterBall.Clear();
-        G_AllButterBall.AddRange(GridBalls().Where(ball => ball.isButterBall && ball.square.Exists() && MathF.Abs(ball.square.Node.Position.Y) <= reach));
+        G_AllButterBall.AddRange(Board.ActiveBalls().Where(ball => ball.isButterBall && ball.square.Exists() && MathF.Abs(ball.square.Node.Position.Y) <= reach));
         foreach (var ball in G_AllButterBall)
         {
             ball.isFullButterBall = PatchNeighbours(ball).Count == SixNeighbours;

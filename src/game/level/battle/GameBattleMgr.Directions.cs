@@ -40,15 +40,15 @@ public sealed partial class GameBattleMgr
             return null;
         }
 
-        var diagonalLeft = ori.row % 2 == 1 ? ori.col : ori.col - 1;
+        var diagonalLeft = HexGrid.DiagonalLeft(ori.row, ori.col);
         return posDir switch
         {
-            ShotPosDir.Left => Grid.GetSquare(ori.row, ori.col - 1),
-            ShotPosDir.Right => Grid.GetSquare(ori.row, ori.col + 1),
-            ShotPosDir.LeftUp => Grid.GetSquare(ori.row - 1, diagonalLeft),
-            ShotPosDir.RightUp => Grid.GetSquare(ori.row - 1, diagonalLeft + 1),
-            ShotPosDir.LeftDown => Grid.GetSquare(ori.row + 1, diagonalLeft),
-            ShotPosDir.RightDown => Grid.GetSquare(ori.row + 1, diagonalLeft + 1),
+            ShotPosDir.Left => Board.GetSquare(ori.row, ori.col - 1),
+            ShotPosDir.Right => Board.GetSquare(ori.row, ori.col + 1),
+            ShotPosDir.LeftUp => Board.GetSquare(ori.row - 1, diagonalLeft),
+            ShotPosDir.RightUp => Board.GetSquare(ori.row - 1, diagonalLeft + 1),
+            ShotPosDir.LeftDown => Board.GetSquare(ori.row + 1, diagonalLeft),
+            ShotPosDir.RightDown => Board.GetSquare(ori.row + 1, diagonalLeft + 1),
             _ => null,
         };
     }
@@ -91,7 +91,7 @@ public sealed partial class GameBattleMgr
     {
         var origin = targetBall.square;
         var hitSide = GetPosDirFromAngle(hitPosAngle, origin);
-        if (hitSide == ShotPosDir.Right && origin.Exists() && origin.col == LastColumnOf(origin.row))
+        if (hitSide == ShotPosDir.Right && origin.Exists() && origin.col == HexGrid.LastColumnOf(origin.row))
         {
             hitSide = ShotPosDir.RightDown;
         }
@@ -136,7 +136,7 @@ public sealed partial class GameBattleMgr
     {
         var node = GetNodeFromDir(side)!;
         var isRightHalf = NormaliseAngle(hitPosAngle) is < 90f or > 270f;
-        var turnsLeft = isRightHalf ? origin.col < LastColumnOf(origin.row) : origin.col == 0;
+        var turnsLeft = isRightHalf ? origin.col < HexGrid.LastColumnOf(origin.row) : origin.col == 0;
         return turnsLeft ? node.leftDir : node.rightDir;
     }
 }

@@ -44,10 +44,10 @@ public sealed partial class GameBattleMgr
     /// <summary>Whether no effect is waiting; a running one has already left the queue.</summary>
     public bool IsBatEffInfoQueueEmpty() => G_BatEffectQueue.Count == 0;
 
-    public bool IsCanPlayWinLogo() => IsBatEffInfoQueueEmpty() && BattlePanel.Instance.IsStarAniFinish() && BattlePanel.Instance.IsStarParentObjBack();
+    public bool IsCanPlayWinLogo() => IsBatEffInfoQueueEmpty() && Panel.IsStarAniFinish() && Panel.IsStarParentObjBack();
 
     /// <summary>Whether no effect is waiting and both bars have slid out.</summary>
-    public bool IsBottomAndTopMove() => IsBatEffInfoQueueEmpty() && BattlePanel.Instance.IsBottomAndTopMove();
+    public bool IsBottomAndTopMove() => IsBatEffInfoQueueEmpty() && Panel.IsBottomAndTopMove();
 
     private static void ResetEffectQueue()
     {
@@ -62,14 +62,14 @@ public sealed partial class GameBattleMgr
         var node = TakeNextEffect();
         if (node.type is BatEffectType.StreakBonus_Gold or BatEffectType.StreakBonus_Item)
         {
-            BattlePanel.Instance.DoGetStreakAwardLogic(node);
+            Panel.DoGetStreakAwardLogic(node);
         }
         else if (node.type == BatEffectType.FlyStars)
         {
-            BattlePanel.Instance.DoGetStarAni(node);
+            Panel.DoGetStarAni(node);
             while (G_BatEffectQueue is [{ type: BatEffectType.FlyStars }, ..])
             {
-                BattlePanel.Instance.DoGetStarAni(TakeNextEffect());
+                Panel.DoGetStarAni(TakeNextEffect());
             }
         }
 

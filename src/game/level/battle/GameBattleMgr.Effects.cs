@@ -2,7 +2,7 @@ namespace Tumblewick;
 
 public sealed partial class GameBattleMgr
 {
-    private static readonly Vector3 TowardsViewer = new(0f, 0f, -20f);
+    private const int SwervePoints = 10;
 
     /// <summary>A point of a quadratic Bezier curve.</summary>
     public Vector3 Bezier2(Vector3 start, Vector3 control, Vector3 end, float t) =>
@@ -11,6 +11,10 @@ public sealed partial class GameBattleMgr
     /// <summary>Evenly stepped points of the curve, without its start and with its end.</summary>
     public Vector3[] Bezier2Path(Vector3 start, Vector3 control, Vector3 end, int pointCount) =>
         [.. Enumerable.Range(1, pointCount - 1).Select(i => Bezier2(start, control, end, (float)i / pointCount)), end];
+
+    /// <summary>The path of something that flies between two points in a bow to the right.</summary>
+    public Vector3[] SwervingPath(Vector3 start, Vector3 end, float swerve) =>
+        Bezier2Path(start, ((start + end) / 2f) + (Vector3.UnitX * swerve), end, SwervePoints);
 
     /// <summary>Bursts a bubble on a cell, or at a world position if there is no cell.</summary>
     public void PlayExplEff(Vector3 ballPos, Square? square)
@@ -31,7 +35,7 @@ public sealed partial class GameBattleMgr
         }
         else
         {
-            effect.Position = ballPos + TowardsViewer;
+            effect.Position = ballPos.InFront();
         }
 
         effect.Rotation = 0f;

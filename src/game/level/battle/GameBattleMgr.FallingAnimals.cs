@@ -8,7 +8,7 @@ public sealed partial class GameBattleMgr
     /// <summary>Sends every pet and plane that has lost its hold to a free cell, or to the target icon if there is none.</summary>
     public void SetFallBallNewSquare()
     {
-        var freeCells = FindNearBallsSquare(GridBalls().FindAll(HasRoomForNeighbour));
+        var freeCells = FindNearBallsSquare(Board.ActiveBalls().FindAll(HasRoomForNeighbour));
         Controller.FallBallList.RemoveAll(ball => !ball.Exists());
         foreach (var animal in Enumerable.Reverse(Controller.FallBallList).ToList())
         {
@@ -24,7 +24,7 @@ public sealed partial class GameBattleMgr
                 continue;
             }
 
-            var cell = PickOne(BestCellsFor(animal, freeCells));
+            var cell = Utility.PickOne(BestCellsFor(animal, freeCells));
             freeCells.Remove(cell);
             SendAnimal(animal, plane, cell);
         }
@@ -37,7 +37,7 @@ public sealed partial class GameBattleMgr
             .Where(ball => ball.Exists() && ball.square.Exists())
             .SelectMany(ball => PlacesAround(ball.square!))
             .Where(place => place is { row: > 0, col: >= 0 and < GameConstants.MeshesColumns } && place != _ghostLastPos)
-            .Select(place => Grid.GetSquare(place.row, place.col))
+            .Select(place => Board.GetSquare(place.row, place.col))
             .Where(IsFree)
             .Distinct(),
     ];
@@ -45,7 +45,7 @@ public sealed partial class GameBattleMgr
     private static (int row, int col)[] PlacesAround(Square cell)
     {
         var (row, col) = (cell.row, cell.col);
-        var left = row % 2 == 1 ? col : col - 1;
+        var left = HexGrid.DiagonalLeft(row, col);
         return [(row - 1, left), (row - 1, left + 1), (row, col - 1), (row, col + 1), (row + 1, left), (row + 1, left + 1)];
     }
 
@@ -56,16 +56,16 @@ public sealed partial class GameBattleMgr
             return false;
         }
 
-        var atEdge = ball.square.row % 2 == 1 ? 5 : 3;
+        var atEdge = ball.square.IsShifted ? 5 : 3;
         return ball.nearBalls.Count < (ball.square.col is 0 or GameConstants.MeshesColumns - 1 ? atEdge : SixNeighbours);
     }
 
     private static List<Square> BestCellsFor(Ball animal, List<Square> freeCells)
     {
-        var height = Grid.GlobalMeshes.ToLocal(animal.Node.Position).Y;
+        var height = Board.GlobalMeshes.ToLocal(animal.Node.Position).Y;
         var above = freeCells.FindAll(cell => cell.Node.LocalPosition.Y >= height && !(LevelData.IsGhostLevel && cell.Node.Position.Y <= G_ghostClearBallMinY));
         var best = above.FindAll(cell => cell.Node.LocalPosition.Y <= height + SearchHeight);
-        if (best.Count == 0 && Grid.GetLowestBallSquare() is { } lowest)
+        if (best.Count == 0 && Board.GetLowestBallSquare() is { } lowest)
         {
             best = above.FindAll(cell => cell.row > lowest.row - FallbackRows);
         }

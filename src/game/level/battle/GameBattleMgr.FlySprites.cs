@@ -18,7 +18,7 @@ public sealed partial class GameBattleMgr
     /// <summary>Gives a target to every sprite that has none, or a new target to one sprite.</summary>
     public void SpriteBallBomb(Node? singleSprite = null)
     {
-        var pool = GridBalls().FindAll(ball => !ball.Destroyed);
+        var pool = Board.ActiveBalls().FindAll(ball => !ball.Destroyed);
         foreach (var sprite in Enumerable.Reverse(Controller.SpriteBallList).Where(sprite => singleSprite is null || sprite == singleSprite).ToList())
         {
             if (!sprite.Exists())
@@ -63,17 +63,17 @@ public sealed partial class GameBattleMgr
         }
 
         flight.isFindAppointBall = true;
-        return Grid.GetSquare(cell.row, cell.col).Busy.OrNull();
+        return Board.GetSquare(cell.row, cell.col).Busy.OrNull();
     }
 
     private static Ball? DrawSpriteTarget(Node sprite, List<Ball> pool)
     {
-        var height = Grid.GlobalMeshes.ToLocal(sprite.Position).Y;
-        var low = BattlePanel.Instance.IsBallOutOfPanelTop(sprite, RowsUnderTopBar) ? height - SearchHeight : height;
+        var height = Board.GlobalMeshes.ToLocal(sprite.Position).Y;
+        var low = Panel.IsBallOutOfPanelTop(sprite, RowsUnderTopBar) ? height - SearchHeight : height;
         var nearby = pool.FindAll(ball => ball.Node.LocalPosition.Y > low && ball.Node.LocalPosition.Y <= low + SearchHeight);
         if (nearby.Count > 0)
         {
-            return PickOne(nearby);
+            return Utility.PickOne(nearby);
         }
 
         return pool.Count > 0 ? pool[Rng.Range(pool.Count / 2, pool.Count)] : null;

@@ -72,7 +72,7 @@ public sealed partial class GameBattleMgr
     /// <summary>The board is changing, so the ghost must wait at least this long before it climbs.</summary>
     public void ResetMoveGhostToTopDelay(float time)
     {
-        if (LevelData.IsGhostLevel && Grid.CheckDoSubMoveGhost() && G_GameGhostStartHasSetMesh)
+        if (LevelData.IsGhostLevel && Board.CheckDoSubMoveGhost() && G_GameGhostStartHasSetMesh)
         {
             _moveGhostToTopDelay = Math.Max(_moveGhostToTopDelay, time);
             ResetStartBallChangeDelay();
@@ -110,7 +110,7 @@ public sealed partial class GameBattleMgr
 
         G_isGhostMoving = true;
         DrawLine.Instance._tailTestBallLastLine = _ghostLastPos.row;
-        Grid.DoFindPathCor(_ghostLastPos);
+        Board.DoFindPathCor(_ghostLastPos);
     }
 
     /// <summary>Whether the ghost is shut in by balls.</summary>

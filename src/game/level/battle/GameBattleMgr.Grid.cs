@@ -23,15 +23,13 @@ public sealed partial class GameBattleMgr
 
     public bool BallSquareIsInCamera(int row, int col, bool isIncludeTopUI)
     {
-        var position = Grid.GetSquare(row, col).Node.Position;
+        var position = Board.GetSquare(row, col).Node.Position;
         var top = isIncludeTopUI ? GetScreenTopY() : GameConstants.G_GameBattleTopUIPos_Y;
         return MathF.Abs(position.X) < HalfScreenWidth && position.Y > -GetScreenTopY() && position.Y < top;
     }
 
     /// <summary>Whether a row has risen to the middle of the screen.</summary>
-    public bool BallLineIsInCameraCenter(int line) => Grid.GetSquare(line, GameConstants.MeshesCenterColumns).Node.Position.Y > ScreenMiddleY;
-
-    private static int LastColumnOf(int row) => (row % 2 == 1 ? GameConstants.MeshesSmallColumns : GameConstants.MeshesColumns) - 1;
+    public bool BallLineIsInCameraCenter(int line) => Board.GetSquare(line, GameConstants.MeshesCenterColumns).Node.Position.Y > ScreenMiddleY;
 
     private static int? FindLowestRow(int fromRow, Func<Square, bool> isOccupied)
     {
@@ -39,7 +37,7 @@ public sealed partial class GameBattleMgr
         {
             for (var col = 0; col < GameConstants.MeshesColumns; col++)
             {
-                if (isOccupied(Grid.GetSquare(row, col)))
+                if (isOccupied(Board.GetSquare(row, col)))
                 {
                     return row;
                 }
@@ -53,14 +51,14 @@ public sealed partial class GameBattleMgr
     {
         if (LevelData.GetTarget() == TargetType.Top)
         {
-            G_battleBallNum = Grid.GlobalBalls.ChildCount;
+            G_battleBallNum = Board.GlobalBalls.ChildCount;
         }
     }
 
     public void RefreshGoldTotalBall()
     {
         G_TotalGoldNum = 0;
-        var balls = Grid.GlobalBalls.Children;
+        var balls = Board.GlobalBalls.Children;
         for (var i = 0; i < balls.Count; i++)
         {
             if (balls[i].Active && balls[i].Get<Ball>()?.IsGoldBall() == true)
@@ -91,7 +89,7 @@ public sealed partial class GameBattleMgr
             for (var col = 0; col < GameConstants.MeshesColumns; col++)
             {
                 var distance = GetPosToSquareDis(firstPos.WithZ(), row, col);
-                if (distance < nearestDistance && !Grid.GetSquare(row, col).Busy.Exists())
+                if (distance < nearestDistance && !Board.GetSquare(row, col).Busy.Exists())
                 {
                     (nearest, nearestDistance) = ((row, col), distance);
                 }
@@ -103,7 +101,7 @@ public sealed partial class GameBattleMgr
 
     /// <summary>The distance in the plane from a world point to a cell; 9999 for a hidden cell.</summary>
     public float GetPosToSquareDis(Vector3 pos, int row, int col) =>
-        Grid.GetSquare(row, col).Node is { Active: true } cell ? Vector2.Distance(pos.XY(), cell.Position.XY()) : Unreachable;
+        Board.GetSquare(row, col).Node is { Active: true } cell ? Vector2.Distance(pos.XY(), cell.Position.XY()) : Unreachable;
 
     /// <summary>The world height of the top of the screen.</summary>
     public float GetScreenTopY() => (GameMgr.Instance.G_GameAdaptYAdd + (GameConstants.GameDesignHeight / 2f)) * GameConstants.UnitsPerPixel;
@@ -116,8 +114,6 @@ public sealed partial class GameBattleMgr
     }
 
     public bool FindInArray(List<Ball> b, Ball destObj) => b.Contains(destObj);
-
-    private static List<Ball> GridBalls() => Grid.GlobalBalls.GetAllInChildren<Ball>();
 
     /// <summary>Whether a ball could take a cell. The hidden last cell of an odd row is empty, but never free.</summary>
     private static bool IsFree(Square? cell) => cell.Exists() && cell.Node.Active && !cell.Busy.Exists();

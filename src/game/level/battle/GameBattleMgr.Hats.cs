@@ -41,7 +41,7 @@ public sealed partial class GameBattleMgr
     {
         var special = _hatBallPropTypeAry.ElementAtOrDefault(GetRandomIndexLinear(_hatBallWeightAry, _allHatBallWeight));
         var kind = special?.Kind is { } index ? Kinds[index] : Kinds.Find(plain => plain.color == itemColor && plain.itemType == ItemTypes.Simple);
-        var ball = Grid.createBall(pos, itemColor, newball: false, row: 1, kind, [special?.Property ?? 0]);
+        var ball = Board.createBall(pos, itemColor, newball: false, row: 1, kind, [special?.Property ?? 0]);
         ballSquare.OrNull()?.Busy = ball;
     }
 

@@ -24,7 +24,7 @@ public sealed partial class GameBattleMgr
     public bool IsOnlyHaveNumber(string number) => regExp.IsMatch(number);
 
     /// <summary>Odd rows are shifted half a cell, which leaves no room for their last column.</summary>
-    public bool ColNeedToHide(int row, int col) => col == GameConstants.MeshesColumns - 1 && row % 2 == 1;
+    public bool ColNeedToHide(int row, int col) => col == GameConstants.MeshesColumns - 1 && HexGrid.IsShifted(row);
 
     /// <summary>A cell's kind followed by its properties, or by 0 if it has none. Null for an empty text; empty for one that is no cell.</summary>
     public int[]? AnalyseMapData(string? dataVal)

@@ -32,6 +32,8 @@ public sealed partial class GameBattleMgr
         }
     }
 
+    public bool WouldBeThirdInARow(ItemColor color) => G_GenNewBallSeq is [.., var before, var last] && before == color && last == color;
+
     public List<ItemColor>? GetLvColorList(int lv) => _levelBallCfg.GetValueOrDefault(lv);
 
     private static int GetIndexByWeightArr(int[] weights) => GetRandomIndexLinear(weights, weights.Sum());
@@ -69,7 +71,7 @@ public sealed partial class GameBattleMgr
         var others = chances.FindAll(info => info.cntNum <= 0);
         if (chances.Count == 0)
         {
-            return PickOne([.. MainBatScript.gameColors.Values]);
+            return Utility.PickOne([.. MainBatScript.gameColors.Values]);
         }
 
         return ShouldDealMatch(matching.Count, others.Count, matchChance)
@@ -81,7 +83,7 @@ public sealed partial class GameBattleMgr
     {
         var total = LevelData.G_totalLimitAmount;
         var movesLeft = total == 0 ? 1f : Math.Min((float)LevelData.limitAmount / total, 1f);
-        var pass = GameMgr.Instance.passCfgList.Get(Prefs.GetInt("OpenLevel"));
+        var pass = GameMgr.Instance.passCfgList.Get(Prefs.GetInt(SaveKeys.OpenLevel));
         return (movesLeft * FullMovesMatchChance) + (pass?.passDiffcult ?? 0f);
     }
 
@@ -105,7 +107,7 @@ public sealed partial class GameBattleMgr
 
     private ItemColor DealNonMatch(List<ValidBallColInfo> others, List<ValidBallColInfo> matching)
     {
-        var color = PickOne(others).col;
+        var color = Utility.PickOne(others).col;
         G_CntNoMatchNewBall++;
         var extendsRun = G_NotMatchColorSeq is [var only] && only == color;
         if (G_NotMatchColorSeq is [_, var second] && second == color)
@@ -124,7 +126,6 @@ public sealed partial class GameBattleMgr
 
     private ItemColor AvoidThirdInARow(ItemColor color, List<ValidBallColInfo> drawnFrom, List<ValidBallColInfo> rest)
     {
-        var isThird = G_GenNewBallSeq is [.., var before, var last] && before == color && last == color;
-        return isThird ? FirstOtherThan(color, drawnFrom.Count > 1 ? drawnFrom : rest) : color;
+        return WouldBeThirdInARow(color) ? FirstOtherThan(color, drawnFrom.Count > 1 ? drawnFrom : rest) : color;
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class GameBattleMgr
     public int GenRandomGetColor() => _colorsDict[GetRanId()];
 
     /// <summary>The editor value of one of the level's colours, all equally often.</summary>
-    public int GetRandomGameColor() => PickOne(_colorsDict);
+    public int GetRandomGameColor() => Utility.PickOne(_colorsDict);
 
     private static IEnumerable<ItemColor> ColorsOf(ItemKind kind)
     {

@@ -34,7 +34,7 @@ public sealed partial class GameBattleMgr
     public int GetTwoColorBallFromColor(int oneColor)
     {
         var candidates = GetTwoColorArrayFromOne(oneColor);
-        return PickOne(_colorsDict.Count == 1 ? candidates : CleanNoColor(candidates, oneColor));
+        return Utility.PickOne(_colorsDict.Count == 1 ? candidates : CleanNoColor(candidates, oneColor));
     }
 
     private static int[] GetTwoColorArrayFromOne(int color) => color switch

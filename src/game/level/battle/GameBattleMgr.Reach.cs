@@ -47,7 +47,7 @@ public sealed partial class GameBattleMgr
     /// <summary>The grid's balls that could join a group of this kind.</summary>
     public List<Node> FindBallsByColor(ItemKind ballItemKind, bool isColorBoost) =>
     [
-        .. GridBalls()
+        .. Board.ActiveBalls()
             .Where(ball => !ball.CheckIsDefaultCloudBall(true) && ColorComparision(ball, ballItemKind, isColorBoost))
             .Where(ball => JoinsColorGroups(ball.itemKind) && !ball.IsHaveHairBall())
             .Select(ball => ball.Node),
@@ -64,7 +64,7 @@ public sealed partial class GameBattleMgr
         var launcher = Controller.boxCatapult.Position.XY();
         var cell = sq.Node.Position.XY();
         var side = new Vector2(BallRadius, 0f);
-        var isOddRow = sq.row % 2 == 1;
+        var isOddRow = sq.IsShifted;
         return !CastLineBlockOtherBall(launcher, cell - side, _layerBall, sq, ball)
             || !CastLineBlockOtherBall(launcher, cell + side, _layerBall, sq, ball)
             || (!(isOddRow && sq.col == 0) && CanBankTo(sq, ball, -BankReach))
@@ -94,16 +94,16 @@ public sealed partial class GameBattleMgr
     private static bool GoesOffWhenHit(Ball ball) => ball.powerUp is Powerups.FIRE or Powerups.WATER or Powerups.MIRROR;
 
     private static List<Node> FindPowerUpBallsByColor() =>
-        [.. GridBalls().Where(ball => GoesOffWhenHit(ball) && !ball.IsHavePropPrefab(GameConstants.PropBallEnum.CloudObstacle)).Select(ball => ball.Node)];
+        [.. Board.ActiveBalls().Where(ball => GoesOffWhenHit(ball) && !ball.IsHavePropPrefab(GameConstants.PropBallEnum.CloudObstacle)).Select(ball => ball.Node)];
 
     private static int CheckNearestSameColor(Node centerObj, List<Node> allSameBall) =>
-        allSameBall.Count(ball => Vector2.Distance(centerObj.Position.XY(), ball.Position.XY()) is > 0f and <= NeighbourDistance);
+        allSameBall.Count(ball => centerObj.PlaneDistance(ball.Position) is > 0f and <= NeighbourDistance);
 
     private List<ValidBallColInfo> GetValidCntEasyAllColor()
     {
         var colors = MainBatScript.gameColors.Count > 0 ? MainBatScript.gameColors : LevelData.levelColors;
         var chances = colors.Values
-            .Select(color => new ValidBallColInfo(color, Grid.GetItemKindByColor(color) is { } kind ? CountValidBallEasyWithColor(kind) : 0))
+            .Select(color => new ValidBallColInfo(color, Board.GetItemKindByColor(color) is { } kind ? CountValidBallEasyWithColor(kind) : 0))
             .ToList();
         chances.Sort((a, b) => a.CompareTo(b));
         return chances;
@@ -131,9 +131,9 @@ public sealed partial class GameBattleMgr
     }
 
     private IEnumerable<Square> CheckRowNoBallSquCanReach(int row) =>
-        Enumerable.Range(0, LastTriedColumn + 1).Select(col => Grid.GetSquare(row, col)).Where(cell => IsFree(cell) && IsBallCanReach(cell, null));
+        Enumerable.Range(0, LastTriedColumn + 1).Select(col => Board.GetSquare(row, col)).Where(cell => IsFree(cell) && IsBallCanReach(cell, null));
 
-    private IEnumerable<Ball> BallsInView() => GridBalls().Where(ball => ball.square.Exists() && IsBallInCamera(ball.Node, 0f, 1f));
+    private IEnumerable<Ball> BallsInView() => Board.ActiveBalls().Where(ball => ball.square.Exists() && IsBallInCamera(ball.Node, 0f, 1f));
 
     private bool CanBankTo(Square sq, Ball? ball, float sideways)
     {

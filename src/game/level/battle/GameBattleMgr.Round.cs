@@ -2,11 +2,7 @@ namespace Tumblewick;
 
 public sealed partial class GameBattleMgr
 {
-    private const float IdleTimerAfterRound = -6f;
     private const float AimDelayAfterOpening = 0.2f;
-    private const float SwapLessonDelay = 1.1f;
-    private const float LampLessonDelay = 1.5f;
-    private const float PromptLessonDelay = 0.01f;
 
     public static GameRndState G_RoundState;
 
@@ -34,7 +30,7 @@ public sealed partial class GameBattleMgr
     /// <summary>The character has come on; a moment later the player may aim.</summary>
     public void OnAfterFinishedLoadAni()
     {
-        BattlePanel.Instance.DelayShowWordEff();
+        Panel.DelayShowWordEff();
         G_CorAfterFinishLoadAni = LogicBehaviourMgr.Instance.StartRoutine(FinishOpening());
     }
 
@@ -44,18 +40,18 @@ public sealed partial class GameBattleMgr
         Controller.DoGameModeMgrFunc(nameof(GameModeMgrCom.OnGameRoundEnd));
         LogicBehaviourMgr.Instance.DelayCheckStreakNumLogic();
         Lamp.Instance.OrNull()?.CheckFillPercent();
-        Grid.OffGridColliders();
+        Board.OffGridColliders();
         DrawLine.Instance.ClearGhostHitBottomBall();
-        CharAnim.Instance.Idle(false, IdleTimerAfterRound);
+        CharAnim.Instance.Idle(false, CharAnim.LongRest);
         G_RoundState = GameRndState.RndEnd;
-        BattlePanel.Instance.IsCntEngyGuideTime = true;
-        BattlePanel.Instance.ResetEnergyTime();
+        Panel.IsCntEngyGuideTime = true;
+        Panel.ResetEnergyTime();
         if (curGameSeqShotBallCnt > 0)
         {
             BallAssistMgr.Instance.OnGameRoundEnd();
             if (LevelData.IsGhostLevel && CheckPigIsNoGo() && !G_CurRndIgnorePigTips)
             {
-                BattlePanel.Instance.ShowPigNoGoTips();
+                Panel.ShowPigNoGoTips();
             }
         }
 
@@ -74,12 +70,7 @@ public sealed partial class GameBattleMgr
     {
         if (Controller.currentLevel == 1)
         {
-            BattlePanel.Instance.ReadyShowNewGuide(GameParasConfig.Instance switch
-            {
-                { NoviceGuide_ChangeBall: 1 } => SwapLessonDelay,
-                { NoviceGuide_LampNode: 1 } => LampLessonDelay,
-                _ => PromptLessonDelay,
-            });
+            Panel.ScheduleOpeningLesson();
         }
 
         yield return Wait.Seconds(AimDelayAfterOpening);

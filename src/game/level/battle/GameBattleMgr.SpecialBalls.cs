@@ -44,7 +44,7 @@ public sealed partial class GameBattleMgr
     /// <summary>Flips every shell on the board: open ones close and closed ones open.</summary>
     public void CloseAllOpenCloseObstacle()
     {
-        foreach (var ball in GridBalls().Where(ball => !ball.falling && ball.IsOpenCloseObstacle))
+        foreach (var ball in Board.ActiveBalls().Where(ball => !ball.falling && ball.IsOpenCloseObstacle))
         {
             ball.Node.Find(GetBallChild(ball.OpenCloseObstacleName))?.Get<OpenCloseObstacle>()?.OpenOrClose();
         }
@@ -63,7 +63,7 @@ public sealed partial class GameBattleMgr
         {
             Powerups.MICLEAR => sweeps.GetXClearSquares(centre, BallAssistMgr.SixDirections, SweepLength, out _, shotWidth: 2, includeUpDown: true),
             Powerups.XCLEAR => sweeps.GetXClearSquares(centre, BallAssistMgr.DiagonalDirections, SweepLength, out _, shotWidth: 1, includeUpDown: false),
-            Powerups.WATER => [.. Enumerable.Range(0, LastColumnOf(centre.row) + 1).Select(col => Grid.GetSquare(centre.row, col))],
+            Powerups.WATER => [.. Enumerable.Range(0, HexGrid.LastColumnOf(centre.row) + 1).Select(col => Board.GetSquare(centre.row, col))],
             _ => Controller.GetAroundSquare(centre, inHandBall.GetPowerBallRadius()),
         };
     }

@@ -42,8 +42,8 @@ public sealed partial class GameBattleMgr
             return;
         }
 
-        Grid.RefreshBigGhostNormal();
-        Grid.ChangeBigGhostAnimNormal();
+        Board.RefreshBigGhostNormal();
+        Board.ChangeBigGhostAnimNormal();
         SubBatEffectDelayTime(_cntBatEffectInfoTime);
         StartOneBatEffectInfoNode();
         _cntBatEffectInfoTime = 0f;
@@ -56,7 +56,7 @@ public sealed partial class GameBattleMgr
     /// <summary>Locks touch and holds the launcher for a moment, because something on the board has just started.</summary>
     public void ResetStartBallChangeDelay()
     {
-        if (GameEvent.Instance.GameStatus == GameState.WinProccess)
+        if (State == GameState.WinProccess)
         {
             return;
         }
@@ -86,7 +86,7 @@ public sealed partial class GameBattleMgr
         // Even a scroll with nowhere to go locks the touch for a frame, which would swallow a press or a release in it.
         if (G_PlayingNeedMoveDown && !Pointer.WentDown && !Pointer.WentUp && RunsOut(ref _playingMoveLevelDownDelay) && !LevelData.IsGhostLevel)
         {
-            Grid.MoveLevelDown();
+            Board.MoveLevelDown();
             G_PlayingNeedMoveDown = false;
         }
     }
@@ -95,7 +95,7 @@ public sealed partial class GameBattleMgr
     public bool CheckBallCanShot(Ball? ball, bool ignorLvMoving) =>
         !DrawLine.Instance._sLockTouchMove
         && !G_LaserShoting
-        && (ignorLvMoving || !Grid.levelMoving)
+        && (ignorLvMoving || !Board.levelMoving)
         && !IsMoveGhostDelay()
         && !HaveFlySprite()
         && !HaveFallAnimalBall()

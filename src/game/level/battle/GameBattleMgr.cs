@@ -88,10 +88,6 @@ public sealed partial class GameBattleMgr : MsgBase
     /// <summary>The path, from a ball's node, of one of its pictures or props.</summary>
     public string GetBallChild(string childName) => "ballSprite/" + childName;
 
-    private static MainBatScript Controller => MainBatScript.inst;
-
-    private static CreatorBatBall Grid => CreatorBatBall.Instance;
-
     private static List<ItemKind> Kinds => LevelEditorBase.Instance.items;
 
     /// <summary>Readies the manager for a level. What is not reset here keeps its value from the level before.</summary>
@@ -117,7 +113,7 @@ public sealed partial class GameBattleMgr : MsgBase
         GameEvent.Instance.ResetWithNewGame();
         LevelEditorBase.Instance.ResetItemsOnNewBat();
         Lamp.Instance.OrNull()?.RefreshOnNewGame();
-        BattlePanel.Instance.OrNull()?.ClearStarNumQueue();
+        Panel.OrNull()?.ClearStarNumQueue();
     }
 
     public void GenNewGameUUid() => gameUUid = Guid.NewGuid().ToString();
@@ -125,13 +121,13 @@ public sealed partial class GameBattleMgr : MsgBase
     public bool IsTargetRoundGame() => LevelData.GetTarget() == TargetType.Round;
 
     /// <summary>Whether the player has yet to enter a level for the first time.</summary>
-    public bool CheckIsFirstGame() => Prefs.GetInt("FirstGame") == 0 && LevelsMap._mapProgressManager.GetMaxUnLockLevel() == 1;
+    public bool CheckIsFirstGame() => Prefs.GetInt(SaveKeys.FirstGame) == 0 && LevelsMap.HighestLevel == 1;
 
     /// <summary>Whether this play counts towards the win streak: only new levels do, from the streak's lesson on.</summary>
-    public bool IsWinStreakOpen() => GameMgr.Instance is { isOpenStreak: true, isNewLevel: true } && Prefs.GetInt("WinStreakGuide") switch
+    public bool IsWinStreakOpen() => GameMgr.Instance is { isOpenStreak: true, isNewLevel: true } && Prefs.GetInt(GuideKeys.WinStreak) switch
     {
         1 => true,
-        0 => Prefs.GetInt("OpenLevel") == GameParasConfig.Instance.NoviceGuide_WinStreak,
+        0 => Prefs.GetInt(SaveKeys.OpenLevel) == GameParasConfig.Instance.NoviceGuide_WinStreak,
         _ => false,
     };
 
@@ -143,9 +139,9 @@ public sealed partial class GameBattleMgr : MsgBase
             return;
         }
 
-        Grid.RemoveCatapultNewBallEff(ball);
-        Grid.RemoveSecondNewBallEff(ball);
-        Grid.RemoveThreeNewBallEff(ball);
+        Board.RemoveCatapultNewBallEff(ball);
+        Board.RemoveSecondNewBallEff(ball);
+        Board.RemoveThreeNewBallEff(ball);
         ball.Node.Destroy();
     }
 
@@ -166,6 +162,4 @@ public sealed partial class GameBattleMgr : MsgBase
 
         return -1;
     }
-
-    private static T PickOne<T>(IReadOnlyList<T> choices) => choices[Rng.Range(0, choices.Count)];
 }

@@ -7,21 +7,21 @@ public sealed partial class Counter
     /// <summary>When few moves are left, plays the label's default clip with a warning sound, and from the next move on the urgent one.</summary>
     private void RefreshMovesAlert()
     {
-        if (!BattlePanel.Instance.Exists() || !MainBatScript.inst.Exists())
+        if (!Panel.Exists() || !Controller.Exists())
         {
             return;
         }
 
-        var threshold = BattlePanel.Instance.GetMinMovesAlert();
+        var threshold = Panel.GetMinMovesAlert();
         if (LevelData.limitAmount > threshold || GameBattleMgr.G_CurGameIsFinishedAndWin)
         {
             StopAlert();
         }
-        else if (GameEvent.Instance.GameStatus == GameState.Playing && GameBattleMgr.Instance.CheckBallCanShot(null, false) && !MainBatScript.StopControl)
+        else if (State == GameState.Playing && Battle.CheckBallCanShot(null, false) && !MainBatScript.StopControl)
         {
-            if (!GameMgr.G_IsGameWin && Prefs.GetInt("LessMoveGuide") == 0)
+            if (!GameMgr.G_IsGameWin && Prefs.GetInt(GuideKeys.FewMoves) == 0)
             {
-                BattlePanel.Instance.ShowNewGuide(false, "");
+                Panel.ShowNewGuide(false, "");
             }
 
             PlayAlert(isUrgent: LevelData.limitAmount < threshold);
@@ -40,7 +40,7 @@ public sealed partial class Counter
         if (!animator.IsPlaying())
         {
             animator.Play(FirstAlert(animator));
-            SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.tishiyin01);
+            Sounds.PlaySound(Sounds.tishiyin01);
         }
         else if (isUrgent && !animator.IsIn(UrgentAlert))
         {

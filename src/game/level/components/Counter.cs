@@ -50,7 +50,7 @@ public sealed partial class Counter : Component
         RefreshImmediate();
     }
 
-    private static void PulseTarget(bool isNearlyDone) => BattlePanel.Instance.OrNull()?.SetTargetAni(isNearlyDone);
+    private static void PulseTarget(bool isNearlyDone) => Panel.OrNull()?.SetTargetAni(isNearlyDone);
 
     private void RefreshPeriodic()
     {
@@ -63,7 +63,7 @@ public sealed partial class Counter : Component
                 Show(map.GetLife());
                 break;
             case "Level":
-                Show(Prefs.GetInt("OpenLevel"));
+                Show(Prefs.GetInt(SaveKeys.OpenLevel));
                 break;
             case "FailedExtraMoves":
                 Show(LevelEditorBase.Instance.ExtraFailedMoves, "+{0}");
@@ -123,9 +123,9 @@ public sealed partial class Counter : Component
     private void ShowGoldCollected()
     {
         Show(GameBattleMgr.G_getGoldNum);
-        if (GameBattleMgr.G_TotalGoldNum == 0 && CreatorBatBall.Instance.Exists())
+        if (GameBattleMgr.G_TotalGoldNum == 0 && Board.Exists())
         {
-            GameBattleMgr.Instance.RefreshGoldTotalBall();
+            Battle.RefreshGoldTotalBall();
         }
 
         if (GameBattleMgr.G_TotalGoldNum != 0)
@@ -149,7 +149,7 @@ public sealed partial class Counter : Component
     {
         var row = DrawLine.Instance._tailTestBallLastLine;
         Show(row);
-        if (CreatorBatBall.Instance.isFinishInitGhost)
+        if (Board.isFinishInitGhost)
         {
             PulseTarget(row <= FewGhostRows);
         }

@@ -15,7 +15,7 @@ public sealed class GameVictory : Component
     /// <summary>Draws the celebration over the interface, or under it with the other effects.</summary>
     public void ChangeRenderOrder(bool isUiEffect)
     {
-        var layer = isUiEffect ? nameof(MyGameSortLayer.UiEffctLayer1) : nameof(MyGameSortLayer.EffectLayer1);
+        var layer = isUiEffect ? DrawOrder.InterfaceEffects : DrawOrder.Effects;
         Node[] ribbons = [_caidai01, _caidai02, _caidai03];
         Node[] fireworks = [_yanhuaZi, _yanhuaLan, _yanhuaHong, _yanhuaHuang, _yanhuaZiXiao];
         var streamers = ribbons.SelectMany(ribbon => ParticlesUnder(ribbon).Where(particles => particles.Name != ribbon.Name));

@@ -12,10 +12,10 @@ public sealed class Tutorial : Component
 
     protected override void OnStart()
     {
-        var card = Array.IndexOf(LevelsWithCard, MainBatScript.inst.currentLevel);
+        var card = Array.IndexOf(LevelsWithCard, Controller.currentLevel);
         if (card < 0)
         {
-            GameEvent.Instance.GameStatus = GameState.Playing;
+            State = GameState.Playing;
             Node.Active = false;
             return;
         }

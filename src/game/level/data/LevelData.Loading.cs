@@ -8,8 +8,8 @@ public static partial class LevelData
     /// <returns>False if the file is malformed. That has been logged, and the map is being loaded.</returns>
     public static bool LoadLevel(Action<int, int> Callback)
     {
-        var openLevel = Prefs.GetInt("OpenLevel");
-        var level = MainBatScript.inst.currentLevel = openLevel == 0 ? FirstLevel : openLevel;
+        var openLevel = Prefs.GetInt(SaveKeys.OpenLevel);
+        var level = Controller.currentLevel = openLevel == 0 ? FirstLevel : openLevel;
         var goldPaid = GameMgr.Instance.GoldPaidForTry;
         GameMgr.Instance.GoldPaidForTry = 0;
         try
@@ -61,12 +61,12 @@ public static partial class LevelData
     private static void AbandonLevel(int refund)
     {
         InitScript.Instance.AddGems(refund);
-        MainBatScript.inst.Enabled = false;
+        Controller.Enabled = false;
         DrawLine.Instance.Enabled = false;
         StartGameItemMgr.instance.CallOff();
-        GameGuiMgr.Instance.HideMenuUiWithPath("BattlePanel");
+        Menus.Hide(Menus.LevelPanel);
         GameBattleMgr.isLastGameWin = false;
         LevelsMap._instance.OrNull()?.haveLoadGameScene = true;
-        Scenes.Load("map");
+        Scenes.Load(SceneNames.Map);
     }
 }

@@ -91,9 +91,8 @@ public static partial class LevelData
     /// <returns>Whether the cell holds a pet.</returns>
     private static bool ReadBallCell(string text, int row, int col)
     {
-        var battle = GameBattleMgr.Instance;
-        var cell = battle.ChangePropBallData(text);
-        if (battle.AnalyseMapData(cell) is not [var kind, ..])
+        var cell = Battle.ChangePropBallData(text);
+        if (Battle.AnalyseMapData(cell) is not [var kind, ..])
         {
             throw new FormatException($"\"{text}\" is neither a key nor a cell");
         }
@@ -104,7 +103,7 @@ public static partial class LevelData
             throw new FormatException($"there is no ball kind {kind}");
         }
 
-        Store(battle.ColNeedToHide(row, col) ? EmptyCell : cell, row, col);
+        Store(Battle.ColNeedToHide(row, col) ? EmptyCell : cell, row, col);
         return kind > 0 && kinds[kind].itemType == ItemTypes.Cub;
     }
 
@@ -139,7 +138,7 @@ public static partial class LevelData
             throw new LevelFormatException("there is no \"MODE\" line");
         }
 
-        if (levelRandomBall.Length == 0 && GameBattleMgr.Instance.FindMapColors(map).Count == 0)
+        if (levelRandomBall.Length == 0 && Battle.FindMapColors(map).Count == 0)
         {
             throw new LevelFormatException("neither the map nor \"LVRANDOMBALL\" names a colour");
         }

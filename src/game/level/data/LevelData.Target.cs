@@ -13,7 +13,7 @@ public static partial class LevelData
         set
         {
             limitAmount = Math.Max(0, value);
-            MainBatScript.inst.OrNull()?.DelayRefresh(RecountSeconds);
+            Controller.OrNull()?.DelayRefresh(RecountSeconds);
         }
     }
 
@@ -35,7 +35,7 @@ public static partial class LevelData
     public static void AddTargetCount(int n)
     {
         CurrentTarget.AddTargetCount(n);
-        BattlePanel.Instance.OrNull()?.IsNeedShowBirdGuide();
+        Panel.OrNull()?.IsNeedShowBirdGuide();
     }
 
     public static void SubTargetCount(int n) => CurrentTarget.SubTargetCount(n);
@@ -53,7 +53,7 @@ public static partial class LevelData
     public static bool NoBallCanClear()
     {
         var stone = LevelEditorBase.Instance.items[GameConstants.StoneBallIdx];
-        var balls = CreatorBatBall.Instance.GlobalBalls.Children;
+        var balls = Board.GlobalBalls.Children;
         for (var i = 0; i < balls.Count; i++)
         {
             if (!balls[i].Active || balls[i].Get<Ball>()?.itemKind != stone)
@@ -67,7 +67,7 @@ public static partial class LevelData
 
     private static bool IsCentreBallFreed()
     {
-        var isAlone = CreatorBatBall.Instance.GlobalBalls.ChildCount == 1;
+        var isAlone = Board.GlobalBalls.ChildCount == 1;
         if (isAlone && GetTargetCount() == 0)
         {
             AddTargetCount(1);

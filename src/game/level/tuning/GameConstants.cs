@@ -32,6 +32,7 @@ public static partial class GameConstants
     public const string GoldEffTag = "AddGoldEff";
     public const string StreakAwardTag = "StreakAwardTag";
 
+    public const int AllStars = 3;
     public const int RePlayGoldNum = 150;
     public const int HarvestTimePassMaxTime = 9999999;
     public const float AddGoldMoveTime = 1.2f;

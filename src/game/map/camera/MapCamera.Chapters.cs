@@ -52,7 +52,7 @@ public sealed partial class MapCamera
     private IEnumerator<Wait> StartLoadNextBigMap(int target, bool isForward)
     {
         isChangeLoadNextMap = true;
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.mubu);
+        Sounds.PlaySound(Sounds.mubu);
         DataReportMgr.Instance.LogChangeMapEvent(target);
         var curtain = InitScript.Instance.changeMapAnima;
         curtain.Node.Active = true;

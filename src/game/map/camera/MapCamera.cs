@@ -43,13 +43,13 @@ public sealed partial class MapCamera : Component
 
     public bool IsCanMoveMap() =>
         InitScript.Instance.IsMapCanResponseClick(false) && !GameMgr.Instance.isShowAllMapLevel && !isChangeLoadNextMap
-        && !GameGuiMgr.Instance.CheckMenuUiIsActive("MenuMapSettings") && !GameGuiMgr.Instance.CheckMenuUiIsActive("MenuPlay");
+        && !Menus.IsOpen(Menus.MapSettings) && !Menus.IsOpen(Menus.Play);
 
     protected override void OnEnable()
     {
         InitCameraInfo();
-        GameGuiMgr.Instance.HideMenuUiWithPath("MenuWin");
-        GameGuiMgr.Instance.HideMenuUiWithPath("BattlePanel");
+        Menus.Hide(Menus.Win);
+        Menus.Hide(Menus.LevelPanel);
     }
 
     protected override void OnUpdate()

@@ -71,7 +71,7 @@ public sealed class MoveMapAnimation : Component
     {
         var level = _mapLevels[^1];
         _mapLevels.Remove(level);
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.guanqiazhanshi);
+        Sounds.PlaySound(Sounds.guanqiazhanshi);
         level.Node.Active = true;
         level.PlayAnimation();
     }

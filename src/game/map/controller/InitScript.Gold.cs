@@ -2,7 +2,6 @@ namespace Tumblewick;
 
 public sealed partial class InitScript
 {
-    private const string GemsKey = "Gems";
     private const int LeastMultiplierGain = 10;
 
     /// <summary>The player's gold.</summary>
@@ -50,7 +49,7 @@ public sealed partial class InitScript
     {
         if (playSound)
         {
-            SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.tishiyin02);
+            Sounds.PlaySound(Sounds.tishiyin02);
         }
 
         AddGems(-count);
@@ -111,15 +110,15 @@ public sealed partial class InitScript
 
     private static void SaveGems()
     {
-        Prefs.SetInt(GemsKey, Gems);
+        Prefs.SetInt(SaveKeys.Gold, Gems);
         Prefs.Save();
     }
 
     private void LoadGold()
     {
-        Gems = Prefs.GetInt(GemsKey);
+        Gems = Prefs.GetInt(SaveKeys.Gold);
         GemsNotYetShown = GameBattleMgr.isLastGameWin ? GameBattleMgr.lastGameWinGoldNum : 0;
-        _winGoldStreakNum.Sprite = _winGoldStreakNumAry[Prefs.GetInt(MultiplierKey, 1) == 2 ? 0 : 1];
+        _winGoldStreakNum.Sprite = _winGoldStreakNumAry[Prefs.GetInt(SaveKeys.Multiplier, 1) == 2 ? 0 : 1];
     }
 
     private void PlayGoldAnimator()

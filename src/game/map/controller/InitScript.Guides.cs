@@ -87,17 +87,17 @@ public sealed partial class InitScript
         [
             (HarvestGuideStartKey, tuning.NoviceGuide_HarvestTime),
             (HarvestGuideEndKey, tuning.NoviceGuide_HarvestTime),
-            ("HadReCallGuide", tuning.NoviceGuide_ReCall),
-            ("HadBuyBombGuide", tuning.NoviceGuide_BigBmob_Prop),
-            ("HadBuyLarseGuide", tuning.NoviceGuide_Larse_Prop),
-            ("HadBuyMClearGuide", tuning.NoviceGuide_MClear_Prop),
-            ("WinStreakGuide", tuning.NoviceGuide_WinStreak),
-            ("MultiplierGuide", tuning.NoviceGuide_MultiplierLevel),
-            ("MultiplierGuideForThree", tuning.NoviceGuide_MultiplierLevel + ThirdMultiplierLead),
+            (GuideKeys.Undo, tuning.NoviceGuide_ReCall),
+            (GuideKeys.FireBall, tuning.NoviceGuide_BigBmob_Prop),
+            (GuideKeys.Laser, tuning.NoviceGuide_Larse_Prop),
+            (GuideKeys.MClear, tuning.NoviceGuide_MClear_Prop),
+            (GuideKeys.WinStreak, tuning.NoviceGuide_WinStreak),
+            (GuideKeys.Multiplier, tuning.NoviceGuide_MultiplierLevel),
+            (GuideKeys.TripleMultiplier, tuning.NoviceGuide_MultiplierLevel + ThirdMultiplierLead),
             ("NoviceGuideForRandomDelTri", tuning.NoviceGuide_RandomDelTri),
-            ("NoviceGuideForRandomAdd3Sprite", tuning.NoviceGuide_RandomAdd3Sprite),
-            ("NoviceGuideForRandomAdd6Mirror", tuning.NoviceGuide_RandomAdd6Mirror),
-            ("NoviceGuideForRandomAdd3HelpItem", tuning.NoviceGuide_RandomAdd3HelpItem),
+            (GuideKeys.SpriteItem, tuning.NoviceGuide_RandomAdd3Sprite),
+            (GuideKeys.MirrorItem, tuning.NoviceGuide_RandomAdd6Mirror),
+            (GuideKeys.HelpItem, tuning.NoviceGuide_RandomAdd3HelpItem),
         ];
 
         foreach (var (key, _) in guides.Where(guide => guide.Level < LevelsMap.HighestLevel))

@@ -43,6 +43,10 @@ public sealed partial class InitScript
 
     private Node FreeHarvestBadge => _freeHarvestPropNum.Node.Parent!;
 
+    /// <summary>The hourly gold of a player who has reached a level.</summary>
+    public static int HarvestAt(int level) =>
+        (int)MathF.Ceiling((GameMgr.Instance.passCfgList.Get(level)?.priceAddon ?? 1f) * GameParasConfig.Instance.HarvestTimeGetBaseGold);
+
     public void UpdateHarvestTime()
     {
         var freeHarvests = PropMgr.Instance.GetPropNum(BoostType.FreeHarvest);
@@ -98,8 +102,7 @@ public sealed partial class InitScript
     /// <summary>Adds the gold of one chip. It is stored with the next change of gold, or on leaving the map.</summary>
     private void DoEffAddHarvestGold()
     {
-        var priceAddon = GameMgr.Instance.passCfgList.Get(LevelsMap.HighestLevel)?.priceAddon ?? 1f;
-        var total = (int)MathF.Ceiling(priceAddon * GameParasConfig.Instance.HarvestTimeGetBaseGold);
+        var total = HarvestAt(LevelsMap.HighestLevel);
         if (HasGoldBoost)
         {
             total += (int)(total * GoldBoostShare);

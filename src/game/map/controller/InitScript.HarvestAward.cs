@@ -5,7 +5,6 @@ public sealed partial class InitScript
 {
     private const float AwardStartScale = 0.2f;
     private const float AwardSwerve = 4.5f;
-    private const int AwardPathPoints = 10;
     private const float AwardGuideDelay = 0.3f;
 
     public required Node _pigAwardObj;
@@ -26,7 +25,7 @@ public sealed partial class InitScript
     /// <summary>Lends the award's picture to the wheel.</summary>
     public void HarvestTimeAwardShow(BoxAwardType boxAwardType, Node parent)
     {
-        ShowAtNativeSize(_pigAwardImg, boxAwardType switch
+        _pigAwardImg.ShowAtNativeSize(boxAwardType switch
         {
             BoxAwardType.HarvestTimeAddPercent30Gold => _pigAwardAddGoldImg,
             BoxAwardType.HarvestTimeReducePercent50Time => _pigAwardReduceTimeImg,
@@ -44,9 +43,7 @@ public sealed partial class InitScript
     {
         Tween.StopAll(_pigAwardObj);
         _pigAwardObj.LocalRotation = 0f;
-        var (start, end) = (_pigAwardObj.Position, _pigIcon.Position);
-        var control = ((start + end) / 2f) + (Vector3.UnitX * AwardSwerve);
-        var path = GameBattleMgr.Instance.Bezier2Path(start, control, end, AwardPathPoints);
+        var path = Battle.SwervingPath(_pigAwardObj.Position, _pigIcon.Position, AwardSwerve);
         Tween.MoveAlong(_pigAwardObj, path, _pigAwardMoveTime, Ease.Linear).Delay(_pigAwardBeforeMoveDelayTime).OnComplete(HideHarvestTimeAward);
         Tween.Scale(_pigAwardObj, _pigAwardObjSale, _pigAwardMoveTime, Ease.Linear).Delay(_pigAwardBeforeMoveDelayTime);
     }

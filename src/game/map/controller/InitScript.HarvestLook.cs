@@ -30,12 +30,6 @@ public sealed partial class InitScript
     /// <summary>The badge that names the boosts.</summary>
     public required Label _pigIconDesc;
 
-    private static void ShowAtNativeSize(Image image, Sprite? sprite)
-    {
-        image.Sprite = sprite;
-        image.SetNativeSize();
-    }
-
     private void SetPigAndBtnBg(bool isCanGetGold)
     {
         var isGolden = HasGoldBoost && !HasTimeBoost;
@@ -43,8 +37,8 @@ public sealed partial class InitScript
         ShowBoosts(HasGoldBoost, HasTimeBoost);
         TimeCountDownStr.Style = isGolden && !isCanGetGold ? _addGoldFontForHarvest : _noramlFontForHarvest;
         _harvestReadyCaption.Active = isCanGetGold;
-        ShowAtNativeSize(_harvestTimeDesc, (isGolden ? _harvestTimeDescAddGoldAry : _harvestTimeDescAry)[isCanGetGold ? 1 : 0]);
-        ShowAtNativeSize(_harvestImgBg, (isCanGetGold ? _harvestImgBgGetGoldAry : _harvestImgBgNoGetGoldAry)[isGolden ? 1 : 0]);
+        _harvestTimeDesc.ShowAtNativeSize((isGolden ? _harvestTimeDescAddGoldAry : _harvestTimeDescAry)[isCanGetGold ? 1 : 0]);
+        _harvestImgBg.ShowAtNativeSize((isCanGetGold ? _harvestImgBgGetGoldAry : _harvestImgBgNoGetGoldAry)[isGolden ? 1 : 0]);
     }
 
     private void ShowBoosts(bool gold, bool time)

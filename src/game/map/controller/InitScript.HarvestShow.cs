@@ -87,7 +87,7 @@ public sealed partial class InitScript
 
     private void PigTween()
     {
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.jinzhu);
+        Sounds.PlaySound(Sounds.jinzhu);
         CallDelayed(DelayPlayGemsGlow, _delayShowGemsGlow);
         _pigEffMask.Node.Active = true;
         _pigEffMask.Color = Color.Black;

@@ -6,8 +6,6 @@ public sealed partial class InitScript : Component
     /// <summary>The kept node under which the map lives.</summary>
     public const string MapPanelName = "LevelMapPanel";
 
-    private const string LaunchedKey = "Lauched";
-    private const string MultiplierKey = "PlayMultiplier";
     private const float ServerRequestDelay = 0.1f;
 
     /// <summary>The newest controller. It is never cleared: levels spend gold through it after it is destroyed.</summary>
@@ -51,9 +49,9 @@ public sealed partial class InitScript : Component
         _pigAnimaOriginPos = Pig.LocalPosition;
         LoadPlayer();
         CallDelayed(SimulatePhoneEnv, ServerRequestDelay);
-        GameGuiMgr.Instance.ShowMenu("LevelsMap", Scenes.Find(MapPanelName));
-        MusicBehaviourMgr.Instance.MusicVolumeSet(Prefs.GetFloat("Music"));
-        SoundBehaviourMgr.Instance.SetSoundVolume(Prefs.GetInt("Sound"));
+        GameGuiMgr.Instance.ShowMenu(Menus.WorldMap, Scenes.Find(MapPanelName));
+        MusicBehaviourMgr.Instance.MusicVolumeSet(Prefs.GetFloat(SaveKeys.Music));
+        Sounds.SetSoundVolume(Prefs.GetInt(SaveKeys.Sound));
         LocalMsg.Instance.notify(MsgId.SceneChange, [GameScene.Map]);
     }
 
@@ -70,7 +68,7 @@ public sealed partial class InitScript : Component
     {
         _newPlayerGuide.Active &= _isShowBoxGuide;
         ListenToHarvestShow();
-        GameBattleMgr.Instance.ResetGameLvVesion(lvVesionText);
+        Battle.ResetGameLvVesion(lvVesionText);
     }
 
     protected override void OnUpdate()
@@ -90,7 +88,7 @@ public sealed partial class InitScript : Component
         Engine.PauseChanged -= OnPauseChanged;
         SettleUnfinishedHarvest();
         Prefs.SetFloat(LifeTimerKey, RestLifeTimer);
-        SavePlayer(isLeaving: Scenes.Current != "game");
+        SavePlayer(isLeaving: !Menus.IsInLevel);
     }
 
     protected override void OnDestroyed() => StopListeningToChips();
@@ -115,7 +113,7 @@ public sealed partial class InitScript : Component
         RestoreHarvestTime();
 
         // A flag of the wrong type still marks a returning player, whose gold must not be reset.
-        if (Prefs.GetInt(LaunchedKey, fallback: Prefs.HasKey(LaunchedKey) ? 1 : 0) != 0)
+        if (Prefs.GetInt(SaveKeys.Launched, fallback: Prefs.HasKey(SaveKeys.Launched) ? 1 : 0) != 0)
         {
             SkipPassedGuides();
         }
@@ -130,11 +128,11 @@ public sealed partial class InitScript : Component
         GameTime = 0;
         Lifes = CapOfLife;
         Gems = LevelEditorBase.Instance.FirstGems;
-        Prefs.SetInt(LaunchedKey, 1);
-        Prefs.SetFloat("Music", GameParasConfig.Instance.musicAudioVolume);
-        Prefs.SetInt("Sound", 1);
+        Prefs.SetInt(SaveKeys.Launched, 1);
+        Prefs.SetFloat(SaveKeys.Music, GameParasConfig.Instance.musicAudioVolume);
+        Prefs.SetInt(SaveKeys.Sound, 1);
         Prefs.SetInt(BoxGuideKey, 0);
-        Prefs.SetInt(MultiplierKey, 1);
+        Prefs.SetInt(SaveKeys.Multiplier, 1);
         Prefs.SetInt(HarvestTimeKey, HarvestSeconds);
         SavePlayer(isLeaving: false);
     }

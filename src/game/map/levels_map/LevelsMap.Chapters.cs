@@ -56,7 +56,7 @@ public sealed partial class LevelsMap
     /// <summary>Starts the chapter's closing show if its last level has just been won.</summary>
     public void IsShowChapterEnd()
     {
-        var level = Prefs.GetInt(OpenLevelKey, 1);
+        var level = Menus.OpenLevel;
         IsBigMapLastLevel = level == _perMapLevelMaxLevel.ElementAtOrDefault(LoadMapIdx) && StarsOf(level) > 0;
         if (IsBigMapLastLevel)
         {
@@ -116,7 +116,7 @@ public sealed partial class LevelsMap
     /// <summary>The index of the chapter that the player is in. The last one listed only closes the list.</summary>
     private int SetLoadMapIdx()
     {
-        var level = haveLoadGameScene ? Prefs.GetInt(OpenLevelKey) + (LastLevelWin ? 1 : 0) : HighestLevel;
+        var level = haveLoadGameScene ? Prefs.GetInt(SaveKeys.OpenLevel) + (LastLevelWin ? 1 : 0) : HighestLevel;
         var playable = Math.Max(0, _perMapLevelMaxLevel.Count - 1);
         var chapter = _perMapLevelMaxLevel.FindIndex(0, playable, last => last >= Math.Max(1, level));
         if (chapter < 0)

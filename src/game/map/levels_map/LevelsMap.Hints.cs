@@ -75,7 +75,7 @@ public sealed partial class LevelsMap
         }
 
         ReSetCountTimeForHeadIcon();
-        if (!GameGuiMgr.Instance.CheckMenuUiIsActive("LotteryView") && LatestReachedNode() is { } level)
+        if (!Menus.IsOpen(Menus.Lottery) && LatestReachedNode() is { } level)
         {
             PutAvatarOn(level);
         }

@@ -58,7 +58,7 @@ public sealed partial class LevelsMap
     public void UpdateMapLevels()
     {
         var levels = GetMapLevels();
-        var openLevel = Prefs.GetInt(OpenLevelKey);
+        var openLevel = Prefs.GetInt(SaveKeys.OpenLevel);
 
         // A node asks which level is the latest reached, so none may still hold the lock of an earlier use.
         levels.ForEach(level => level.IsLocked = IsLevelLocked(level.Number));
@@ -82,7 +82,7 @@ public sealed partial class LevelsMap
         }
 
         SetFingerObjActive(false);
-        Prefs.SetInt(OpenLevelKey, wheel.Number);
+        Prefs.SetInt(SaveKeys.OpenLevel, wheel.Number);
         wheel.SetTurnTable(true);
     }
 

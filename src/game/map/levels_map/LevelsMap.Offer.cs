@@ -17,12 +17,12 @@ public sealed partial class LevelsMap
         var tuning = GameParasConfig.Instance;
         (int Level, string GivenKey, BoostType Booster)[] gifts =
         [
-            (tuning.NoviceGuide_BigBmob_Prop, "AddFreeBombProp", BoostType.FireBall),
-            (tuning.NoviceGuide_Larse_Prop, "AddFreeLarseProp", BoostType.LarseShot),
-            (tuning.NoviceGuide_MClear_Prop, "AddFreeMClearProp", BoostType.MIClear),
-            (tuning.NoviceGuide_RandomAdd3Sprite, "Add3SpriteProp", BoostType.RandomAdd3Sprite),
-            (tuning.NoviceGuide_RandomAdd6Mirror, "Add6MirrorProp", BoostType.RandomAdd6Mirror),
-            (tuning.NoviceGuide_RandomAdd3HelpItem, "Add3HelpItem", BoostType.RandomAdd3HelpItem),
+            (tuning.NoviceGuide_BigBmob_Prop, GiftKeys.FireBall, BoostType.FireBall),
+            (tuning.NoviceGuide_Larse_Prop, GiftKeys.Laser, BoostType.LarseShot),
+            (tuning.NoviceGuide_MClear_Prop, GiftKeys.MClear, BoostType.MIClear),
+            (tuning.NoviceGuide_RandomAdd3Sprite, GiftKeys.SpriteItem, BoostType.RandomAdd3Sprite),
+            (tuning.NoviceGuide_RandomAdd6Mirror, GiftKeys.MirrorItem, BoostType.RandomAdd6Mirror),
+            (tuning.NoviceGuide_RandomAdd3HelpItem, GiftKeys.HelpItem, BoostType.RandomAdd3HelpItem),
         ];
 
         var due = Array.FindIndex(gifts, gift => gift.Level == levelNum && Prefs.GetInt(gift.GivenKey) == 0);
@@ -78,7 +78,7 @@ public sealed partial class LevelsMap
         {
             MapDialogs.MakeWay();
             BoostShop.IsShowBuyProp = false;
-            GameGuiMgr.Instance.ShowMenu("BoostShop");
+            Menus.Show(Menus.Shop);
         }
         else if (isNewest && IsCanOpenMapStatue(stop.Number))
         {

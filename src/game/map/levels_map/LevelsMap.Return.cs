@@ -110,7 +110,7 @@ public sealed partial class LevelsMap
         {
             newMaxUnLockEff.Instantiate(level.Node).LocalPosition = level.IsTurnTableLevel ? EffectOnWheel : Vector3.Zero;
             Prefs.SetInt(CelebratedLevelKey, HighestLevel);
-            SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.xinguanqia);
+            Sounds.PlaySound(Sounds.xinguanqia);
         }
     }
 
@@ -122,7 +122,7 @@ public sealed partial class LevelsMap
     /// <summary>The level last opened, or the one after it if it was won.</summary>
     private int GetLastSelectedLevel()
     {
-        var opened = Prefs.GetInt(OpenLevelKey, 1);
+        var opened = Menus.OpenLevel;
         var movesOn = LastLevelWin && !isClickRePlay && !isLastOpenTurnTable && !IsBigMapLastLevel;
         var level = GetLevel(movesOn ? opened + 1 : opened, isLastOpenTurnTable) ?? NodesOf(opened).FirstOrDefault();
         return level?.Number ?? 1;

@@ -36,7 +36,7 @@ public sealed partial class LevelsMap
     {
         var tuning = GameParasConfig.Instance;
         var spark = statue.Spark;
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.diaoxiang);
+        Sounds.PlaySound(Sounds.diaoxiang);
         spark.Active = true;
         statue._statueEff02.Active = true;
         InitScript.Instance.ShowPigEffctMask(tuning.MapStatueMoveToTopTime + tuning.MapStatueMoveToHarvestTime + ExtraMaskSeconds);
@@ -67,6 +67,6 @@ public sealed partial class LevelsMap
         MapDialogs.MakeWay();
         InitScript.Instance.UseHarvestTimeProp();
         MenuCollectStatue.StatueOpenLevel = _statueOpenLevel;
-        GameGuiMgr.Instance.ShowMenu("MenuCollectStatue");
+        Menus.Show(Menus.CollectStatue);
     }
 }

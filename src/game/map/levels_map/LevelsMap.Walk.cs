@@ -30,7 +30,7 @@ public sealed partial class LevelsMap
     {
         if (level.IsBoxAwardLevel)
         {
-            GameGuiMgr.Instance.ShowMenu("MenuBoxAward");
+            Menus.Show(Menus.BoxAward);
         }
         else
         {

@@ -6,7 +6,6 @@ public sealed partial class LevelsMap : Component
     /// <summary>The scale at which the avatar is shown.</summary>
     public const float AvatarScale = 2f;
 
-    private const string OpenLevelKey = "OpenLevel";
     private const float FirstGameDelay = 0.5f;
 
     public static LevelsMap _instance = null!;
@@ -103,10 +102,10 @@ public sealed partial class LevelsMap : Component
         }
 
         // The dialog that this offer was to bring back may have left its state behind, in which no tap opens a level.
-        GameEvent.Instance.GameStatus = GameState.Map;
+        State = GameState.Map;
         if (MapDialogs.IsMapClear)
         {
-            Prefs.SetInt(OpenLevelKey, level);
+            Prefs.SetInt(SaveKeys.OpenLevel, level);
             ShowNextPlayMenu(level);
         }
     }
@@ -119,7 +118,7 @@ public sealed partial class LevelsMap : Component
         {
             // The box dialog takes its level from here.
             SelectLevel = openLevel;
-            GameGuiMgr.Instance.ShowMenu(dialog);
+            Menus.Show(dialog);
             GameMgr.Instance.isAutoOpenMenuPlaySuccess = true;
         }
     }
@@ -146,18 +145,18 @@ public sealed partial class LevelsMap : Component
         }
 
         // A new player goes straight on into the first level, under the same loading screen.
-        if (!GameBattleMgr.Instance.CheckIsFirstGame())
+        if (!Battle.CheckIsFirstGame())
         {
             MenuManager.Instance.HideLoading();
         }
 
         ResetIdleHints();
-        GameGuiMgr.Instance.HideMenuUiWithPath("MenuAddMoves");
+        Menus.Hide(Menus.AddMoves);
     }
 
     protected override void OnStart()
     {
-        if (GameBattleMgr.Instance.CheckIsFirstGame())
+        if (Battle.CheckIsFirstGame())
         {
             CallDelayed(FirstInGame, FirstGameDelay);
         }
@@ -169,24 +168,24 @@ public sealed partial class LevelsMap : Component
 
     private static void FirstInGame()
     {
-        Prefs.SetInt(OpenLevelKey, 1);
-        Scenes.Load("game");
-        Prefs.SetInt("FirstGame", 1);
+        Prefs.SetInt(SaveKeys.OpenLevel, 1);
+        Scenes.Load(SceneNames.Level);
+        Prefs.SetInt(SaveKeys.FirstGame, 1);
     }
 
     private string? DialogFor(MapLevel level)
     {
         if (GetGameTarget(level.Number) == (int)TargetType.Gold)
         {
-            return level.IsFinishGoldLevel ? null : "MenuGoldMode";
+            return level.IsFinishGoldLevel ? null : Menus.GoldMode;
         }
 
         if (level.IsTurnTableLevel)
         {
-            return level.IsTurnTableUnLock() ? null : "MenuPlay";
+            return level.IsTurnTableUnLock() ? null : Menus.Play;
         }
 
-        return level.IsCanShowOpenBoxAward() ? "MenuBoxAward" : "MenuPlay";
+        return level.IsCanShowOpenBoxAward() ? Menus.BoxAward : Menus.Play;
     }
 
     private void RaiseLevelSelected(int number)

@@ -30,7 +30,7 @@ public sealed partial class MapLevel : IWorldPointerHandler
         if (BoxAward.ActiveInHierarchy)
         {
             LevelsMap.SelectLevel = Number;
-            GameGuiMgr.Instance.ShowMenu("MenuBoxAward");
+            Menus.Show(Menus.BoxAward);
         }
         else if (!IsTurnTableLevel)
         {

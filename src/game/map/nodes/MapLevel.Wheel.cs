@@ -30,7 +30,7 @@ public sealed partial class MapLevel
     public void OpenWheel()
     {
         GameMgr.Instance.openTurnLevel = Name;
-        GameGuiMgr.Instance.ShowMenu("LotteryView");
+        Menus.Show(Menus.Lottery);
     }
 
     /// <summary>Gives an animated child back to the pool; the empty name stands for all of them.</summary>

@@ -20,7 +20,7 @@ public sealed class ChapterEnd : Component
         _characterEndTitleAnima.Play("ChapterTitle");
         Node.Active = true;
         Restart(HideChapter, _hideChapterTime);
-        SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.wanchengditu);
+        Sounds.PlaySound(Sounds.wanchengditu);
     }
 
     public void ShowCharAni() => _characterEndChar.Active = true;

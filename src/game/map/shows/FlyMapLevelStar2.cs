@@ -48,7 +48,7 @@ public sealed class FlyMapLevelStar2 : Component
         LevelsMap._instance.AfterShowLevelStarEff(level);
     }
 
-    private void DelayPlaySound(int star) => CallDelayed(() => SoundBehaviourMgr.Instance.PlayMapStarSound(star), _delayPlayStarSound);
+    private void DelayPlaySound(int star) => CallDelayed(() => Sounds.PlayMapStarSound(star), _delayPlayStarSound);
 
     private void DelayRestor() => ObjectPoolMgr.Instance.Restor(Node);
 }

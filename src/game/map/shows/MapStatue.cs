@@ -28,7 +28,7 @@ public sealed class MapStatue : Component, IWorldPointerHandler
         if (openLevel > highest)
         {
             MenuCollectStatue.OpenLevelFromClick = openLevel;
-            GameGuiMgr.Instance.ShowMenu("MenuCollectStatue");
+            Menus.Show(Menus.CollectStatue);
         }
         else if (openLevel < highest || IsCollected(highest))
         {

@@ -3,7 +3,7 @@ namespace Tumblewick;
 /// <summary>What the player loses by giving the level up now.</summary>
 internal readonly record struct LevelStakes(int Gold, bool HasStreak)
 {
-    public static LevelStakes Current => new(BattlePanel.Instance.GetGoldNum, WinStreak.IsRunning);
+    public static LevelStakes Current => new(Panel.GetGoldNum, WinStreak.IsRunning);
 
     public bool HasGold => Gold > 0;
 

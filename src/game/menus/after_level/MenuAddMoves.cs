@@ -62,7 +62,7 @@ public sealed partial class MenuAddMoves : Component
         }
 
         Node.Active = false;
-        GameEvent.Instance.GameStatus = GameState.GameOver;
+        State = GameState.GameOver;
     }
 
     /// <summary>Switches between the dialog and a look at the board behind it.</summary>
@@ -93,7 +93,7 @@ public sealed partial class MenuAddMoves : Component
         ShowBoard(false, OpeningDim);
         ShowOffer();
         ShowStakes(LevelStakes.Current);
-        GameBattleMgr.Instance.InitWordEffCondition();
+        Battle.InitWordEffCondition();
     }
 
     private void ShowStreakWarning(bool isShown) => (_normalDesc.Active, _streakDesc.Active) = (!isShown, isShown);

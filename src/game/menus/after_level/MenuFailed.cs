@@ -12,7 +12,7 @@ public sealed class MenuFailed : Component
 
     private Vector3 _streakPlace;
 
-    public void UpdateWinGoldText() => WinGold.Text = $"{BattlePanel.Instance.GetGoldNum}";
+    public void UpdateWinGoldText() => WinGold.Text = $"{Panel.GetGoldNum}";
 
     protected override void OnCreate() => _streakPlace = Streak.Node.LocalPosition;
 

@@ -32,14 +32,14 @@ public sealed partial class MenuWin
     private bool _hasBonus;
     private int? _grantedGold;
 
-    private static int Multiplier => Prefs.GetInt("PlayMultiplier", 1);
+    private static int Multiplier => Prefs.GetInt(SaveKeys.Multiplier, 1);
 
     private static bool IsUseMultiplier => Multiplier >= 2 && !IsGoldLevel && GameMgr.Instance.IsUseMenuPlayMultiplier;
 
     private static int LevelGold
     {
-        get => BattlePanel.Instance.GetGoldNum;
-        set => BattlePanel.Instance.GetGoldNum = value;
+        get => Panel.GetGoldNum;
+        set => Panel.GetGoldNum = value;
     }
 
     private Node WinNumParent => WinGold.Node.Parent!;
@@ -114,7 +114,7 @@ public sealed partial class MenuWin
         var (low, high) = WinPayout.BonusRange(Multiplier, price, gold);
         var bonus = Rng.Range(low, high);
         GameBattleMgr.lastGameWinGoldNumBeforeBeiLv = gold;
-        BattlePanel.Instance.AddGoldLogic(bonus);
+        Panel.AddGoldLogic(bonus);
         Log.Info($"获得金币：{LevelGold} , 关卡消耗金币： {price} , 差值：{WinPayout.Surplus(price, gold)}");
         Log.Info($"原始金币{gold} ,倍率下限： {low} , 倍率上限： {high} , 倍率增加值：{bonus}");
         return bonus;

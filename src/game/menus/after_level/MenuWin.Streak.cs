@@ -96,7 +96,7 @@ public sealed partial class MenuWin
             yield return Wait.PhysicsStep;
         }
 
-        Menus.Sounds.PlaySound(Menus.Sounds.liansheng03);
+        Sounds.PlaySound(Sounds.liansheng03);
         Streak.ShowProgressText(WinStreak.Count);
     }
 
@@ -105,6 +105,6 @@ public sealed partial class MenuWin
         yield return Wait.Frame;
         Streak.PlayNumberChange();
         yield return Wait.Seconds(_menuWinStreak.Duration(StreakDisplay.NumberClip));
-        Menus.Sounds.PlaySound(Menus.Sounds.liansheng03);
+        Sounds.PlaySound(Sounds.liansheng03);
     }
 }

@@ -3,7 +3,6 @@ namespace Tumblewick;
 /// <summary>Celebrates a won level: the stars land, the gold counts up and is granted, and the win streak grows.</summary>
 public sealed partial class MenuWin : Component
 {
-    private const int AllStars = 3;
     private const float AfterStarsSeconds = 0.35f;
     private const float FingerSeconds = 120f;
     private const int LastFingerLevel = 20;
@@ -29,7 +28,7 @@ public sealed partial class MenuWin : Component
 
     private static bool IsGoldLevel => LevelData.GetTarget() == TargetType.Gold;
 
-    private static int PaidStars => IsGoldLevel ? AllStars : Math.Max(MainBatScript.inst.stars, 0);
+    private static int PaidStars => IsGoldLevel ? GameConstants.AllStars : Math.Max(Controller.stars, 0);
 
     public void OnAnimationFinished() => StartRoutine(MenuCompleteCor());
 
@@ -37,19 +36,19 @@ public sealed partial class MenuWin : Component
     public IEnumerator<Wait> WordAnima()
     {
         PraiseWord.Node.Active = true;
-        var seconds = PraiseWord.Play(MainBatScript.inst.stars switch
+        var seconds = PraiseWord.Play(Controller.stars switch
         {
             0 or 1 => "nice",
-            AllStars => "fantastic",
+            GameConstants.AllStars => "fantastic",
             _ => "welldone",
         });
         yield return Wait.Seconds(seconds - _reduceWordAnimaTime);
         AddStarGems();
     }
 
-    public void PlayScoringStar() => Menus.Sounds.PlaySound(Menus.Sounds.scoringStar);
+    public void PlayScoringStar() => Sounds.PlaySound(Sounds.scoringStar);
 
-    public void PlayHitSound() => Menus.Sounds.PlaySound(Menus.Sounds.hit);
+    public void PlayHitSound() => Sounds.PlaySound(Sounds.hit);
 
     public void PlayPreWinAnim()
     {
@@ -86,8 +85,8 @@ public sealed partial class MenuWin : Component
         _menuWinAnim.Play("MenuWin");
 
         GameBattleMgr.isLastGameWin = true;
-        BattlePanel.Instance.HideWordEffImg();
-        MainBatScript.inst.ChangeVictoryEff();
+        Panel.HideWordEffImg();
+        Controller.ChangeVictoryEff();
         PrepareGold();
     }
 
@@ -109,7 +108,7 @@ public sealed partial class MenuWin : Component
         }
         else if (Menus.IsInLevel)
         {
-            BattlePanel.Instance.OnlyCloseGuideObj();
+            Panel.OnlyCloseGuideObj();
         }
     }
 
@@ -124,7 +123,7 @@ public sealed partial class MenuWin : Component
 
     private IEnumerator<Wait> MenuCompleteCor()
     {
-        GamePlayResultMgr.Instance.SavePlayResult(GamePlayResultMgr.G_TotalPlayIdx + 1, MainBatScript.inst.stars);
+        GamePlayResultMgr.Instance.SavePlayResult(GamePlayResultMgr.G_TotalPlayIdx + 1, Controller.stars);
         _starNum = PaidStars;
         if (_starNum > 0)
         {
@@ -147,7 +146,7 @@ public sealed partial class MenuWin : Component
 
     private void ShowBottomBtn()
     {
-        var (group, clip) = _starNum >= AllStars ? (ThreeStarButtons, "menu_win_next_btn") : (ReplayButtons, "menu_win_btn");
+        var (group, clip) = _starNum >= GameConstants.AllStars ? (ThreeStarButtons, "menu_win_next_btn") : (ReplayButtons, "menu_win_btn");
         if (!group.Active)
         {
             group.Active = true;

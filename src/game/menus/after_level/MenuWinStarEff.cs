@@ -11,7 +11,7 @@ public sealed class MenuWinStarEff : Component
 
     public void WordAnima() => Dialog.StartRoutine(Dialog.WordAnima());
 
-    public void PlayHuodeXingXingSound(int starIdx) => Menus.Sounds.PlayMenuWinStarSound(starIdx);
+    public void PlayHuodeXingXingSound(int starIdx) => Sounds.PlayMenuWinStarSound(starIdx);
 
     public void StopAddGemsCoro()
     {

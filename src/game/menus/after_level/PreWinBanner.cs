@@ -3,5 +3,5 @@ namespace Tumblewick;
 /// <summary>A banner that leads to the win dialog.</summary>
 public sealed class PreWinBanner : Component
 {
-    public void Stop() => GameEvent.Instance.GameStatus = GameState.WinMenu;
+    public void Stop() => State = GameState.WinMenu;
 }

@@ -3,7 +3,6 @@ namespace Tumblewick;
 // The first-time guides to the start items, the multiplier and the win streak.
 public sealed partial class MenuPlay
 {
-    private const string StreakGuideKey = "WinStreakGuide";
     private const float GuideDelay = 0.35f;
     private const float DarkMaskRise = 20f;
     private const float PanelDrop = 500f;
@@ -42,7 +41,7 @@ public sealed partial class MenuPlay
     private Node GuidePanel => _guideObjAnima.Node;
 
     private bool IsStreakGuideDue => Menus.IsOnMap && GameMgr.Instance.isOpenStreak
-        && _currentLevel == GameParasConfig.Instance.NoviceGuide_WinStreak && Prefs.GetInt(StreakGuideKey) == 0;
+        && _currentLevel == GameParasConfig.Instance.NoviceGuide_WinStreak && Prefs.GetInt(GuideKeys.WinStreak) == 0;
 
     /// <summary>A tap on the overlay.</summary>
     public void CloseSelectPropGuide()
@@ -122,11 +121,11 @@ public sealed partial class MenuPlay
         }
         else if (_currentLevel == GameParasConfig.Instance.NoviceGuide_MultiplierLevel)
         {
-            ShowMultiplierGuideOnce("MultiplierGuide", DoubleStepEvent);
+            ShowMultiplierGuideOnce(GuideKeys.Multiplier, DoubleStepEvent);
         }
         else if (_currentLevel == MenuPlayUpObj.TripleLevel)
         {
-            ShowMultiplierGuideOnce(MenuPlayUpObj.TripleGuideKey, TripleStepEvent);
+            ShowMultiplierGuideOnce(GuideKeys.TripleMultiplier, TripleStepEvent);
         }
     }
 
@@ -156,7 +155,7 @@ public sealed partial class MenuPlay
 
     private void ShowStreakGuide()
     {
-        Prefs.SetInt(StreakGuideKey, 1);
+        Prefs.SetInt(GuideKeys.WinStreak, 1);
         _isShowWinStreakGuide = true;
         PointAt(StreakRedPoint);
         ShowOverlay(InOverlay(StreakRightSide).Raised(StreakSpotlightRise), StreakSpotlight, StreakStepEvent);

@@ -89,7 +89,7 @@ public sealed partial class MenuPlay
     {
         yield return Wait.Seconds(_delayTime + NumberChangeDelay);
         _winStreakObj.PlayNumberChange();
-        Menus.Sounds.PlaySound(Menus.Sounds.liansheng03);
+        Sounds.PlaySound(Sounds.liansheng03);
     }
 
     /// <summary>Empties the lit slots, from the last to the first.</summary>

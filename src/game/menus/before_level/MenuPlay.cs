@@ -8,7 +8,6 @@ public sealed partial class MenuPlay : Component
 {
     private const float TallDialogY = 652f;
     private const float ShortDialogY = 520f;
-    private const float GemsSlide = 600f;
     private const float FingerSeconds = 120f;
     private const int LastFingerLevel = 20;
 
@@ -61,20 +60,13 @@ public sealed partial class MenuPlay : Component
 
     public Vector3 GetNTimeAwardObjPos() => _nTimesAwardObj._nTimesAwardValText.Node.Position;
 
-    public void PlayGemsAnima()
-    {
-        var counter = _gemsAnima.Node;
-        counter.LocalPosition -= GemsSlide * Vector3.UnitX;
-        counter.Active = _gemsAnima.Enabled = true;
-        _gemsAnima.Play("GemsShow");
-        counter.Find("glow")?.Active = false;
-    }
+    public void PlayGemsAnima() => _gemsAnima.SlideGoldIn();
 
     protected override void OnCreate()
     {
         _gemsAnima.Node.Active = BackDishSparkles.Active = FrontDishSparkles.Active = false;
         _winStreakOriginPos = _winStreakObj.Node.LocalPosition;
-        PlaceGoldCounter();
+        _gemsObj.CoverMapGold();
     }
 
     protected override void OnEnable()
@@ -99,7 +91,7 @@ public sealed partial class MenuPlay : Component
         }
 
         PlaceUpperPart();
-        PlaceGoldCounter();
+        _gemsObj.CoverMapGold();
         StartRoutine(ShowGuidedItemAsFree());
     }
 
@@ -131,13 +123,5 @@ public sealed partial class MenuPlay : Component
         var y = _currentLevel >= GameParasConfig.Instance.NoviceGuide_MultiplierLevel ? TallDialogY : ShortDialogY;
         var screenOffset = GameMgr.Instance.G_GameAdaptYAdd - (GameGuiMgr.Instance.GameMaskTopHeight / 2f);
         _menuPlayUpObj.Node.UiRect.AnchoredPosition = new Vector2(0f, y + screenOffset);
-    }
-
-    private void PlaceGoldCounter()
-    {
-        if (InitScript.Instance.Exists())
-        {
-            _gemsObj.Position = InitScript.Instance._topGemsParent.Position;
-        }
     }
 }

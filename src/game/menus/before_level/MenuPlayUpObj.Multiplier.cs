@@ -2,9 +2,6 @@ namespace Tumblewick;
 
 public sealed partial class MenuPlayUpObj
 {
-    internal const string TripleGuideKey = "MultiplierGuideForThree";
-
-    private const string MultiplierKey = "PlayMultiplier";
     private const int Triple = 3;
     private const int LevelsToTriple = 15;
 
@@ -30,13 +27,13 @@ public sealed partial class MenuPlayUpObj
 
     internal static int TripleLevel => GameParasConfig.Instance.NoviceGuide_MultiplierLevel + LevelsToTriple;
 
-    private static int Multiplier => Prefs.GetInt(MultiplierKey, 1);
+    private static int Multiplier => Prefs.GetInt(SaveKeys.Multiplier, 1);
 
     public void SetMultiplier(int setVal)
     {
         var value = setVal >= 1 && setVal <= _maxMultiplierVal ? setVal : 1;
-        Menus.Sounds.PlaySound(Menus.Sounds.beilv);
-        Prefs.SetInt(MultiplierKey, value);
+        Sounds.PlaySound(Sounds.beilv);
+        Prefs.SetInt(SaveKeys.Multiplier, value);
         ShowMultiplier(value);
     }
 
@@ -54,13 +51,13 @@ public sealed partial class MenuPlayUpObj
 
         if (val is 1 or 2)
         {
-            Prefs.SetInt(MultiplierKey, val);
+            Prefs.SetInt(SaveKeys.Multiplier, val);
         }
 
         ShowMultiplier(val);
     }
 
-    internal static int MaxMultiplierOn(int level) => level >= TripleLevel || Prefs.GetInt(TripleGuideKey) == 1 ? Triple : 2;
+    internal static int MaxMultiplierOn(int level) => level >= TripleLevel || Prefs.GetInt(GuideKeys.TripleMultiplier) == 1 ? Triple : 2;
 
     private void OfferMultiplier(bool isOffered)
     {

@@ -4,9 +4,6 @@ namespace Tumblewick;
 public sealed class MenuTarget : Component
 {
     private const float LoadPopDelay = 0.5f;
-    private const float SwapLessonDelay = 1.1f;
-    private const float LampLessonDelay = 1.5f;
-    private const float LessonDelay = 0.01f;
 
     /// <summary>For the ghost, the pets, gold and any other target.</summary>
     public required Sprite[] _targetSpriteAry;
@@ -53,8 +50,8 @@ public sealed class MenuTarget : Component
     {
         _isPlayAnima = true;
         CancelDelayed(ActiveFalse);
-        MainBatScript.inst.isCanUseBoost = false;
-        var isRound = GameBattleMgr.Instance.IsTargetRoundGame();
+        Controller.isCanUseBoost = false;
+        var isRound = Battle.IsTargetRoundGame();
         _targetSprite.ShowAtNativeSize(isRound ? RoundPicture : _targetSpriteAry[TargetIndex]);
         Caption.Text = isRound ? RoundCaption : Captions[TargetIndex];
     }
@@ -62,13 +59,13 @@ public sealed class MenuTarget : Component
     protected override void OnDisable()
     {
         CancelDelayed(ActiveFalse);
-        if (Engine.HasShutDown || MainBatScript.inst.OrNull() is not { } level)
+        if (Engine.HasShutDown || Controller.OrNull() is not { } level)
         {
             return;
         }
 
         level.isCanUseBoost = true;
-        CreatorBatBall.Instance._isCloseShowTarget = true;
+        Board._isCloseShowTarget = true;
         level.ShowPanLaucher(true);
         if (level.currentLevel == 1)
         {
@@ -76,16 +73,9 @@ public sealed class MenuTarget : Component
             return;
         }
 
-        BattlePanel.Instance.ReadyShowNewGuide(LessonDelayOn(level.currentLevel));
+        Panel.ScheduleOpeningLesson();
         CallDelayed(DelayDoLoadPop, LoadPopDelay);
     }
-
-    private static float LessonDelayOn(int level) => level switch
-    {
-        _ when level == GameParasConfig.Instance.NoviceGuide_ChangeBall => SwapLessonDelay,
-        _ when level == GameParasConfig.Instance.NoviceGuide_LampNode => LampLessonDelay,
-        _ => LessonDelay,
-    };
 
     private void ActiveFalse() => _menuAnima.Play("Menu 1 Out");
 

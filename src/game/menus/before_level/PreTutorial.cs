@@ -3,5 +3,5 @@ namespace Tumblewick;
 /// <summary>A banner that leads to a tutorial.</summary>
 public sealed class PreTutorial : Component
 {
-    public void Stop() => GameEvent.Instance.GameStatus = GameState.Tutorial;
+    public void Stop() => State = GameState.Tutorial;
 }

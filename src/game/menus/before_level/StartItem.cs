@@ -6,14 +6,14 @@ internal sealed record StartItem(BoostType Kind, int GuideLevel, string GuideKey
     public static StartItem[] All =>
     [
         new(
-            BoostType.RandomAdd3Sprite, Config.NoviceGuide_RandomAdd3Sprite, "NoviceGuideForRandomAdd3Sprite", GuideStep: 1041,
-            "Create 3 fairies with  free Fairy Jar to begin your level!", "Add3SpriteProp", Config.Give_RandomAdd3Sprite_Prop_Num),
+            BoostType.RandomAdd3Sprite, Config.NoviceGuide_RandomAdd3Sprite, GuideKeys.SpriteItem, GuideStep: 1041,
+            "Create 3 fairies with  free Fairy Jar to begin your level!", GiftKeys.SpriteItem, Config.Give_RandomAdd3Sprite_Prop_Num),
         new(
-            BoostType.RandomAdd6Mirror, Config.NoviceGuide_RandomAdd6Mirror, "NoviceGuideForRandomAdd6Mirror", GuideStep: 1042,
-            "Create  6 magic pots to begin your level!", "Add6MirrorProp", Config.Give_RandomAdd6Mirror_Prop_Num),
+            BoostType.RandomAdd6Mirror, Config.NoviceGuide_RandomAdd6Mirror, GuideKeys.MirrorItem, GuideStep: 1042,
+            "Create  6 magic pots to begin your level!", GiftKeys.MirrorItem, Config.Give_RandomAdd6Mirror_Prop_Num),
         new(
-            BoostType.RandomAdd3HelpItem, Config.NoviceGuide_RandomAdd3HelpItem, "NoviceGuideForRandomAdd3HelpItem", GuideStep: 1043,
-            "Create 3 props with free prop turntable to begin your level!", "Add3HelpItem", Config.Give_RandomAdd3HelpItem_Prop_Num),
+            BoostType.RandomAdd3HelpItem, Config.NoviceGuide_RandomAdd3HelpItem, GuideKeys.HelpItem, GuideStep: 1043,
+            "Create 3 props with free prop turntable to begin your level!", GiftKeys.HelpItem, Config.Give_RandomAdd3HelpItem_Prop_Num),
     ];
 
     public bool IsGuideDone => Prefs.GetInt(GuideKey) != 0;

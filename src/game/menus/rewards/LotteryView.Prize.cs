@@ -43,7 +43,7 @@ public sealed partial class LotteryView
 
     private void AwardPrize(BoxAwardStruck award)
     {
-        Menus.Sounds.PlaySound(Menus.Sounds.zhuanpanjiangli);
+        Sounds.PlaySound(Sounds.zhuanpanjiangli);
         _getLotteryAward = award;
         CallDelayed(DelayHideView, _hideLotteryView);
         if (GameMgr.Instance.openTurnLevel is { Length: > 0 } stop)

@@ -8,7 +8,6 @@ public sealed partial class LotteryView
     private const float FullTurnsDegrees = 7 * 360f;
     private const string FirstSpinKey = "FirstTurnTable";
     private const int Thousand = 1000;
-    private const int SecondsPerHour = 3600;
     private const float PieceTextX = 4f;
     private const float BoostIconScale = 0.7f;
     private const float LargeIconScale = 0.45f;
@@ -85,7 +84,7 @@ public sealed partial class LotteryView
         _tipImgParent.Active = _lotteryGlow.Active = false;
         _fullMask.TakesHits = true;
         _moveAngle = (-_pieceAngle * _selIndex) - FullTurnsDegrees - _awardBgObj.LocalRotation;
-        Menus.Sounds.PlaySound(Menus.Sounds.zhuanpan);
+        Sounds.PlaySound(Sounds.zhuanpan);
         Act("expect_Start", "expect_loop");
         Tween.RotateLocal(_awardBgObj, _moveAngle, _spinRotateTime, Ease.OutCirc).OnComplete(RotatePanStep2);
     }
@@ -114,7 +113,7 @@ public sealed partial class LotteryView
     private static string TextOf(BoxAwardStruck award) => award switch
     {
         { AwardType: BoxAwardType.Gold, AwardNum: >= Thousand } => $"{award.AwardNum / (double)Thousand}K",
-        _ when IsHarvestBoost(award.AwardType) => $"{GameParasConfig.Instance.HarvestTimePropCanUseTime / SecondsPerHour}hr",
+        _ when IsHarvestBoost(award.AwardType) => $"{GameParasConfig.Instance.HarvestTimePropCanUseTime / ClockText.SecondsPerHour}hr",
         _ => $"{award.AwardNum}",
     };
 

@@ -86,7 +86,7 @@ public sealed partial class LotteryView : Component
         ResetCurtain();
         Mascot.Play("idle", loop: true);
         yield return Wait.EndOfFrame;
-        Menus.Sounds.PlaySound(Menus.Sounds.mubu);
+        Sounds.PlaySound(Sounds.mubu);
         var seconds = Curtain.Play("open");
         yield return Wait.Seconds(_startOpenAnima);
         _lotteryViewAnima.Enabled = true;

@@ -3,8 +3,6 @@ namespace Tumblewick;
 /// <summary>Shows how many picks the stars of a box's levels have earned, and opens the box once it is reached.</summary>
 public sealed class MenuBoxAward : Component
 {
-    private const int AllStars = 3;
-
     public required Label MenuTitle;
     public required Label UnLockDesc;
     public required Label StarNum;
@@ -24,7 +22,7 @@ public sealed class MenuBoxAward : Component
         Log.Info($"_startLevel:{_startLevel}");
         Map.MoveCameraToLevel(_startLevel, isNeedMoveWayPoint: false);
         Menus.Hide(Menus.BoxAward);
-        GameEvent.Instance.GameStatus = GameState.Map;
+        State = GameState.Map;
     }
 
     public void GetBoxAwardBtn()
@@ -39,7 +37,7 @@ public sealed class MenuBoxAward : Component
         BoxAwardLocked = LevelsMap.IsLevelLocked(BoxAwardLevelNumber);
         var range = Map.GetBoxAwardLevelInfo(BoxAwardLevelNumber);
         var stars = Map.GetAllUnLockStarNum(range);
-        Map.GetBoxAwardNeedStar((range[0] - range[1]) * AllStars, stars);
+        Map.GetBoxAwardNeedStar((range[0] - range[1]) * GameConstants.AllStars, stars);
 
         StarNum.Text = $"{stars}";
         UnLockDesc.Text = $"Pick <color=#a40053>{Map.GetBoxAwartTimes}</color> prizes";
@@ -59,7 +57,7 @@ public sealed class MenuBoxAward : Component
             {
                 case 0:
                     return level;
-                case < AllStars:
+                case < GameConstants.AllStars:
                     firstLacking ??= level;
                     break;
             }

@@ -32,13 +32,13 @@ public sealed class MenuCollectStatue : Component
 
     private static int MaxLevel => GameMgr.Instance.GetMaxUnLockLevel();
 
-    private static int HarvestBefore => HarvestAt(Math.Max(MaxLevel - 1, 1));
+    private static int HarvestBefore => InitScript.HarvestAt(Math.Max(MaxLevel - 1, 1));
 
     public void OnAnimationFinished()
     {
         StartMotion();
         _gems.ShowAmount(HarvestBefore);
-        StartRoutine(AddGoldAnimation(HarvestBefore, HarvestAt(MaxLevel), CountFrames, _gems, () =>
+        StartRoutine(AddGoldAnimation(HarvestBefore, InitScript.HarvestAt(MaxLevel), CountFrames, _gems, () =>
         {
             StartMotion();
             Pulse(_gems.Node, FigureSwell);
@@ -101,7 +101,7 @@ public sealed class MenuCollectStatue : Component
             _lockTipPro.FillAmount = MaxLevel / (float)OpenLevelFromClick;
         }
 
-        Menus.Sounds.PlaySound(Menus.Sounds.diaoxiang02);
+        Sounds.PlaySound(Sounds.diaoxiang02);
     }
 
     protected override void OnDisable()
@@ -110,10 +110,6 @@ public sealed class MenuCollectStatue : Component
         StopMotion();
         Tween.StopAll(_gems.Node);
     }
-
-    /// <summary>The hourly gold of the harvest bank.</summary>
-    private static int HarvestAt(int level) =>
-        (int)MathF.Ceiling((GameMgr.Instance.passCfgList.Get(level)?.priceAddon ?? 1f) * GameParasConfig.Instance.HarvestTimeGetBaseGold);
 
     private static void Pulse(Node node, float swell) => Tween.Scale(node, node.LocalScale.X + swell, PulseSeconds, Ease.Linear).PingPong();
 

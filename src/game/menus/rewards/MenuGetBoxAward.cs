@@ -76,7 +76,7 @@ public sealed partial class MenuGetBoxAward : Component
     {
         _canGetAward = CollectBtn.Active = false;
         _boxAwardLevel = LevelsMap.SelectLevel;
-        Prefs.SetInt("OpenLevel", _boxAwardLevel);
+        Prefs.SetInt(SaveKeys.OpenLevel, _boxAwardLevel);
         GetAwardTimes.Text = $"{Map.GetBoxAwartTimes}";
         DealAwards();
 
@@ -98,7 +98,7 @@ public sealed partial class MenuGetBoxAward : Component
             box.LocalPosition = place;
         }
 
-        GameEvent.Instance.GameStatus = GameState.Map;
+        State = GameState.Map;
     }
 
     private static IEnumerator<Wait> FadeIn(Node node)

@@ -5,12 +5,12 @@ public sealed class AudioSettingsUI : Component
 {
     private const float AudibleDecibels = 1f;
 
-    internal static bool IsMusicOn => Prefs.GetFloat("Music") != 0f;
+    internal static bool IsMusicOn => Prefs.GetFloat(SaveKeys.Music) != 0f;
 
-    internal static bool IsSoundOn => Prefs.GetInt("Sound") != 0;
+    internal static bool IsSoundOn => Prefs.GetInt(SaveKeys.Sound) != 0;
 
     /// <summary>Brings the mixer's "soundVolume" in line with the stored switch.</summary>
-    internal static void ApplyStoredSound() => Menus.Sounds.mixer.Decibels = IsSoundOn ? AudibleDecibels : Mixer.SilentDecibels;
+    internal static void ApplyStoredSound() => Sounds.mixer.Decibels = IsSoundOn ? AudibleDecibels : Mixer.SilentDecibels;
 
     protected override void OnEnable()
     {

@@ -20,7 +20,7 @@ public sealed class MenuMapSettings : Component
 
     public void SoundBtn()
     {
-        Menus.Sounds.SoundOffSet(AudioSettingsUI.IsSoundOn);
+        Sounds.SoundOffSet(AudioSettingsUI.IsSoundOn);
         DrawSwitches();
     }
 
@@ -54,7 +54,7 @@ public sealed class MenuMapSettings : Component
     {
         Prefs.DeleteAll();
         Prefs.Save();
-        Prefs.SetInt("FinishMergeSvr", 1);
+        Prefs.SetInt(SaveKeys.ServerMerged, 1);
         Prefs.Save();
     }
 

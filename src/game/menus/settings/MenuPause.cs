@@ -58,7 +58,7 @@ public sealed class MenuPause : Component
 
     protected override void OnDisable()
     {
-        GameEvent.Instance.GameStatus = GameState.WaitAfterClose;
+        State = GameState.WaitAfterClose;
         Popup.IsHideMenuSettingMask(true);
     }
 

@@ -29,7 +29,7 @@ public sealed partial class AnimationManager
     public void SoundOff(Node marker)
     {
         marker.Active = !marker.Active;
-        Menus.Sounds.SoundOffSet(marker.Active);
+        Sounds.SoundOffSet(marker.Active);
     }
 
     /// <summary>Toggles the music, and the marker that shows while it is off.</summary>

@@ -75,7 +75,7 @@ public sealed partial class AnimationManager
         {
             Menus.Hide(Menus.Play, Menus.Win);
             GoToLoad();
-            Scenes.Load("game");
+            Scenes.Load(SceneNames.Level);
         }
     }
 
@@ -89,7 +89,7 @@ public sealed partial class AnimationManager
         Menus.PlayButtonSound();
         Menus.Hide(Menus.Settings, Menus.Play, Menus.Pause);
         CreatorBatBall.G_isUseMoveLevelDown = true;
-        Scenes.Load("loading");
+        Scenes.Load(SceneNames.Loading);
     }
 
     /// <summary>Goes to the map, which then offers the same level again.</summary>
@@ -115,7 +115,7 @@ public sealed partial class AnimationManager
         }
 
         Menus.PlayButtonSound();
-        Menus.Hide("BattlePanel", Menus.Settings, Menus.Play, Menus.Pause);
+        Menus.Hide(Menus.LevelPanel, Menus.Settings, Menus.Play, Menus.Pause);
         LoadMap();
     }
 
@@ -189,11 +189,11 @@ public sealed partial class AnimationManager
     {
         if (MenuManager.Instance.OrNull() is not { } manager)
         {
-            Scenes.Load("map");
+            Scenes.Load(SceneNames.Map);
             return;
         }
 
-        if (Scenes.Current == "menu")
+        if (Scenes.Current == SceneNames.Entry)
         {
             manager.ShowFirstLoading();
         }

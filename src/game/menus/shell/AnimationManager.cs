@@ -5,12 +5,6 @@ namespace Tumblewick;
 /// </summary>
 public sealed partial class AnimationManager : Component
 {
-    private static GameState State
-    {
-        get => GameEvent.Instance.GameStatus;
-        set => GameEvent.Instance.GameStatus = value;
-    }
-
     public void CloseMenu()
     {
         if (Name == Menus.Settings && (Menus.IsOpen(Menus.Pause) || Menus.IsOpen(Menus.StreakFailed)))
@@ -102,7 +96,7 @@ public sealed partial class AnimationManager : Component
         }
     }
 
-    public void PlayGoldSound() => Menus.Sounds.PlaySound(Menus.Sounds.jinbi04);
+    public void PlayGoldSound() => Sounds.PlaySound(Sounds.jinbi04);
 
     public void RePlayPigGoldEff() => InitScript.Instance.IsNeedRePlayGoldAnima();
 

@@ -4,6 +4,7 @@ namespace Tumblewick;
 internal static class DialogParts
 {
     private const float BobSeconds = 0.8f;
+    private const float GoldSlide = 600f;
 
     /// <summary>Writes an amount, and has the label's <see cref="FntFontAdaption"/> fit it.</summary>
     public static void ShowAmount(this Label label, int amount, string? format = null)
@@ -12,7 +13,7 @@ internal static class DialogParts
         label.Node.Require<FntFontAdaption>().AdaptionFnt(0);
     }
 
-    public static void ShowAtNativeSize(this Image image, Sprite sprite)
+    public static void ShowAtNativeSize(this Image image, Sprite? sprite)
     {
         image.Sprite = sprite;
         image.SetNativeSize();
@@ -40,12 +41,21 @@ internal static class DialogParts
     public static void Whiten<T>(this Node root)
         where T : Graphic => root.GetAllInChildren<T>(includeInactive: true).ForEach(graphic => graphic.Color = Color.White);
 
-    /// <summary>Adds the frame to a timer, and restarts the timer when it has reached its period.</summary>
-    public static bool Elapses(this ref float timer, float period)
+    /// <summary>Slides a dialog's own gold counter in from the left.</summary>
+    public static void SlideGoldIn(this Animator counter)
     {
-        timer += Time.Delta;
-        var isUp = timer >= period;
-        timer = isUp ? 0f : timer;
-        return isUp;
+        counter.Node.LocalPosition -= GoldSlide * Vector3.UnitX;
+        counter.Node.Active = counter.Enabled = true;
+        counter.Play("GemsShow");
+        counter.Node.Find("glow")?.Active = false;
+    }
+
+    /// <summary>Lays a dialog's own gold counter exactly over the map's.</summary>
+    public static void CoverMapGold(this Node counter)
+    {
+        if (InitScript.Instance.Exists())
+        {
+            counter.Position = InitScript.Instance._topGemsParent.Position;
+        }
     }
 }

@@ -111,7 +111,7 @@ public sealed partial class MenuManager
     private static IEnumerator<Wait> DelayLoadMapScene()
     {
         yield return Wait.Seconds(GameParasConfig.Instance.DelayHideLoadingBg);
-        Scenes.Load("map");
+        Scenes.Load(SceneNames.Map);
     }
 
     private IEnumerator<Wait> LoadGameScene()
@@ -128,7 +128,7 @@ public sealed partial class MenuManager
 
         ShowLoading();
         yield return Wait.Seconds(GameParasConfig.Instance.DelayLoadGameScene);
-        Scenes.Load("game");
+        Scenes.Load(SceneNames.Level);
         yield return Wait.Frame;
         IsEnteringLevel = false;
     }

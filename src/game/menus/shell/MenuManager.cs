@@ -33,15 +33,15 @@ public sealed partial class MenuManager : Component
         switch (status)
         {
             case GameState.PlayMenu:
-                LevelsMap._instance.ShowNextPlayMenu(Prefs.GetInt("OpenLevel"));
+                LevelsMap._instance.ShowNextPlayMenu(Prefs.GetInt(SaveKeys.OpenLevel));
                 break;
             case GameState.GameOver:
-                BattlePanel.Instance.CountPlayGameTime();
+                Panel.CountPlayGameTime();
                 Menus.Show(Menus.Play);
                 InitScript.Instance.SpendLife(1);
                 break;
             case GameState.PreFailed:
-                BattlePanel.Instance.PreFailed();
+                Panel.PreFailed();
                 break;
             case GameState.Pause:
                 ShowMenuSetting();

@@ -10,6 +10,7 @@ public static class Menus
     public const string GameOver = "MenuGameOver";
     public const string GetBoxAward = "MenuGetBoxAward";
     public const string GoldMode = "MenuGoldMode";
+    public const string LevelPanel = "BattlePanel";
     public const string LifeShop = "MenuLifeShop";
     public const string Lottery = "LotteryView";
     public const string MapSettings = "MenuMapSettings";
@@ -18,20 +19,20 @@ public static class Menus
     public const string Play = "MenuPlay";
     public const string PreFailedBanner = "PreFailedBanner";
     public const string Settings = "MenuSettings";
+    public const string Shop = "BoostShop";
     public const string ShowAward = "MenuShowAward";
     public const string StreakFailed = "MenuStreakFailed";
     public const string StreakIntro = "MenuStreakWinIntro";
     public const string Target = "MenuTarget";
     public const string Win = "MenuWin";
+    public const string WorldMap = "LevelsMap";
 
-    internal static bool IsOnMap => Scenes.Current == "map";
+    internal static bool IsOnMap => Scenes.Current == SceneNames.Map;
 
-    internal static bool IsInLevel => Scenes.Current == "game";
+    internal static bool IsInLevel => Scenes.Current == SceneNames.Level;
 
     /// <summary>The level that is being offered or played.</summary>
-    internal static int OpenLevel => Prefs.GetInt("OpenLevel", 1);
-
-    internal static SoundBehaviourMgr Sounds => SoundBehaviourMgr.Instance;
+    internal static int OpenLevel => Prefs.GetInt(SaveKeys.OpenLevel, 1);
 
     internal static void Show(string menu) => GameGuiMgr.Instance.ShowMenu(menu);
 

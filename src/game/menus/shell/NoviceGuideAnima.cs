@@ -9,7 +9,7 @@ public sealed class NoviceGuideAnima : Component
 
     public void HideNoviceGuide()
     {
-        if (BattlePanel.Instance.OrNull() is { Node.ActiveInHierarchy: true } panel)
+        if (Panel.OrNull() is { Node.ActiveInHierarchy: true } panel)
         {
             panel.CloseGuide();
         }

@@ -7,7 +7,7 @@ public sealed class MenuStreakFailed : Component
 
     protected override void OnDisable()
     {
-        GameEvent.Instance.GameStatus = GameState.WaitAfterClose;
+        State = GameState.WaitAfterClose;
         Node.Require<AnimationManager>().IsHideMenuSettingMask(true);
     }
 }

@@ -32,7 +32,7 @@ public sealed class StreakBonusEff : Component
     {
         if (IsMapGoldEffect)
         {
-            Menus.Sounds.PlaySound(Menus.Sounds.jinbi04);
+            Sounds.PlaySound(Sounds.jinbi04);
         }
     }
 

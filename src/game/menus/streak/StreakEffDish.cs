@@ -14,7 +14,7 @@ public sealed class StreakEffDish : Component
     public required Node _addFiveMoves;
 
     public void PlayStreakSound() =>
-        PlayOnce(GameMgr.Instance.streakRewardsId > WinStreak.Slots ? Menus.Sounds.liansheng02 : Menus.Sounds.liansheng01);
+        PlayOnce(GameMgr.Instance.streakRewardsId > WinStreak.Slots ? Sounds.liansheng02 : Sounds.liansheng01);
 
     public void ItemDisappear_1() => PlayLeaving(_addFiveMoves);
 
@@ -42,13 +42,13 @@ public sealed class StreakEffDish : Component
 
     private static Sprite StageOf(Sprite[] stages, int streak) => stages[Math.Clamp(streak - 1, 0, stages.Length - 1)];
 
-    private static void PlayOnce(SoundClip clip) => Menus.Sounds.audioSource.PlayOneShot(clip);
+    private static void PlayOnce(SoundClip clip) => Sounds.audioSource.PlayOneShot(clip);
 
     private static void PlayLeaving(Node icon)
     {
         if (icon.Active)
         {
-            PlayOnce(Menus.Sounds.liansheng04);
+            PlayOnce(Sounds.liansheng04);
         }
     }
 }

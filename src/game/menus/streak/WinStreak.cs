@@ -15,7 +15,7 @@ internal static class WinStreak
     }
 
     /// <summary>Whether the level at hand counts for the streak.</summary>
-    public static bool IsOpen => GameBattleMgr.Instance.IsWinStreakOpen();
+    public static bool IsOpen => Battle.IsWinStreakOpen();
 
     /// <summary>Whether losing the level at hand would end a streak.</summary>
     public static bool IsRunning => Count > 0 && IsOpen;

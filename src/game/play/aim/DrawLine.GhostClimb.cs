@@ -120,10 +120,10 @@ public sealed partial class DrawLine
         PlayLanding();
         SetLockTouch(false, GameTouchLockLevel.GhostMove);
         Battle.OnGhostMoveStop();
-        Grid.DelaySeekAloneBall(FirstSearchDelay);
-        Grid.DelaySeekAloneBall(SecondSearchDelay);
+        Board.DelaySeekAloneBall(FirstSearchDelay);
+        Board.DelaySeekAloneBall(SecondSearchDelay);
         ClearGhostHitBottomBall();
-        Grid.DoOnMoveMeshRootEnd(false, false);
+        Board.DoOnMoveMeshRootEnd(false, false);
         _isGhostMoving = false;
         CheckCanGoastGuide();
     }
@@ -134,7 +134,7 @@ public sealed partial class DrawLine
         if (!LowerGridAfterGhost(limitSpeed) && Battle._ghostPathQueue.Count == 0 && !_isGhostMoving)
         {
             isUpdateGhostPos = false;
-            Grid.DelaySeekAloneBall(FirstSearchDelay);
+            Board.DelaySeekAloneBall(FirstSearchDelay);
         }
 
         if (_isGhostMoving && (_cntGhostMovingTime += Time.Delta) >= _ghostMoveTimeNext)
@@ -148,7 +148,7 @@ public sealed partial class DrawLine
     /// <summary>Removes the balls that the grid has carried below the line.</summary>
     public void ClearGhostHitBottomBall()
     {
-        if (!Grid.CheckCanClearHitBottomBall())
+        if (!Board.CheckCanClearHitBottomBall())
         {
             return;
         }
@@ -167,8 +167,8 @@ public sealed partial class DrawLine
             balls.Remove(ball);
         }
 
-        Level.FallBalls(balls, enableNoBallMatchFall: true);
-        if (MathF.Abs(Grid.GlobalMeshes.Position.Y - Level.ghostMeshPosY) > BallWidth)
+        Controller.FallBalls(balls, enableNoBallMatchFall: true);
+        if (MathF.Abs(Board.GlobalMeshes.Position.Y - Controller.ghostMeshPosY) > BallWidth)
         {
             MainBatScript.isDoRefreshButter = true;
         }
@@ -176,14 +176,14 @@ public sealed partial class DrawLine
 
     public void CheckCanGoastGuide()
     {
-        if (!GameBattleMgr.G_IsShowGoastGuide && Level.currentLevel == GameParasConfig.Instance.NoviceGuide_GoastLevel)
+        if (!GameBattleMgr.G_IsShowGoastGuide && Controller.currentLevel == GameParasConfig.Instance.NoviceGuide_GoastLevel)
         {
             GameBattleMgr.G_IsShowGoastGuide = true;
             Panel.ShowNewGuide(false, "");
         }
     }
 
-    private static Square CellAt((int Row, int Col) place) => Grid.GetSquare(place.Row, place.Col);
+    private static Square CellAt((int Row, int Col) place) => Board.GetSquare(place.Row, place.Col);
 
     private static void StoreGhostCell((int Row, int Col) place) => Battle.SetGhostLastPos(place.Row, place.Col, true);
 
@@ -199,7 +199,7 @@ public sealed partial class DrawLine
     {
         Battle.RegetMaxY();
         var lastRow = Battle.GetMaxY(false) + RowsBelowLowest;
-        return lastRow <= RowsScannedAbove ? [] : [.. Grid.CellsInRows(lastRow - RowsScannedAbove, lastRow)
+        return lastRow <= RowsScannedAbove ? [] : [.. Board.CellsInRows(lastRow - RowsScannedAbove, lastRow)
             .OrderByDescending(cell => cell.row)
             .Balls()
             .Where(ball => ball.Node.Position.Y <= GameBattleMgr.G_ghostClearBallMinY && !IsPartOfShot(ball))
@@ -207,7 +207,7 @@ public sealed partial class DrawLine
     }
 
     private static bool IsPartOfShot(Ball ball) =>
-        ball.newBall || ball.isDelayToBomb || ball == Level.lauchingBall || ball.Node.Layer == GameMgr.G_LayerMask_For_NewBall;
+        ball.newBall || ball.isDelayToBomb || ball == Controller.lauchingBall || ball.Node.Layer == GameMgr.G_LayerMask_For_NewBall;
 
     private static bool CannotFall(Ball ball) => ball.isButterBall || ball.IsTranslucent || ball.powerUp != Powerups.NONE
         || ball.itemKind.color == ItemColor.Unbreakable || ball.itemKind.itemType == ItemTypes.Breakable;
@@ -233,13 +233,13 @@ public sealed partial class DrawLine
             excess = MathF.Min(excess, hurry * Tuning.ghost_MeshMoveSpeed * BallWidth * Time.Delta / Time.FrameSeconds);
         }
 
-        var lowered = Grid.GlobalMeshes.Position - (Vector3.UnitY * excess);
+        var lowered = Board.GlobalMeshes.Position - (Vector3.UnitY * excess);
         if (excess <= CloseEnough || lowered.Y <= GameConstants.GetCurGameMinMeshRootY())
         {
             return false;
         }
 
-        Grid.GlobalMeshes.Position = lowered;
+        Board.GlobalMeshes.Position = lowered;
         ClearGhostHitBottomBall();
         return true;
     }

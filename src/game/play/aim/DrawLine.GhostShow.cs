@@ -31,8 +31,6 @@ public sealed partial class DrawLine
 
     private static Rig BigGhost => GameLauncher.Instance.ghost_big;
 
-    private static SoundBehaviourMgr Sound => SoundBehaviourMgr.Instance;
-
     /// <summary>Plays an animation of the small ghost and returns its length. A climbing or victorious ghost does not go idle.</summary>
     public float PlayGhostAnim(string aniName, int startIdx, bool isLoop) =>
         aniName == GhostIdle && (isUpdateGhostPos || GameBattleMgr.G_CurGameIsFinishedAndWin)
@@ -96,12 +94,12 @@ public sealed partial class DrawLine
 
     private static IEnumerator<Wait> GhostSoundCtrl()
     {
-        var clip = Sound.xiaofeizhu;
+        var clip = Sounds.xiaofeizhu;
         do
         {
-            Sound.PlaySound(clip);
+            Sounds.PlaySound(clip);
             yield return Wait.Seconds(clip.Length);
-            clip = Sound.xiaoyouling03;
+            clip = Sounds.xiaoyouling03;
         }
         while (GameBattleMgr.G_isGhostMoving);
     }
@@ -198,7 +196,7 @@ public sealed partial class DrawLine
     private void OnGhostBallDrop()
     {
         panelGhostAni.SetTrigger("PigLineTriger");
-        Grid.DoOnMoveMeshRootEnd(true, false);
+        Board.DoOnMoveMeshRootEnd(true, false);
     }
 
     private void HandleEvent(RigEvent moment)
@@ -224,7 +222,7 @@ public sealed partial class DrawLine
                 StartGhostWin();
                 break;
             case "yanwu":
-                Sound.PlaySound(Sound.xiaoyouling02);
+                Sounds.PlaySound(Sounds.xiaoyouling02);
                 GameLauncher.Instance.ShowGhostCloud(false);
                 break;
         }
@@ -234,12 +232,12 @@ public sealed partial class DrawLine
     {
         Panel.PlayWinLogo();
         GameEvent.Instance.StartCoroForGhostWinAction();
-        if (!Level.isPlayGameVictory)
+        if (!Controller.isPlayGameVictory)
         {
             ChangeGhostSorting();
             Panel.PlayWinFireWorks();
         }
     }
 
-    private void ChangeGhostSorting() => ghost.SetSorting("Default", WinningGhostOrder);
+    private void ChangeGhostSorting() => ghost.SetSorting(SortingLayers.Default, WinningGhostOrder);
 }

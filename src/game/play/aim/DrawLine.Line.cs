@@ -98,18 +98,18 @@ public sealed partial class DrawLine
 
     private static Color ColorOr(string? text, Color otherwise) => Color.TryParse(text, out var color) ? color : otherwise;
 
-    private static Color GetLineHelpColor() => ColorOr(Level.CatapultBall?.itemKind.ballLine_HelpLineColor, Color.White);
+    private static Color GetLineHelpColor() => ColorOr(Controller.CatapultBall?.itemKind.ballLine_HelpLineColor, Color.White);
 
     private static void ShowLauncherGlow(bool isShow)
     {
-        Level.boxCatapultEff.Active = isShow;
-        Level.boxCatapultEff_disappear.Active = !isShow;
+        Controller.boxCatapultEff.Active = isShow;
+        Controller.boxCatapultEff_disappear.Active = !isShow;
     }
 
     private static void TurnLauncherGlow() =>
-        Level.boxCatapultEff.Rotation = Level.boxCatapultEff_disappear.Rotation = 90f + (waypoints[0] - waypoints[1]).Heading();
+        Controller.boxCatapultEff.Rotation = Controller.boxCatapultEff_disappear.Rotation = 90f + (waypoints[0] - waypoints[1]).Heading();
 
-    private static Node GetBallAtEffctParent() => Grid._newBallBig.OrNull()?.Parent ?? Level.Node;
+    private static Node GetBallAtEffctParent() => Board._newBallBig.OrNull()?.Parent ?? Controller.Node;
 
     private void ShowLight()
     {
@@ -118,7 +118,7 @@ public sealed partial class DrawLine
             return;
         }
 
-        if (Level.CatapultBall is { } ball)
+        if (Controller.CatapultBall is { } ball)
         {
             TintLines(ColorOr(ball.itemKind.ballLineColor, PlainLineColor).WithAlpha(1f));
         }
@@ -145,7 +145,7 @@ public sealed partial class DrawLine
     {
         ShowLauncherGlow(true);
         FitBallAtEffect();
-        var bounces = Level.touchTheBorder[0];
+        var bounces = Controller.touchTheBorder[0];
         for (var i = 0; i < _lightArr.Length; i++)
         {
             var settings = LineSettings[i];
@@ -164,7 +164,7 @@ public sealed partial class DrawLine
         }
 
         ShowCenterAddonEff(bounces);
-        var endsAfterBounce = bounces && !Level.drawLineHitTop;
+        var endsAfterBounce = bounces && !Controller.drawLineHitTop;
         if (endsAfterBounce)
         {
             SetSecondHitPos(waypoints[2]);
@@ -216,7 +216,7 @@ public sealed partial class DrawLine
 
     private void FitBallAtEffect()
     {
-        if (_aimAtBallEffObj.Exists() && Grid._newBallBig.OrNull() is { } marker)
+        if (_aimAtBallEffObj.Exists() && Board._newBallBig.OrNull() is { } marker)
         {
             if (_aimAtBallEffObj.Parent != marker.Parent)
             {

@@ -46,12 +46,12 @@ public sealed partial class DrawLine
     /// <summary>Switches the shapes of the cells in view, which only the laser's beam needs.</summary>
     public void EnableCameraSquare(bool isEnable)
     {
-        if (Grid.GetLowestBallSquare() is not { } lowest)
+        if (Board.GetLowestBallSquare() is not { } lowest)
         {
             return;
         }
 
-        foreach (var cell in Grid.CellsInRows(Math.Max(0, lowest.row - LaserRowsAbove), Math.Max(LaserLeastLastRow, lowest.row)))
+        foreach (var cell in Board.CellsInRows(Math.Max(0, lowest.row - LaserRowsAbove), Math.Max(LaserLeastLastRow, lowest.row)))
         {
             if (Battle.BallSquareIsInCamera(cell.row, cell.col, false))
             {
@@ -78,11 +78,11 @@ public sealed partial class DrawLine
         shown.Clear();
     }
 
-    private static IEnumerable<Square> RowsAround(Square centre, int reach) => Grid.CellsInRows(centre.row - reach, centre.row + reach);
+    private static IEnumerable<Square> RowsAround(Square centre, int reach) => Board.CellsInRows(centre.row - reach, centre.row + reach);
 
     private static IEnumerable<Square> ColumnsAround(Square centre)
     {
-        var lastColumn = GameConstants.MeshesColumns - 1 - (centre.row % 2);
+        var lastColumn = HexGrid.LastColumnOf(centre.row);
         return RowsAround(centre, ColumnPreviewReach).Where(cell => cell.col == centre.col || cell.col == centre.col - 1 || (cell.col == centre.col + 1 && centre.col < lastColumn));
     }
 
@@ -115,7 +115,7 @@ public sealed partial class DrawLine
     /// <summary>Decides whether the launcher's ball has anything to preview.</summary>
     private void ChoosePreviewKind()
     {
-        var ball = Level.CatapultBall;
+        var ball = Controller.CatapultBall;
         var radius = ball?.GetPowerBallRadius() ?? -1;
         _curBallPowerRadius = radius < 1 ? -1 : radius;
         GameBattleMgr.G_PreShotEff = radius >= 1 || ball?.powerUp is Powerups.WATER or Powerups.XCLEAR or Powerups.MICLEAR;
@@ -139,7 +139,7 @@ public sealed partial class DrawLine
     private void RefreshPreShotEffct(Square square)
     {
         var isShown = drawLineSquare == square && _ballHlList.Count + _listCircleEff.Count > 0;
-        if ((isShown && !GameParasConfig.Instance.Debug_DrawLineBallSqure) || Level.CatapultBall is not { } ball)
+        if ((isShown && !GameParasConfig.Instance.Debug_DrawLineBallSqure) || Controller.CatapultBall is not { } ball)
         {
             return;
         }
@@ -150,7 +150,7 @@ public sealed partial class DrawLine
         cells.ForEach(cell => Highlight(cell, isPlain));
 
         var balls = cells.Balls().ToList();
-        ShowCombinePartner(ball, isPlain && balls.Count > 0 ? Level.CheckBallCanCombineArounds(ball, balls) : null);
+        ShowCombinePartner(ball, isPlain && balls.Count > 0 ? Controller.CheckBallCanCombineArounds(ball, balls) : null);
     }
 
     private IEnumerable<Square> CellsToClear(Ball ball, Square square) => ball.BallCombineType switch
@@ -159,7 +159,7 @@ public sealed partial class DrawLine
         CombineItemType.SmallBombAddRowBomb => RowsAround(square, 1),
         CombineItemType.BigBombAddRowBomb => RowsAround(square, 2),
         CombineItemType.RowBombAddRowBomb => RowsAround(square, 1).Concat(ColumnsAround(square)),
-        _ => Level.GetAroundSquare(square, _curBallPowerRadius),
+        _ => Controller.GetAroundSquare(square, _curBallPowerRadius),
     };
 
     private void Highlight(Square cell, bool isPlain)

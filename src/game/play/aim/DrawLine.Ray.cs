@@ -54,8 +54,8 @@ public sealed partial class DrawLine
     /// <summary>Aims at a screen position; a triple ball also to the right and the left of it.</summary>
     public void DoDraw(Vector2 inPos)
     {
-        waypoints[0] = Level.boxCatapult.Position.XY();
-        var aims = Level.lauchingBall.OrNull()?.powerUp == Powerups.TRIPLE ? MainBatScript.AimCount : 1;
+        waypoints[0] = Controller.boxCatapult.Position.XY();
+        var aims = Controller.lauchingBall.OrNull()?.powerUp == Powerups.TRIPLE ? MainBatScript.AimCount : 1;
         for (var num = 0; num < aims; num++)
         {
             Draw(inPos, num);
@@ -71,14 +71,14 @@ public sealed partial class DrawLine
     /// <summary>Whether the preview ball rests on the cell with this number.</summary>
     public bool IsMoveToTargetSquare(int squareName)
     {
-        var cell = Grid.GlobalMeshes.Find($"box(Clone){squareName}") ?? Grid.GlobalMeshes.Find($"box(clone){squareName}");
+        var cell = Board.GlobalMeshes.Find($"box(Clone){squareName}") ?? Board.GlobalMeshes.Find($"box(clone){squareName}");
         return cell is not null && Vector3.DistanceSquared(cell.Position, _tailBall.Position) < SamePlace;
     }
 
     private static float AngleInGrid(Node ball, Vector2 point)
     {
         var angle = (point - ball.Position.XY()).Heading();
-        return Battle.IsTargetRoundGame() ? (angle - Maths.Repeat(Grid.GlobalMeshes.Rotation, 360f)) % 360f : angle;
+        return Battle.IsTargetRoundGame() ? (angle - Maths.Repeat(Board.GlobalMeshes.Rotation, 360f)) % 360f : angle;
     }
 
     /// <summary>The ball that was hit, unless it is flying or falling.</summary>
@@ -89,7 +89,7 @@ public sealed partial class DrawLine
     {
         var row = LevelData.IsLadderLevel ? LadderModeMgr.Instance.curStartRow : 0;
         return Enumerable.Range(0, GameConstants.MeshesColumns)
-            .Select(col => Grid.GetSquare(row, col))
+            .Select(col => Board.GetSquare(row, col))
             .Where(cell => !cell.Busy.Exists())
             .MinBy(cell => Battle.GetPosToSquareDis(firstPos.WithZ(), cell.row, cell.col));
     }
@@ -133,9 +133,9 @@ public sealed partial class DrawLine
     private void Cast(Vector2 direction, int num)
     {
         // What an earlier cast found must not decide where this shot lands.
-        Level.ballOnLine[num] = null;
-        Level.reverseMesh[num] = null;
-        Level.touchTheBorder[num] = false;
+        Controller.ballOnLine[num] = null;
+        Controller.reverseMesh[num] = null;
+        Controller.touchTheBorder[num] = false;
         waypoints[1] = waypoints[2] = waypoints[0] + (direction * OpenLineLength);
 
         var reach = _lineModeIsOld ? FirstReach : FarReach;
@@ -150,7 +150,7 @@ public sealed partial class DrawLine
             }
             else if (RestingBall(hit) is { } ball)
             {
-                Level.touchTheBorder[num] = false;
+                Controller.touchTheBorder[num] = false;
                 waypoints[1] = hit.Point;
                 EndOnBall(ball, hit.Point, waypoints[0], num);
                 return;
@@ -163,13 +163,13 @@ public sealed partial class DrawLine
     {
         var side = hit.Node.Name switch { "LeftBorder" => -1f, "RightBorder" => 1f, _ => 0f };
         var point = hit.Point + new Vector2(0f, side == 0f ? 0f : WallLift);
-        Level.drawLineHitTop = hit.Node.Name == TopBorder && !Battle.IsTargetRoundGame();
-        Level.collidingPoints[num] = point;
-        Level.touchTheBorder[num] = num == 0;
+        Controller.drawLineHitTop = hit.Node.Name == TopBorder && !Battle.IsTargetRoundGame();
+        Controller.collidingPoints[num] = point;
+        Controller.touchTheBorder[num] = num == 0;
         waypoints[1] = waypoints[2] = point;
         _centerAddonEff.Position = (point + (WallEffectOffset * new Vector2(side, MathF.Abs(side)))).WithZ();
 
-        if (Level.drawLineHitTop)
+        if (Controller.drawLineHitTop)
         {
             LandInTopRow(point, num);
             return true;
@@ -199,14 +199,14 @@ public sealed partial class DrawLine
             return false;
         }
 
-        Level.touchTheBorder[num] = true;
+        Controller.touchTheBorder[num] = true;
         EndOnBall(ball, hit.Point, start, num);
         return true;
     }
 
     private void EndOnBall(Ball ball, Vector2 point, Vector2 from, int num)
     {
-        Level.ballOnLine[num] = ball;
+        Controller.ballOnLine[num] = ball;
         SetHitPointAngle(ball.Node, point);
         SetBounceAngle(ball.Node, from);
         RefreshTailBall(ball);
@@ -233,7 +233,7 @@ public sealed partial class DrawLine
         {
             HideTailBall();
             var (row, col) = Battle.CheckCameraViewRow(point);
-            secondHitTarget = Grid.GetSquare(row, col).Node.Position.WithZ(0f);
+            secondHitTarget = Board.GetSquare(row, col).Node.Position.WithZ(0f);
         }
 
         EndLine(point);
@@ -256,8 +256,8 @@ public sealed partial class DrawLine
 
     private void LandInTopRow(Vector2 point, int num)
     {
-        Level.reverseMesh[num] = GetReversSquare(point);
-        if (Level.reverseMesh[num] is { } cell)
+        Controller.reverseMesh[num] = GetReversSquare(point);
+        if (Controller.reverseMesh[num] is { } cell)
         {
             PutTailBallToSquare(cell, targetSqu: null);
         }
@@ -276,7 +276,7 @@ public sealed partial class DrawLine
     private void PutTailBallToSquare(Square square, Square? targetSqu)
     {
         ChangeGhostToZhi((square.row, square.col) == Battle._ghostLastPos);
-        var ball = Level.CatapultBall;
+        var ball = Controller.CatapultBall;
         var isWater = ball?.powerUp == Powerups.WATER;
         _tailBall.Active = !isWater;
         _tailBall.Position = square.Node.Position;

@@ -47,12 +47,12 @@ public sealed partial class DrawLine
     {
         Battle.SetTopBarPsyEnable();
         Battle.RegetMaxY();
-        Level.TestMeshes();
+        Controller.TestMeshes();
         Battle.RegetMaxY();
         CheckNewBallNum();
     }
 
-    public void CheckNewBallNum() => GameBattleMgr.G_battleBallNum = Grid.GlobalBalls.ChildCount;
+    public void CheckNewBallNum() => GameBattleMgr.G_battleBallNum = Board.GlobalBalls.ChildCount;
 
     private static bool IsOverLamp(Vector3 touch)
     {

@@ -29,17 +29,7 @@ public sealed partial class DrawLine : Component
 
     private DrawState _drawState;
 
-    private static MainBatScript Level => MainBatScript.inst;
-
-    private static GameBattleMgr Battle => GameBattleMgr.Instance;
-
-    private static CreatorBatBall Grid => CreatorBatBall.Instance;
-
-    private static BattlePanel Panel => BattlePanel.Instance;
-
     private static GameEffectVarMgr Tuning => GameEffectVarMgr.Instance;
-
-    private static GameState State => GameEvent.Instance.GameStatus;
 
     /// <summary>Locks or unlocks touch, unless a higher level holds the lock.</summary>
     public void SetLockTouch(bool value, GameTouchLockLevel lockLv)
@@ -91,7 +81,7 @@ public sealed partial class DrawLine : Component
 
     protected override void OnStart()
     {
-        waypoints[0] = waypoints[1] = Level.boxCatapult.Position.XY();
+        waypoints[0] = waypoints[1] = Controller.boxCatapult.Position.XY();
         _tailTestBall.Active = LevelData.IsGhostLevel;
         HideLine();
         GameBattleMgr.G_CatapultBouncing = false;
@@ -107,12 +97,12 @@ public sealed partial class DrawLine : Component
         }
 
         StepBattleTimers();
-        if (!Grid._isCloseShowTarget)
+        if (!Board._isCloseShowTarget)
         {
             return;
         }
 
-        if (Pointer.WentDown && Level.currentLevel != 1)
+        if (Pointer.WentDown && Controller.currentLevel != 1)
         {
             CharAnim.Instance.CutLoadPopAni();
         }
@@ -132,14 +122,14 @@ public sealed partial class DrawLine : Component
 
     private static Vector3 ToWorld(Vector2 screen) => Camera.Main.ScreenToWorld(screen);
 
-    private static bool IsBelowAimFloor(Vector2 screen) => ToWorld(screen).Y < Level.lowerLineAngle_forDraw;
+    private static bool IsBelowAimFloor(Vector2 screen) => ToWorld(screen).Y < Controller.lowerLineAngle_forDraw;
 
     private static bool IsBoardChanging() =>
         GameMgr.Instance.G_IsCloneBallChangeColor || Battle.HaveFallAnimalBall() || Battle.HaveFlySprite() || Battle.HaveHairBallMove();
 
     private static void StepGridTimers()
     {
-        if (Level.IsInReSet)
+        if (Controller.IsInReSet)
         {
             return;
         }
@@ -157,7 +147,7 @@ public sealed partial class DrawLine : Component
     private void StepBattleTimers()
     {
         Battle.RefreshBatForFrame();
-        if (isUpdateGhostPos && !Level.IsInReSet)
+        if (isUpdateGhostPos && !Controller.IsInReSet)
         {
             UpdateGhostPos(limitSpeed: true);
         }
@@ -180,8 +170,8 @@ public sealed partial class DrawLine : Component
             return null;
         }
 
-        var ball = Level.CatapultBall;
-        if (GameGuiMgr.Instance.CheckMenuUiIsActive("MenuTarget") || (ball is not null && (MainBatScript.StopControl || GameBattleMgr.G_CatapultBouncing)))
+        var ball = Controller.CatapultBall;
+        if (Menus.IsOpen(Menus.Target) || (ball is not null && (MainBatScript.StopControl || GameBattleMgr.G_CatapultBouncing)))
         {
             return null;
         }

@@ -22,7 +22,7 @@ public sealed partial class CharAnim
     /// <summary>The fidget to play when the idle clip has next played through.</summary>
     private string? normalFinishToDoAni;
 
-    public static bool GetRanHitValue(float smallIt) => Rng.Value < smallIt;
+    public static bool GetRanHitValue(float smallIt) => Utility.GetRanHitValue(smallIt);
 
     /// <summary>Goes back to idling: at once with <paramref name="changeAnyWay"/>, otherwise only when not busy.</summary>
     public void Idle(bool changeAnyWay, float waitNormalTime)
@@ -111,8 +111,8 @@ public sealed partial class CharAnim
         }
         else
         {
-            var isWorried = BattlePanel.Instance.isEnableTargetAni && GetRanHitValue(WorryChance);
-            normalFinishToDoAni = isWorried ? charWorry : _ranChangeNormalAni[Rng.Range(0, _ranChangeNormalAni.Length)];
+            var isWorried = Panel.isEnableTargetAni && GetRanHitValue(WorryChance);
+            normalFinishToDoAni = isWorried ? charWorry : Utility.PickOne(_ranChangeNormalAni);
         }
     }
 

@@ -45,14 +45,10 @@ public sealed partial class CharAnim : Component
             // The level takes no shot before this, so it must happen however the entrance ends.
             if (old == CharActState.LoadPop && value != CharActState.LoadPop && GameBattleMgr.G_CorAfterFinishLoadAni is null)
             {
-                GameBattleMgr.Instance.OnAfterFinishedLoadAni();
+                Battle.OnAfterFinishedLoadAni();
             }
         }
     }
-
-    private static GameState State => GameEvent.Instance.GameStatus;
-
-    private static bool IsInLevel => Scenes.Current == "game";
 
     /// <summary>Comes on screen and waits for the level to begin.</summary>
     public void PlayWaitAni()
@@ -64,8 +60,8 @@ public sealed partial class CharAnim : Component
     /// <summary>Plays the entrance, and with it starts the level's first steps.</summary>
     public void LoadPop()
     {
-        BattlePanel.Instance.InitGameStarOri();
-        CreatorBatBall.Instance.DoInitGhostLogic();
+        Panel.InitGameStarOri();
+        Board.DoInitGhostLogic();
         Act(CharActState.LoadPop, charLoadPop);
         if (StartGameItemMgr.instance.GetAddMovesNum() > 0)
         {
@@ -163,7 +159,7 @@ public sealed partial class CharAnim : Component
     {
         Instance = this;
         oriPos = Node.Position;
-        if (IsInLevel)
+        if (Menus.IsInLevel)
         {
             Node.Position -= Vector3.UnitX * OffScreenDistance;
         }
@@ -183,7 +179,7 @@ public sealed partial class CharAnim : Component
 
     protected override void OnUpdate()
     {
-        if (IsInLevel)
+        if (Menus.IsInLevel)
         {
             CountIdleTime();
             CheckWatchLoop();

@@ -63,7 +63,7 @@ public sealed partial class MainBatScript
         yield return Wait.EndOfFrame;
 
         var isMirror = power == Powerups.MIRROR;
-        Sound.PlaySound(isMirror ? Sound.guanzizhadan : Sound.zhadan);
+        Sounds.PlaySound(isMirror ? Sounds.guanzizhadan : Sounds.zhadan);
         if (isMirror)
         {
             HoldGhost(GameBattleMgr.G_ghostDelay_destroyBallNormalTime);
@@ -93,12 +93,12 @@ public sealed partial class MainBatScript
         }
 
         var row = hit is null ? cell.row - 1 : cell.row;
-        return [.. Grid.GetSquares(new Vector2(cell.col, row - LeafReach), new Vector2(cell.col, row), withEmpty: true)];
+        return [.. Board.GetSquares(new Vector2(cell.col, row - LeafReach), new Vector2(cell.col, row), withEmpty: true)];
     }
 
     private IEnumerator<Wait> GrowEffect(Ball thisBall, Action? callback)
     {
-        Sound.PlaySound(Sound.hengxiao);
+        Sounds.PlaySound(Sounds.hengxiao);
         var column = LeafColumn(thisBall);
         thisBall.ShowOrHideBallAndPrefabs(false);
         Burst(thisBall);

@@ -13,9 +13,6 @@ public sealed partial class MainBatScript
     /// <summary>How many rows below the lowest ball are searched for balls without a cell.</summary>
     private const int SpareRows = 2;
 
-    private static readonly ShotPosDir[] Directions =
-        [ShotPosDir.Left, ShotPosDir.LeftDown, ShotPosDir.LeftUp, ShotPosDir.Right, ShotPosDir.RightDown, ShotPosDir.RightUp];
-
     /// <summary>The balls of the grid when their neighbours were last looked up.</summary>
     public Ball[] fixedBalls = [];
 
@@ -28,19 +25,19 @@ public sealed partial class MainBatScript
     private IEnumerable<Square> Cells => GetAllMeshTagObj().Select(node => node.Require<Square>());
 
     /// <summary>The nodes of the grid's cells.</summary>
-    public IReadOnlyList<Node> GetAllMeshTagObj() => _gameAllMeshes.Count > 0 ? _gameAllMeshes : _gameAllMeshes = Scenes.FindAllWithTag("Mesh");
+    public IReadOnlyList<Node> GetAllMeshTagObj() => _gameAllMeshes.Count > 0 ? _gameAllMeshes : _gameAllMeshes = Scenes.FindAllWithTag(BoardTags.Cell);
 
     /// <summary>Has every ball of the grid look up its neighbours.</summary>
     public void connectNearBallsGlobal()
     {
-        fixedBalls = [.. GridBalls()];
+        fixedBalls = [.. Board.ActiveBalls()];
         foreach (var ball in fixedBalls)
         {
             ball.connectNearBalls();
         }
     }
 
-    public void CheckBallsBorderCross() => GridBalls().ForEach(ball => ball.CheckBallCrossedBorder());
+    public void CheckBallsBorderCross() => Board.ActiveBalls().ForEach(ball => ball.CheckBallCrossedBorder());
 
     /// <summary>Repairs the links between cells and balls by where the balls really are.</summary>
     public void TestMeshes()
@@ -52,7 +49,7 @@ public sealed partial class MainBatScript
 
         // A destroyed power ball still needs its cell for its effect, and a falling ball must not be given one.
         var haveLinksBroken = false;
-        foreach (var ball in GridBalls().Where(ball => !ball.newBall && !ball.Destroyed && !ball.falling))
+        foreach (var ball in Board.ActiveBalls().Where(ball => !ball.newBall && !ball.Destroyed && !ball.falling))
         {
             if (ball.square is not { } cell)
             {
@@ -100,11 +97,9 @@ public sealed partial class MainBatScript
     public List<Ball> FindSixGridSameBall(Ball ball, List<Ball> ignoreNode) =>
         [.. CellsAround(ball.square).Balls().Where(other => !ignoreNode.Contains(other) && Battle.ColorComparision(other, ball.itemKind, false))];
 
-    public List<Square> GetAroundSquare(Square? squ, int radius) => Grid.GetSquaresAround(squ, radius);
+    public List<Square> GetAroundSquare(Square? squ, int radius) => Board.GetSquaresAround(squ, radius);
 
-    private static List<Ball> GridBalls() => Grid.GlobalBalls.GetAllInChildren<Ball>();
-
-    private static IEnumerable<Square> CellsAround(Square? centre) => Directions.Select(direction => Battle.GetSquareWithData(centre, direction)).OfType<Square>();
+    private static IEnumerable<Square> CellsAround(Square? centre) => Battle.shotPosDirList.Select(direction => Battle.GetSquareWithData(centre, direction)).OfType<Square>();
 
     private List<Ball> BallsOn(Square cell, float radius = OnCellRadius) =>
         [.. Physics.OverlapCircle(cell.Node.Position.XY(), radius, 1 << GameMgr.G_LayerMask_For_Ball, _overlaps).Select(shape => shape.Node.Get<Ball>()).OfType<Ball>()];
@@ -137,7 +132,7 @@ public sealed partial class MainBatScript
     private void AdoptStray(Ball ball)
     {
         var (row, col) = Battle.CheckCameraViewRow(ball.Node.Position.XY());
-        var cell = Grid.GetSquare(row, col);
+        var cell = Board.GetSquare(row, col);
         if (!cell.Busy.Exists() && !IsHaveTweenComp(ball.Node))
         {
             cell.Busy = ball;

@@ -10,9 +10,6 @@ public sealed partial class MainBatScript
     private const float ScrollDelay = 0.2f;
     private const float MaxScrollDelay = 0.6f;
 
-    private const int PotCount = 11;
-    private const float FirstPotX = -3.38f;
-    private const float PotSpacing = 0.67f;
     private const float PotsBelowBorder = 2.55f;
     private const float PotBallDepth = 200f;
     private const int MaxPotFigures = 10;
@@ -97,7 +94,7 @@ public sealed partial class MainBatScript
         objBall.SetSpriteRendEnabled(true);
         foreach (var sprite in objBall.Node.GetAllInChildren<SpriteRenderer>())
         {
-            sprite.SortingLayer = "BallLayers";
+            sprite.SortingLayer = DrawOrder.Balls;
             sprite.SortingOrder = -1;
         }
 
@@ -118,7 +115,7 @@ public sealed partial class MainBatScript
         }
 
         _endEffAnis.Clear();
-        foreach (var ball in TaggedBalls("Destroy").Where(ball => ball.falling && !ball.playToEndEff && !FallBallList.Contains(ball)))
+        foreach (var ball in TaggedBalls(BoardTags.Leaving).Where(ball => ball.falling && !ball.playToEndEff && !FallBallList.Contains(ball)))
         {
             ball.RemoveUpBall();
         }
@@ -138,7 +135,7 @@ public sealed partial class MainBatScript
 
     public void SubEndAniGoldShow() => _cntEndEffShow = Math.Max(0, _cntEndEffShow - 1);
 
-    private static int NearestPot(float x) => Enumerable.Range(0, PotCount).MinBy(pot => MathF.Abs(FirstPotX + (pot * PotSpacing) - x));
+    private static int NearestPot(float x) => Enumerable.Range(0, Pot.Count).MinBy(pot => MathF.Abs(Pot.XOf(pot) - x));
 
     private static void ReturnPotEffectLater(EndEffSaveInfo potted) => potted.anmator.Node.Parent.OrNull()?.GetOrAdd<AutoDestroy>();
 
@@ -161,7 +158,7 @@ public sealed partial class MainBatScript
         foreach (var ball in fixedBalls)
         {
             var isResting = ball.Exists() && !ball.falling && !ball.Enabled;
-            if (!isResting || ball.nearBalls.Count > Directions.Length || controlArray.Contains(ball))
+            if (!isResting || ball.nearBalls.Count > Battle.shotPosDirList.Count || controlArray.Contains(ball))
             {
                 continue;
             }
@@ -206,7 +203,7 @@ public sealed partial class MainBatScript
     /// <summary>A start item can cut an animal loose after the first scroll has ended. The launcher waits for it, so no other scroll would come.</summary>
     private void SendOffEarlyAnimals()
     {
-        if (FallBallList.Count > 0 && !CreatorBatBall.Instance.levelMoving)
+        if (FallBallList.Count > 0 && !Board.levelMoving)
         {
             Battle.SetFallBallNewSquare();
         }
@@ -214,7 +211,7 @@ public sealed partial class MainBatScript
 
     private void ServeSearchRequest()
     {
-        if (Elapse(ref _cntDeltaDoTime, SearchRequestPeriod) && _setDoSeekDesAloneBall)
+        if (_cntDeltaDoTime.Elapses(SearchRequestPeriod) && _setDoSeekDesAloneBall)
         {
             _setDoSeekDesAloneBall = false;
             StartRoutine(SeekAndDestroyAloneBall());
@@ -245,7 +242,7 @@ public sealed partial class MainBatScript
         ball.PlayOpenBreakBallEffct(false);
         ball.SetOnDestroyEffectPrefab();
         ball.DoDestroy(true, null, null, justDestroy: false, resetGhostDelay: false, isHideGoldView: !AddEndAniGoldShow());
-        Sound.PlayFallFaZhenSounds();
+        Sounds.PlayFallFaZhenSounds();
     }
 
     /// <summary>Pot effects outlive the scene, so the balls that they carry must not be left in them.</summary>

@@ -46,9 +46,10 @@ public sealed partial class MainBatScript
 
     private Ball? FirstBall => FirstSlot.Busy.OrNull();
 
-    private Square[] Slots => field ??= [CatapultSlot, SecondSlot, FirstSlot];
+    /// <summary>The slots in the order in which their balls are shot.</summary>
+    public Square[] Slots => field ??= [CatapultSlot, SecondSlot, FirstSlot];
 
-    private IEnumerable<Ball> LauncherBalls => Slots.Balls();
+    public IEnumerable<Ball> LauncherBalls => Slots.Balls();
 
     public void ShowPanLaucher(bool isShow)
     {
@@ -57,7 +58,7 @@ public sealed partial class MainBatScript
         if (isShow)
         {
             laucherAnim.Play(LauncherIntro);
-            Sound.PlaySound(Sound.fashetaijiazai);
+            Sounds.PlaySound(Sounds.fashetaijiazai);
         }
 
         ShowMovesObj(isShow);
@@ -68,7 +69,7 @@ public sealed partial class MainBatScript
     {
         var isWon = GameBattleMgr.G_CurGameIsFinishedAndWin;
         var color = isWon ? ItemColor.random : GetOneFromGameColor(isRefrshGameColor: true);
-        var ball = Grid.createBall(position, color, newball: true, row: 1);
+        var ball = Board.createBall(position, color, newball: true, row: 1);
         if (!isWon)
         {
             ChangeLauchBallByGameColor();
@@ -184,16 +185,14 @@ public sealed partial class MainBatScript
     {
         const float TopMaskShare = 0.65f;
         const float AimFloorAboveBase = 1.2f;
-        const float GhostFollowY = 2f;
-        const float GhostClearY = -0.7f;
 
         var baseHeight = lauchBaseRt.AnchoredPosition.Y;
         var shift = (GameMgr.Instance.G_GameAdaptYAdd - (GameGuiMgr.Instance.GameMaskTopHeight * TopMaskShare)) * GameConstants.UnitsPerPixel;
         GameConstants.LauchBaseMoveUpOffsetY = (baseHeight - GameMgr.Instance.G_LauncherBaseY) * GameConstants.UnitsPerPixel;
         GameConstants.MeshMoveUpOffsetY = BallWidth + shift;
         GameConstants.G_GameBattleTopUIPos_Y = GameConstants.C_GameBattleTopUIPos_Y + shift;
-        GameBattleMgr.G_ghostUpdatePosY = GhostFollowY + shift;
-        GameBattleMgr.G_ghostClearBallMinY = GhostClearY + shift;
+        GameBattleMgr.G_ghostUpdatePosY = GameBattleMgr.C_ghostUpdatePosY + shift;
+        GameBattleMgr.G_ghostClearBallMinY = GameBattleMgr.C_ghostClearMinYOri + shift;
         GameBattleMgr.G_ghostLowMoveDownLineY = GameBattleMgr.G_ghostClearBallMinY + BallWidth;
         lowerLineAngle = lowerLineAngle_forDraw = AimFloorAboveBase + (baseHeight * GameConstants.UnitsPerPixel);
     }

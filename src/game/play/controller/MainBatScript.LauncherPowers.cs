@@ -194,12 +194,12 @@ public sealed partial class MainBatScript
 
     private IEnumerator<Wait> HumWhilePowered()
     {
-        var clip = Sound.xianshi;
+        var clip = Sounds.xianshi;
         do
         {
-            Sound.PlaySound(clip);
+            Sounds.PlaySound(clip);
             yield return Wait.Seconds(clip.Length);
-            clip = Sound.xianshi01;
+            clip = Sounds.xianshi01;
         }
         while (IsPowerBallReadyShot());
     }

@@ -14,9 +14,6 @@ public sealed partial class MainBatScript
     private const float SearchAfterRocketsSeconds = 1.9f;
     private const float MaxRocketScrollDelay = 1.8f;
 
-    private static readonly ShotPosDir[] Diagonals = [ShotPosDir.LeftDown, ShotPosDir.LeftUp, ShotPosDir.RightDown, ShotPosDir.RightUp];
-    private static readonly ShotPosDir[] StarDirections = [ShotPosDir.Left, ShotPosDir.Right, .. Diagonals];
-
     private static float SweepSeconds => Tuning.RocketEffct_EffectDelay + SweepMargin;
 
     /// <summary>A ball, followed by the balls level with it, from the left.</summary>
@@ -77,15 +74,13 @@ public sealed partial class MainBatScript
         var rockets = shotDir.ConvertAll(path => rocketEffectPfb.Instantiate(path.startPos.WithZ(), (path.endPos - path.startPos).Heading()));
         if (Battle.curGameSeqShotBallCnt > 0)
         {
-            Grid.DelaySeekAloneBall(SearchAfterRocketsSeconds);
+            Board.DelaySeekAloneBall(SearchAfterRocketsSeconds);
             Battle.ResetPlayingMoveLevelDownDelay(Tuning.RocketEffct_MoveLevelDelay, MaxRocketScrollDelay);
             HoldGhost(SweepSeconds);
         }
 
         return rockets.FirstOrDefault()?["feixing"];
     }
-
-    private static float PlaneDistance(Node node, Vector3 point) => Vector2.Distance(node.Position.XY(), point.XY());
 
     /// <summary>The other balls of a cell's row, nearest to the water ball first.</summary>
     private static List<Ball> BallsToWash(Ball waterBall, Square? source)
@@ -95,14 +90,14 @@ public sealed partial class MainBatScript
             return [];
         }
 
-        var row = Grid.CellsInRows(source.row, source.row).Reverse();
-        return [.. row.Where(cell => cell != waterBall.square).Balls().OrderBy(ball => PlaneDistance(ball.Node, waterBall.Node.Position))];
+        var row = Board.CellsInRows(source.row, source.row).Reverse();
+        return [.. row.Where(cell => cell != waterBall.square).Balls().OrderBy(ball => ball.Node.PlaneDistance(waterBall.Node.Position))];
     }
 
     /// <summary>Destroys the balls within a distance of a point, and takes them out of their list.</summary>
-    private static void BurstWithin(List<Ball> balls, Vector3 centre, float reach)
+    internal static void BurstWithin(List<Ball> balls, Vector3 centre, float reach)
     {
-        var reached = balls.Where(ball => ball.Exists() && PlaneDistance(ball.Node, centre) <= reach).Reverse().ToList();
+        var reached = balls.Where(ball => ball.Exists() && ball.Node.PlaneDistance(centre) <= reach).Reverse().ToList();
         foreach (var ball in reached)
         {
             balls.Remove(ball);
@@ -124,7 +119,7 @@ public sealed partial class MainBatScript
         var splash = source is null ? null : ballWaterEffect.Instantiate(source.Node.Position, parent: source.Node);
         splash?.Add<WaitForDestroyComponent>();
         HoldGhost(SweepSeconds);
-        Sound.PlaySound(Sound.hengxiao);
+        Sounds.PlaySound(Sounds.hengxiao);
         yield return Wait.Seconds(Tuning.RocketEffct_EffectDelay);
 
         foreach (var ball in lineBalls.Where(ball => ball.Exists() && !washed.Contains(ball)))
@@ -143,7 +138,7 @@ public sealed partial class MainBatScript
     {
         if (balls.Count > 0)
         {
-            Sound.PlaySound(Sound.hengxiao);
+            Sounds.PlaySound(Sounds.hengxiao);
         }
 
         List<Ball> caged = [], hairy = [];
@@ -154,7 +149,7 @@ public sealed partial class MainBatScript
             CollectAroundObstacle(hairy, ball, HairBall);
             if (ball.IsNeedClearObstacle())
             {
-                ball.Node.SetParent(Grid.GlobalBalls);
+                ball.Node.SetParent(Board.GlobalBalls);
             }
             else
             {
@@ -173,8 +168,9 @@ public sealed partial class MainBatScript
         yield return Wait.Seconds(RocketFuseSeconds);
 
         var isStar = ball.powerUp == Powerups.MICLEAR;
-        var cells = BallAssistMgr.Instance.GetXClearSquares(cell, isStar ? StarDirections : Diagonals, len, out var paths, isStar ? 2 : 1, isStar);
-        Sound.PlaySound(isStar ? Sound.mixiao : Sound.chaxiao);
+        var directions = isStar ? BallAssistMgr.SixDirections : BallAssistMgr.DiagonalDirections;
+        var cells = BallAssistMgr.Instance.GetXClearSquares(cell, directions, len, out var paths, isStar ? 2 : 1, isStar);
+        Sounds.PlaySound(isStar ? Sounds.mixiao : Sounds.chaxiao);
         var rocket = PlayRocketEffect(paths);
         var centre = cell.Node.Position;
         var pending = cells.Balls().Except([ball]).ToList();
@@ -186,7 +182,7 @@ public sealed partial class MainBatScript
 
         for (var elapsed = 0f; elapsed <= SweepSeconds; elapsed += Time.Delta)
         {
-            BurstWithin(pending, centre, rocket.Exists() ? PlaneDistance(rocket, centre) : 0f);
+            BurstWithin(pending, centre, rocket.Exists() ? rocket.PlaneDistance(centre) : 0f);
             BurstWithin(group, centre, BallWidth / 2f);
             yield return Wait.EndOfFrame;
         }

@@ -65,7 +65,7 @@ public sealed partial class MainBatScript
         balls.ForEach(ChangeTimingBallColor);
         if (balls.Count > 0)
         {
-            Sound.PlaySound(Sound.bianselong);
+            Sounds.PlaySound(Sounds.bianselong);
         }
     }
 
@@ -105,8 +105,8 @@ public sealed partial class MainBatScript
     private static bool LeavesGridSideways(Square cell, ShotPosDir direction)
     {
         // An odd row is shifted right and one cell shorter, so it has cells above and below both of its ends.
-        var isOdd = cell.row % 2 == 1;
-        var lastColumn = GameConstants.MeshesColumns - (isOdd ? 2 : 1);
+        var isOdd = cell.IsShifted;
+        var lastColumn = HexGrid.LastColumnOf(cell.row);
         return direction switch
         {
             ShotPosDir.Left => cell.col == 0,
@@ -118,11 +118,11 @@ public sealed partial class MainBatScript
 
     private static void ChangeTimingBallColor(Ball ball)
     {
-        ball.KeepDeadBallInfo(ball.Node, "breakable");
+        ball.KeepDeadBallInfo(ball.Node, UndoList.Changed);
         var others = LevelData.levelColors.Values.Where(color => color != ball.itemKind.color).ToList();
         if (others.Count > 0)
         {
-            var color = others[Rng.Range(0, others.Count)];
+            var color = Utility.PickOne(others);
             ball.Node.Require<ColorManager>().SetColor(color);
             ball.ChangeTimingBallTexture(color, ball.Node);
         }

@@ -71,7 +71,7 @@ public sealed partial class MainBatScript
             return;
         }
 
-        block = (destroyingBalls.Count > 0 && !blockCheckStarted) || Grid.levelMoving;
+        block = (destroyingBalls.Count > 0 && !blockCheckStarted) || Board.levelMoving;
         if (block)
         {
             StartRoutine(GameBlocker());
@@ -116,21 +116,6 @@ public sealed partial class MainBatScript
         }
     }
 
-    /// <summary>Adds this frame to a timer; when that reaches its period, restarts it and answers true.</summary>
-    private static bool Elapse(ref float timer, float period)
-    {
-        timer += Time.Delta;
-        if (timer < period)
-        {
-            return false;
-        }
-
-        timer = 0f;
-        return true;
-    }
-
-    private static bool IsMenuOpen(string name) => GameGuiMgr.Instance.CheckMenuUiIsActive(name);
-
     private static bool IsBreakCheckOutOfMoves() => GameBattleMgr.G_GameOutOfMovesState == GameOutOfMovesState.None;
 
     /// <summary>Whether something is under way that can still change the board or the target.</summary>
@@ -157,7 +142,7 @@ public sealed partial class MainBatScript
 
     private static void StartWinWhenReady()
     {
-        if (State == GameState.WinProccess && !GameEvent.Instance.winStarted && Battle.IsCanPlayWinLogo() && !IsMenuOpen("MenuPlay"))
+        if (State == GameState.WinProccess && !GameEvent.Instance.winStarted && Battle.IsCanPlayWinLogo() && !Menus.IsOpen(Menus.Play))
         {
             GameEvent.Instance.winStarted = true;
             GameMgr.G_IsGameWin = true;
@@ -228,8 +213,8 @@ public sealed partial class MainBatScript
     {
         if (IsOutOfMoves && Battle.IsNoCloneBallChange() && Battle.IsNoBirdFiyToTarget())
         {
-            _isCanCheckFailed |= Elapse(ref _cntNoMovesTime, NoMovesSeconds);
-            _isToLongFailed |= Elapse(ref _cntToLongFailed, BlockLimitSeconds);
+            _isCanCheckFailed |= _cntNoMovesTime.Elapses(NoMovesSeconds);
+            _isToLongFailed |= _cntToLongFailed.Elapses(BlockLimitSeconds);
         }
         else
         {
@@ -245,7 +230,7 @@ public sealed partial class MainBatScript
         {
             yield return Wait.EndOfFrame;
         }
-        while (destroyingBalls.Exists(IsStillToGo) || Grid.levelMoving || State == GameState.BlockedGame);
+        while (destroyingBalls.Exists(IsStillToGo) || Board.levelMoving || State == GameState.BlockedGame);
 
         blockCheckStarted = false;
 

@@ -45,7 +45,7 @@ public sealed partial class MainBatScript
 
     public void PlayWordEff(DestoryBallLevel wordEffLevel)
     {
-        if (wordEffLevel <= _currentWordEffLevel || State is GameState.WinProccess or GameState.OutOfMoves || IsMenuOpen("MenuPlay") || IsMenuOpen("MenuWin"))
+        if (wordEffLevel <= _currentWordEffLevel || State is GameState.WinProccess or GameState.OutOfMoves || Menus.IsOpen(Menus.Play) || Menus.IsOpen(Menus.Win))
         {
             return;
         }

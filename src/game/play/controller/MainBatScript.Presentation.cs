@@ -41,7 +41,7 @@ public sealed partial class MainBatScript
         }
         else
         {
-            Grid.ShowMenuTargetUI();
+            Board.ShowMenuTargetUI();
         }
     }
 
@@ -75,9 +75,9 @@ public sealed partial class MainBatScript
             return;
         }
 
-        Grid.AddMesh();
+        Board.AddMesh();
         dropingDown = true;
-        Tween.MoveBy(Grid.GlobalMeshes, Vector3.UnitY * LiftHeight, LiftSeconds, Ease.Linear).OnComplete(OnMoveFinished);
+        Tween.MoveBy(Board.GlobalMeshes, Vector3.UnitY * LiftHeight, LiftSeconds, Ease.Linear).OnComplete(OnMoveFinished);
     }
 
     public void printArray(string printName, object[] printArray)
@@ -104,7 +104,7 @@ public sealed partial class MainBatScript
         }
 
         yield return Wait.Seconds(GhostIntroSeconds);
-        Grid.ShowPigAppear();
-        Grid.InitMoveToTopest();
+        Board.ShowPigAppear();
+        Board.InitMoveToTopest();
     }
 }

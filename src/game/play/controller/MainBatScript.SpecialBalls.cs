@@ -83,7 +83,7 @@ public sealed partial class MainBatScript
     /// <summary>Logs the first pet ball that lacks the pet of its colour.</summary>
     public void CheckBirdColorIsRight()
     {
-        if (GridBalls().Find(ball => ball.isTarget && ball.Node.Find(Battle.GetBallChild(GetBirdChildName(ball.itemKind.color))) is null) is { } wrong)
+        if (Board.ActiveBalls().Find(ball => ball.isTarget && ball.Node.Find(Battle.GetBallChild(GetBirdChildName(ball.itemKind.color))) is null) is { } wrong)
         {
             Log.Info($"name: {wrong.Name}");
         }
@@ -107,6 +107,15 @@ public sealed partial class MainBatScript
             Strike(target);
             Battle.AddChainEffectNum();
         }
+    }
+
+    /// <summary>Counts a sprite that has just been freed as in the air.</summary>
+    public void AddSprite(Node spriteObj)
+    {
+        Battle.ResetHaveFlySpriteCheckDelay();
+        SpriteBallList.Add(spriteObj);
+        Battle.SetTopBarPsyDisable();
+        Sounds.PlaySound(Sounds.xiaojingling);
     }
 
     public void RemoveSprite(Node spriteObj)
@@ -137,7 +146,7 @@ public sealed partial class MainBatScript
         {
             if (!ball.Destroyed && !ball.isStartClone)
             {
-                ball.KeepDeadBallInfo(ball.Node, "breakable");
+                ball.KeepDeadBallInfo(ball.Node, UndoList.Changed);
                 ball.Node.GetInChildren<CloneBallAnim>()?.InitParam(ball.Node, index, index == cluster.Count - 1, color);
             }
         }
@@ -150,7 +159,7 @@ public sealed partial class MainBatScript
             ball.DeadBallData.EndMoveSquare.Push(cell);
         }
 
-        ball.KeepDeadBallInfo(ball.Node, "fallAnimalBall");
+        ball.KeepDeadBallInfo(ball.Node, UndoList.FallingAnimal);
         ball.DeadBallData.FallBallOpertionNum = -1;
         if (!ball.IsHaveCage())
         {
@@ -171,7 +180,7 @@ public sealed partial class MainBatScript
 
     private void Land(Ball ball, bool isReCall)
     {
-        ball.Node.SetParent(Grid.GlobalBalls);
+        ball.Node.SetParent(Board.GlobalBalls);
         ball.falling = false;
         if (ball.IsFallAnimalMode)
         {
@@ -220,7 +229,7 @@ public sealed partial class MainBatScript
         {
             _cntSpriteBallTime = 0f;
         }
-        else if (Elapse(ref _cntSpriteBallTime, Tuning.spriteBall_waitMax))
+        else if (_cntSpriteBallTime.Elapses(Tuning.spriteBall_waitMax))
         {
             Battle.SpriteBallBomb(null);
         }

@@ -19,7 +19,7 @@ public sealed partial class MainBatScript
     public void ChangeBoost()
     {
         StopCoroForPowerUpSound();
-        if (!GameBattleMgr.G_LoadGameAniFinished || State == GameState.WinProccess || IsMenuOpen("MenuWin"))
+        if (!GameBattleMgr.G_LoadGameAniFinished || State == GameState.WinProccess || Menus.IsOpen(Menus.Win))
         {
             return;
         }
@@ -37,7 +37,7 @@ public sealed partial class MainBatScript
         }
 
         Square.waitForAnim = true;
-        Grid.switchEff.Active = true;
+        Board.switchEff.Active = true;
         if ((BoostVariables.ExtraSwitchBallsBoost || Battle.TempAddExtraBall) && LevelData.limitAmount > 2)
         {
             RotateThreeBalls(ready, second);
@@ -76,7 +76,7 @@ public sealed partial class MainBatScript
     private static void AnnounceSwap()
     {
         CharAnim.Instance.ChangeBall();
-        Sound.PlaySound(Sound.qiehuanwupin);
+        Sounds.PlaySound(Sounds.qiehuanwupin);
     }
 
     private Vector3 OnSwapCircle(float degrees) => _changeBtn.Position + (Maths.Direction(degrees) * _changeRadis).WithZ();

@@ -39,7 +39,7 @@ public sealed partial class MainBatScript
 
         if (ball.Node.Tag == "light")
         {
-            Sound.PlaySound(Sound.spark);
+            Sounds.PlaySound(Sounds.spark);
             DestroyLine(ball);
         }
 
@@ -49,7 +49,7 @@ public sealed partial class MainBatScript
 
     public void destroyAllballs()
     {
-        foreach (var ball in GridBalls().Where(ball => ball.Node.Tag != "centerball"))
+        foreach (var ball in Board.ActiveBalls().Where(ball => ball.Node.Tag != BoardTags.CentreBall))
         {
             Burst(ball);
         }

@@ -47,21 +47,7 @@ public sealed partial class MainBatScript : Component
         set => isDoRefreshButter = value;
     }
 
-    private static GameBattleMgr Battle => GameBattleMgr.Instance;
-
-    private static CreatorBatBall Grid => CreatorBatBall.Instance;
-
-    private static BattlePanel Panel => BattlePanel.Instance;
-
-    private static SoundBehaviourMgr Sound => SoundBehaviourMgr.Instance;
-
     private static GameEffectVarMgr Tuning => GameEffectVarMgr.Instance;
-
-    private static GameState State
-    {
-        get => GameEvent.Instance.GameStatus;
-        set => GameEvent.Instance.GameStatus = value;
-    }
 
     public bool IsHaveTweenComp(Node checkObj) => Tween.IsOn(checkObj);
 
@@ -79,16 +65,16 @@ public sealed partial class MainBatScript : Component
 
         FitToScreen();
         LevelCounter.levelsCounted++;
-        currentLevel = Prefs.GetInt("OpenLevel", 1);
+        currentLevel = Menus.OpenLevel;
         StopControl = false;
         ShowPanLaucher(false);
     }
 
     protected override void OnStart()
     {
-        Sound.SetSoundVolume(Prefs.GetInt("Sound"));
-        Sound.SetAudioMixer();
-        GameGuiMgr.Instance.ShowMenu("BattlePanel");
+        Sounds.SetSoundVolume(Prefs.GetInt(SaveKeys.Sound));
+        Sounds.SetAudioMixer();
+        Menus.Show(Menus.LevelPanel);
         MenuManager.Instance.HideLoading();
 
         delayRefreshBallNum = 0f;
@@ -96,7 +82,7 @@ public sealed partial class MainBatScript : Component
         score = 0;
         Ball.OnDestroy += BlockGame;
 
-        Prefs.SetInt("Won", 0);
+        Prefs.SetInt(SaveKeys.Won, 0);
         Prefs.Save();
         LocalMsg.Instance.notify(MsgId.SceneChange, [GameScene.Battle]);
         CallDelayed(DelayAfterStart, QueuedBoostsDelay);
@@ -158,7 +144,7 @@ public sealed partial class MainBatScript : Component
     }
 
     /// <summary>The balls in play, on the board and in the launcher.</summary>
-    private static IEnumerable<Ball> TaggedBalls(string tag = "Ball") => Scenes.FindAllWithTag(tag).Select(node => node.Get<Ball>()).OfType<Ball>();
+    private static IEnumerable<Ball> TaggedBalls(string tag = BoardTags.Ball) => Scenes.FindAllWithTag(tag).Select(node => node.Get<Ball>()).OfType<Ball>();
 
     private void DelayAfterStart() => PropMgr.Instance.UsePreBatItemEff();
 }

@@ -14,10 +14,10 @@ public sealed class AutoGenGrassColor : Component
     /// <summary>Shows a colour, or for a negative number one drawn by the level's weights, and returns it.</summary>
     public int ChangeGenColor(bool isBall, int colorNum)
     {
-        grassColorNum = colorNum < 0 ? GameBattleMgr.Instance.GetGrassRanWeight() : colorNum;
+        grassColorNum = colorNum < 0 ? Battle.GetGrassRanWeight() : colorNum;
         if (isBall)
         {
-            spr?.Sprite = CreatorBatBall.Instance.ballGrassSpr[grassColorNum];
+            spr?.Sprite = Board.ballGrassSpr[grassColorNum];
         }
         else
         {

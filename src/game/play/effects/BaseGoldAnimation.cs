@@ -10,16 +10,16 @@ public sealed class BaseGoldAnimation : Component
 
     public void EndOfBasicGoldAnima()
     {
-        if (!BattlePanel.Instance.Exists())
+        if (!Panel.Exists())
         {
             return;
         }
 
         ObjectPoolMgr.Instance.Restor(Node, false);
-        BattlePanel.Instance.AddGoldLogic(int.Parse(_goldValText.Text));
+        Panel.AddGoldLogic(int.Parse(_goldValText.Text));
         if (Node.Position.Y < PotsTop)
         {
-            MainBatScript.inst.SubEndAniGoldShow();
+            Controller.SubEndAniGoldShow();
         }
     }
 }

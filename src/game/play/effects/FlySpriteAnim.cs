@@ -69,7 +69,7 @@ public sealed class FlySpriteAnim : Component
     }
 
     /// <summary>The event at the end of the strike.</summary>
-    public void EndOfAnimation() => MainBatScript.inst.SpriteBallLogic(Node, FindClearBall);
+    public void EndOfAnimation() => Controller.SpriteBallLogic(Node, FindClearBall);
 
     private IEnumerator<Wait> FlyAfter(float seconds)
     {
@@ -84,7 +84,7 @@ public sealed class FlySpriteAnim : Component
         _isStartInvoke = true;
         if (anim.IsIn(Hover))
         {
-            MainBatScript.inst.RemoveSprite(Node);
+            Controller.RemoveSprite(Node);
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class FlySpriteMoveAnima : Component
     {
         (_startPos, _endPos) = (moveStart, moveEnd);
         Node.LocalPosition = moveStart;
-        _duration = Vector3.Distance(moveStart, moveEnd) / BattlePanel.Instance.SpriteFlyMoveSpeed;
+        _duration = Vector3.Distance(moveStart, moveEnd) / Panel.SpriteFlyMoveSpeed;
         time = 0f;
         _completeCB = callback;
         _isPlayingFlyAnima = true;
@@ -38,7 +38,7 @@ public sealed class FlySpriteMoveAnima : Component
             return;
         }
 
-        var panel = BattlePanel.Instance;
+        var panel = Panel;
         time = Math.Clamp(time + (Time.Delta * panel.SpriteFlyTimeScale), 0f, _duration + Overrun);
         var progress = _duration > 0f ? time / _duration : 1f;
         Node.LocalPosition = Vector3.Lerp(_startPos, _endPos, panel.SpriteFlyMoveCurve.Evaluate(progress));

@@ -10,8 +10,7 @@ public sealed class Perfect : Component
     protected override void OnEnable()
     {
         var image = Node.Require<Image>();
-        image.Sprite = images[Rng.Range(0, images.Length)];
-        image.SetNativeSize();
+        image.ShowAtNativeSize(Utility.PickOne(images));
         StartRoutine(HideLater());
     }
 

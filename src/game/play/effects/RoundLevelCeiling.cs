@@ -9,7 +9,7 @@ public sealed class RoundLevelCeiling : Component
     protected override void OnLateUpdate()
     {
         Enabled = false;
-        if (GameBattleMgr.Instance.IsTargetRoundGame())
+        if (Battle.IsTargetRoundGame())
         {
             Node.SetParent(null);
             Node.At(0f, Height).Rotated(0f);

@@ -13,8 +13,8 @@ public sealed class SmoothMove : Component
 
     protected override void OnStart()
     {
-        Node.Parent?.SetParent(CreatorBatBall.Instance.GlobalMeshes);
-        if (GameEvent.Instance.GameStatus == GameState.Playing)
+        Node.Parent?.SetParent(Board.GlobalMeshes);
+        if (State == GameState.Playing)
         {
             StartRoutine(Swoop());
         }
@@ -24,7 +24,7 @@ public sealed class SmoothMove : Component
 
     private IEnumerator<Wait> Swoop()
     {
-        Node.Require<SpriteRenderer>().SortingLayer = "UI layer";
+        Node.Require<SpriteRenderer>().SortingLayer = DrawOrder.Interface;
         var start = Node.Position;
         var x = Curve.Smooth((0f, start.X), (ArrivalTime, targetPos.X));
         var y = Curve.Smooth((0f, start.Y), (DipTime, start.Y - DipDepth), (ArrivalTime, targetPos.Y));

@@ -41,7 +41,7 @@ public sealed class FallAnimalMode : Component
         if (!isReCall)
         {
             Bob(ball.Node, -TakeOffDip, seconds / 2f, seconds / 2f);
-            SoundBehaviourMgr.Instance.PlaySound(SoundBehaviourMgr.Instance.xiaofeiji);
+            Sounds.PlaySound(Sounds.xiaofeiji);
         }
     }
 
@@ -93,7 +93,7 @@ public sealed class FallAnimalMode : Component
     /// <summary>No ball stays in the air for good.</summary>
     private void CheckAlwaysFlyBall()
     {
-        if (ball.Exists() && CheckBallIsFlying() && MainBatScript.inst.FallBallList.Contains(ball))
+        if (ball.Exists() && CheckBallIsFlying() && Controller.FallBallList.Contains(ball))
         {
             ball.StartRoutine(ball.FlyToTarget());
         }

@@ -7,8 +7,8 @@ public sealed class FrogBoard(Node frog)
     public const string BallPrefix = "ball(Clone)";
 
     /// <summary>The resting balls in view, from the top left.</summary>
-    public List<FrogSpot> Balls() => [.. CreatorBatBall.Instance.CellsInRows(0, GameConstants.MeshesRows)
-        .Where(cell => GameBattleMgr.Instance.BallSquareIsInCamera(cell.row, cell.col, false))
+    public List<FrogSpot> Balls() => [.. Board.CellsInRows(0, GameConstants.MeshesRows)
+        .Where(cell => Battle.BallSquareIsInCamera(cell.row, cell.col, false))
         .Balls()
         .Where(ball => !ball.Destroyed && !ball.falling && ball.Node.Active && ball.Name.StartsWith(BallPrefix, StringComparison.Ordinal))
         .Select(ball => SpotOf(ball.Name[BallPrefix.Length..], ball.Node))];

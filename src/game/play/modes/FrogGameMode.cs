@@ -25,7 +25,7 @@ public sealed class FrogGameMode : Component
     private string _perchName = FrogBoard.BallPrefix;
 
     /// <summary>The ball that the frog was last sent to, while it hangs in the grid.</summary>
-    private Node? Perch => CreatorBatBall.Instance.GlobalBalls.Find(_perchName) is { Active: true } ball ? ball : null;
+    private Node? Perch => Board.GlobalBalls.Find(_perchName) is { Active: true } ball ? ball : null;
 
     /// <summary>Runs the level's script, and from then on asks it for a hop at every shot.</summary>
     public void LoadLuaScript()

@@ -28,7 +28,7 @@ public sealed partial class LadderModeMgr
 
     private static StartGameItemMgr StartItems => StartGameItemMgr.instance;
 
-    private static List<Node> Sprites => MainBatScript.inst.SpriteBallList;
+    private static List<Node> Sprites => Controller.SpriteBallList;
 
     public override void OnStartFirstMoveLevel()
     {
@@ -55,7 +55,7 @@ public sealed partial class LadderModeMgr
     public void InitLadderBg()
     {
         CreatorBatBall.G_isUseMoveLevelDown = false;
-        Grid.addOnGameBg.Instantiate(Background).At(0f, 0f).Scaled(1f);
+        Board.addOnGameBg.Instantiate(Background).At(0f, 0f).Scaled(1f);
         batBgToPos = Background.LocalPosition;
         Background.LocalPosition -= Vector3.UnitX * _bgMoveOffset * (totalPage - 1);
     }
@@ -110,9 +110,9 @@ public sealed partial class LadderModeMgr
 
     private static void CorrectGameForSpacial()
     {
-        if (GameEvent.Instance.GameStatus == GameState.PlayMenu)
+        if (State == GameState.PlayMenu)
         {
-            GameEvent.Instance.GameStatus = GameState.Playing;
+            State = GameState.Playing;
         }
     }
 
@@ -120,7 +120,7 @@ public sealed partial class LadderModeMgr
     {
         bakOriSquareBall.Clear();
         bakOriSquareInfo.Clear();
-        foreach (var cell in Grid.CellsInRows(0, ladderInitMaxRow - 1))
+        foreach (var cell in Board.CellsInRows(0, ladderInitMaxRow - 1))
         {
             bakOriSquareInfo[cell] = new SquareInfoBak(cell.Node.LocalPosition);
             if (cell.Busy.OrNull() is { } ball)
@@ -137,7 +137,7 @@ public sealed partial class LadderModeMgr
         {
             Battle.SetTopBarPos(new Vector3(page * _meshXMoveOffset, SideTopLineY, 0f), page);
             var shift = new Vector3(page * _meshXMoveOffset, RowY(curStartRow) - RowY(curStartRow - (page * PageRows)), 0f);
-            foreach (var cell in Grid.CellsInRows(curStartRow - (page * PageRows), curEndRow - (page * PageRows)))
+            foreach (var cell in Board.CellsInRows(curStartRow - (page * PageRows), curEndRow - (page * PageRows)))
             {
                 cell.Node.Position += shift;
                 cell.Busy.OrNull()?.SetLadderModeShow(true);
@@ -203,7 +203,7 @@ public sealed partial class LadderModeMgr
     private void ReputBallToSqu()
     {
         // Start items have replaced some of the balls.
-        foreach (var ball in StartItems.isStartGameUseItem ? Grid.GlobalBalls.GetAllInChildren<Ball>() : [])
+        foreach (var ball in StartItems.isStartGameUseItem ? Board.ActiveBalls() : [])
         {
             if (ball.square is { } cell)
             {
@@ -217,7 +217,7 @@ public sealed partial class LadderModeMgr
             ball.SetLadderModeShow(false);
         }
 
-        if (GameEvent.Instance.GameStatus != GameState.Playing)
+        if (State != GameState.Playing)
         {
             Host.CallDelayed(CorrectGameForSpacial, CorrectionDelay);
         }

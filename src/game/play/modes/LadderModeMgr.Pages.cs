@@ -35,7 +35,7 @@ public sealed partial class LadderModeMgr
     private bool IsTurningPage => _isChangeNewLadder || isMovingBg;
 
     /// <summary>The balls that decide whether the page is done; its last row does not count.</summary>
-    private IEnumerable<Ball> DecidingBalls => Grid.CellsInRows(curStartRow, curEndRow - 1).Balls();
+    private IEnumerable<Ball> DecidingBalls => Board.CellsInRows(curStartRow, curEndRow - 1).Balls();
 
     public override void OnBallFallOrDestroy()
     {
@@ -70,7 +70,7 @@ public sealed partial class LadderModeMgr
 
     /// <summary>The lowest that a ball may hang.</summary>
     private static float GetTargetLineY() =>
-        MainBatScript.inst.lowerLineAngle + LowestRowAboveAimFloor + GameConstants.MeshMoveUpOffsetY - GameConstants.LauchBaseMoveUpOffsetY;
+        Controller.lowerLineAngle + LowestRowAboveAimFloor + GameConstants.MeshMoveUpOffsetY - GameConstants.LauchBaseMoveUpOffsetY;
 
     private static int GetLadderMaxRow()
     {
@@ -114,7 +114,7 @@ public sealed partial class LadderModeMgr
         else if (!isEndIdx)
         {
             _finishedAddIdx = true;
-            BattlePanel.Instance.SetBgImgMove(true);
+            Panel.SetBgImgMove(true);
             Host.StartRoutine(LadderRefreshNewIdx());
         }
     }

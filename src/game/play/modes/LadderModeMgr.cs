@@ -58,19 +58,15 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
 
     public static LadderModeMgr Instance { get; } = new();
 
-    private static GameBattleMgr Battle => GameBattleMgr.Instance;
+    private static Node GridRoot => Board.GlobalMeshes;
 
-    private static CreatorBatBall Grid => CreatorBatBall.Instance;
-
-    private static Node GridRoot => Grid.GlobalMeshes;
-
-    private static Node Background => Grid.batGameBg.Node;
+    private static Node Background => Board.batGameBg.Node;
 
     /// <summary>Runs the routines of this manager, which is no component, and ends them with the level.</summary>
-    private static Component Host => MainBatScript.inst;
+    private static Component Host => Controller;
 
     /// <summary>The balls of the page in play.</summary>
-    private IEnumerable<Ball> PageBalls => Grid.CellsInRows(curStartRow, curEndRow).Balls();
+    private IEnumerable<Ball> PageBalls => Board.CellsInRows(curStartRow, curEndRow).Balls();
 
     private bool IsPetPage => curLadderIdxTarget == PetTarget;
 
@@ -99,7 +95,7 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
     /// <summary>Hides or shows the balls of this page and of the one below.</summary>
     public void IsHideScreenAllBall(bool isHide)
     {
-        SetShown(Grid.CellsInRows(curStartRow, Math.Min(curEndRow + PageRows, (G_MaxLadderNum * PageRows) - 1)), !isHide);
+        SetShown(Board.CellsInRows(curStartRow, Math.Min(curEndRow + PageRows, (G_MaxLadderNum * PageRows) - 1)), !isHide);
         MainBatScript.isDoRefreshButter = true;
     }
 
@@ -134,7 +130,7 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
     {
         if (_isFinishedFirstMove)
         {
-            Grid.DoOnMoveMeshRootEnd(false, false);
+            Board.DoOnMoveMeshRootEnd(false, false);
         }
     }
 
@@ -164,13 +160,13 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
         }
     }
 
-    private static float RowY(int row) => Grid.GetSquare(row, 0).Node.Position.Y;
+    private static float RowY(int row) => Board.GetSquare(row, 0).Node.Position.Y;
 
     private static void RaiseGrid(float height) => GridRoot.Position += Vector3.UnitY * height;
 
     /// <summary>Slides the background; the battle panel unlocks touch when it is there.</summary>
     private static void SlideBackground(float x, float seconds, Ease ease) =>
-        Tween.MoveLocal(Background, Background.LocalPosition.WithX(x), seconds, ease).OnComplete(BattlePanel.Instance.OnStopBgImgMove);
+        Tween.MoveLocal(Background, Background.LocalPosition.WithX(x), seconds, ease).OnComplete(Panel.OnStopBgImgMove);
 
     private void DoReCallBackLogic()
     {
@@ -198,7 +194,7 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
     private void OnRefreshLadderIdx()
     {
         curLadderIdxTarget = ladderTarget[G_CurLadderIndex - 1];
-        BattlePanel.Instance.OrNull()?.RefreshTargetNodes();
+        Panel.OrNull()?.RefreshTargetNodes();
     }
 
     private void EnterPage()
@@ -217,18 +213,18 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
         OnRefreshLadderIdx();
         if (isReback)
         {
-            BattlePanel.Instance.SetBgImgMove(true);
+            Panel.SetBgImgMove(true);
             SlideBackground(MathF.Max(Background.LocalPosition.X, GetGameBatImgPos().X), UndoSlideSeconds, Ease.Linear);
         }
 
         curEndRow = CntEndRowWithLadderIdx(G_CurLadderIndex);
         curStartRow = Math.Max(curEndRow - G_oneLadderTotalRows, 0);
         isEndIdx = curStartRow == 0;
-        var middle = Grid.GetSquare(curStartRow, GameConstants.MeshesCenterColumns).Node.Position;
+        var middle = Board.GetSquare(curStartRow, GameConstants.MeshesCenterColumns).Node.Position;
         Battle.SetTopBarPos(middle + (Vector3.UnitY * BorderAboveRow), 0);
 
-        SetShown(Grid.CellsInRows(0, curStartRow - 1), isShow: false);
-        foreach (var cell in Grid.CellsInRows(curStartRow, curEndRow).Where(cell => cell.row % 2 == 0 || cell.col < GameConstants.MeshesSmallColumns))
+        SetShown(Board.CellsInRows(0, curStartRow - 1), isShow: false);
+        foreach (var cell in Board.CellsInRows(curStartRow, curEndRow).Where(cell => cell.col <= HexGrid.LastColumnOf(cell.row)))
         {
             cell.Node.Active = true;
             ShowBallOf(cell);
@@ -256,7 +252,7 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
             shape.Node.Get<Ball>()?.SetLadderModeShow(true);
         }
         else if (lying.Count == 0
-            && Grid.GlobalBalls.Children.Skip(1).LastOrDefault(node => Vector2.Distance(node.Position.XY(), place) < BallRadius)?.Get<Ball>() is { } stray
+            && Board.GlobalBalls.Children.Skip(1).LastOrDefault(node => Vector2.Distance(node.Position.XY(), place) < BallRadius)?.Get<Ball>() is { } stray
             && IsAtRest(stray))
         {
             cell.Busy = bakOriSquareBall[cell] = stray;
@@ -287,7 +283,7 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
     private void CntCurMedalNums() => curCntMedals = PageBalls.Count(ball => ball.IsMedalObj);
 
     private void CntPetBallNums() =>
-        curCntPetBalls = Grid.GlobalBalls.GetAllInChildren<Ball>().Count(ball => ball.itemKind.itemType == ItemTypes.Cub && !ball.Destroyed);
+        curCntPetBalls = Board.ActiveBalls().Count(ball => ball.itemKind.itemType == ItemTypes.Cub && !ball.Destroyed);
 
     private void InitTotalPetBalls() => totalCntPetBalls = ladderTotalPets[G_CurLadderIndex - 1] = curCntPetBalls;
 }

@@ -10,8 +10,6 @@ public sealed class BouncerEffct : Component
     /// <summary>The row shift of the cell to which the ball was last linked.</summary>
     public float offset;
 
-    private static GameState State => GameEvent.Instance.GameStatus;
-
     private Ball _ballComponent => field ??= Node.Require<Ball>();
 
     /// <summary>Moves the ball into the catapult. Touch is locked until it arrives.</summary>
@@ -21,9 +19,9 @@ public sealed class BouncerEffct : Component
         DrawLine.Instance.SetLockTouch(true, GameTouchLockLevel.ChangeBall);
         if (State == GameState.WinProccess)
         {
-            if (LevelData.limitAmount == 1 && !BattlePanel.Instance.isPlayVictoryEff)
+            if (LevelData.limitAmount == 1 && !Panel.isPlayVictoryEff)
             {
-                BattlePanel.Instance.PlayWinFireWorks();
+                Panel.PlayWinFireWorks();
             }
 
             Node.Position = position.WithZ(Node.Position.Z);
@@ -31,7 +29,7 @@ public sealed class BouncerEffct : Component
         }
         else
         {
-            Slide(second2Catapult ? MainBatScript.inst.GetSecondToCatapultList() : null, position, AdvanceSeconds, CompleteChangeBall);
+            Slide(second2Catapult ? Controller.GetSecondToCatapultList() : null, position, AdvanceSeconds, CompleteChangeBall);
         }
 
         Square.waitForAnim = false;
@@ -43,7 +41,7 @@ public sealed class BouncerEffct : Component
         if (State is GameState.Playing or GameState.BlockedGame or GameState.WinProccess)
         {
             var seconds = State == GameState.WinProccess ? AtOnce : first2Second ? AdvanceSeconds : SwapSeconds;
-            Slide(first2Second ? MainBatScript.inst.GetFirstToSecondList() : null, position, seconds);
+            Slide(first2Second ? Controller.GetFirstToSecondList() : null, position, seconds);
         }
     }
 
@@ -51,16 +49,16 @@ public sealed class BouncerEffct : Component
     public void CompleteChangeBall()
     {
         GameBattleMgr.G_CatapultBouncing = false;
-        MainBatScript.inst.IsHavePowerBallCanShot();
+        Controller.IsHavePowerBallCanShot();
         _ballComponent.newBall = true;
         _ballComponent.executed = false;
         Square.waitForAnim = false;
         DrawLine.Instance.SetLockTouch(false, GameTouchLockLevel.ChangeBall);
-        CreatorBatBall.Instance.switchEff.Active = false;
-        CreatorBatBall.Instance.ResetNewBallEff();
-        if (MainBatScript.inst.CatapultBall is { } ready)
+        Board.switchEff.Active = false;
+        Board.ResetNewBallEff();
+        if (Controller.CatapultBall is { } ready)
         {
-            BattlePanel.Instance.ChangeLampGray(ready.powerUp != Powerups.NONE);
+            Panel.ChangeLampGray(ready.powerUp != Powerups.NONE);
         }
     }
 

@@ -10,7 +10,7 @@ internal static class MapDialogs
         [Menus.Play, Menus.GoldMode, Menus.BoxAward, Menus.CollectStatue, Menus.MapSettings, Menus.LifeShop];
 
     /// <summary>These pay prizes, or bring the play dialog back when they close.</summary>
-    private static readonly string[] Holding = [Menus.Lottery, Menus.GetBoxAward, Menus.MultiplierIntro, Menus.StreakIntro, "BoostShop"];
+    private static readonly string[] Holding = [Menus.Lottery, Menus.GetBoxAward, Menus.MultiplierIntro, Menus.StreakIntro, Menus.Shop];
 
     public static bool IsLeavingMap => !Menus.IsOnMap || MenuManager.Instance.IsEnteringLevel;
 
@@ -23,6 +23,6 @@ internal static class MapDialogs
     public static void MakeWay()
     {
         Menus.Hide(Yielding);
-        GameEvent.Instance.GameStatus = GameState.Map;
+        State = GameState.Map;
     }
 }

@@ -1,6 +1,7 @@
 namespace Tumblewick;
 
-public static class GridRows
+/// <summary>Ways to go through the cells and balls of the grid.</summary>
+public static class GridQueries
 {
     /// <summary>The cells from one row to another, both included, row by row from the left. Rows that the level lacks are left out.</summary>
     public static IEnumerable<Square> CellsInRows(this CreatorBatBall grid, int first, int last)
@@ -20,4 +21,7 @@ public static class GridRows
 
     /// <summary>The balls that these cells hold.</summary>
     public static IEnumerable<Ball> Balls(this IEnumerable<Square> cells) => cells.Select(cell => cell.Busy.OrNull()).OfType<Ball>();
+
+    /// <summary>The balls on the grid, apart from those of a ladder's hidden pages.</summary>
+    public static List<Ball> ActiveBalls(this CreatorBatBall grid) => grid.GlobalBalls.GetAllInChildren<Ball>();
 }
