@@ -20,19 +20,19 @@ public sealed partial class LogicBehaviourMgr
 
     private static IEnumerator<Wait> DelayDoLaserBallEff(Vector3 targetPos)
     {
-        var (level, battle, tuning) = (Controller, Battle, GameEffectVarMgr.Instance);
+        var (level, tuning) = (Controller, GameEffectVarMgr.Instance);
         yield return Wait.Seconds(LaserPause);
 
         var origin = level.boxCatapult.Position.XY();
         level.larserShotEff.Instantiate(origin.WithZ(), Maths.SignedAngle(Vector2.UnitY, targetPos.XY() - origin));
         Sounds.PlaySound(Sounds.shuxiao);
-        battle.TempAddExtraBall = false;
+        Battle.TempAddExtraBall = false;
         yield return Wait.Seconds(tuning.RocketEffct_EffectDelay);
 
         GameBattleMgr.G_LaserShotEff = false;
 
         // A marked ball may have burst or fallen since the shot.
-        var balls = battle.G_laserSelectedBall.Where(ball => ball.Exists() && ball.square.Exists()).OrderByDescending(ball => ball.square!.row).ToList();
+        var balls = Battle.G_laserSelectedBall.Where(ball => ball.Exists() && ball.square.Exists()).OrderByDescending(ball => ball.square!.row).ToList();
         if (balls.Count > 0)
         {
             yield return Wait.Seconds(Vector2.Distance(origin, balls[0].Node.Position.XY()) / GameConstants.BallBoxColliderWidth * BeamSecondsPerCell);
@@ -47,8 +47,8 @@ public sealed partial class LogicBehaviourMgr
         yield return Wait.Seconds(LaserPause);
 
         level.StartRoutine(level.SeekAndDestroyAloneBall());
-        battle.G_laserSelectedBall.Clear();
-        battle.G_laserSelectedSquare.Clear();
+        Battle.G_laserSelectedBall.Clear();
+        Battle.G_laserSelectedSquare.Clear();
         yield return Wait.Seconds(LaserSettleSeconds);
 
         level.ComboCount++;

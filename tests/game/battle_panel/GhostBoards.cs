@@ -2,7 +2,6 @@ namespace Tumblewick.Tests;
 
 internal static class GhostBoards
 {
-    public const string Keys = "IsGhostGameMode 1";
     public const int CorkRow = 9;
 
     /// <summary>The ghost waits in the shaft under the red balls, and a red shot lets it climb to the roof.</summary>

@@ -34,7 +34,7 @@ public sealed class HintTests
     [Fact]
     public void A_ghost_that_is_shut_in_is_explained_once_and_briefly() => Scenario.Run(game =>
     {
-        game.StartLevel(GhostBoards.Corked, launcher: "3,4,3,4", keys: GhostBoards.Keys);
+        game.StartLevel(GhostBoards.Corked, launcher: "3,4,3,4", keys: GhostKeys);
         game.Rest();
         foreach (var col in (int[])[4, 5])
         {

@@ -71,7 +71,7 @@ public sealed class UndoTests
     [Fact]
     public void An_undo_puts_the_ghost_back_where_it_climbed_from() => Scenario.Run(game =>
     {
-        game.StartLevel(GhostBoards.Corked, launcher: "1,3", keys: GhostBoards.Keys);
+        game.StartLevel(GhostBoards.Corked, launcher: "1,3", keys: GhostKeys);
         game.Rest();
         var (start, ghost) = (LevelSnapshot.Of(game), GameBattleMgr.Instance._ghostLastPos);
 
@@ -241,7 +241,7 @@ public sealed class UndoTests
 
     private static void Merge(GameDriver game)
     {
-        game.Hold(MainBatScript.inst._changeBtn, seconds: 3f);
+        game.HoldSwap(seconds: 3f);
         game.Rest();
         Assert.Equal(CombineItemType.BigBombAddRowBomb, game.LoadedBall!.BallCombineType);
     }

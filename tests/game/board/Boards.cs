@@ -6,8 +6,6 @@ internal static class Boards
     /// <summary>Holds the rest up and keeps the level from being won. Its red ball keeps red in the launcher.</summary>
     public const string Ceiling = "1 3 3 3 3 3 3 3 3 3 3\n";
 
-    private const string AllRed = "1,1,1,1,1,1,1,1,1,1";
-
     /// <summary>Starts a level with red balls to shoot and the given rows under the ceiling.</summary>
     public static void StartUnderCeiling(this GameDriver game, string rows, string keys = "") =>
         game.StartLevel(Ceiling + rows, AllRed, keys: keys);
@@ -28,5 +26,5 @@ internal static class Boards
 
     /// <summary>A row as a letter for each ball's colour and a dot for each empty cell.</summary>
     public static string Row(this GameDriver game, int row) => string.Concat(
-        Enumerable.Range(0, GameConstants.MeshesColumns - (row % 2)).Select(col => game.BallAt(row, col)?.ItemKind.color.ToString()[0] ?? '.'));
+        ColumnsOf(row).Select(col => game.BallAt(row, col)?.ItemKind.color.ToString()[0] ?? '.'));
 }

@@ -9,12 +9,11 @@ internal static class ItemStories
     public const float MergeSeconds = 2.2f;
 
     /// <summary>Full rows of four colours, with other kinds in the given cells.</summary>
-    public static string Block(int rows = LandingRow, params (int Row, int Col, int Kind)[] others) => string.Join('\n', Enumerable.Range(0, rows)
-        .Select(row => string.Join(' ', Enumerable.Range(0, GameConstants.MeshesColumns - (row % 2))
-            .Select(col => others.Where(other => (other.Row, other.Col) == (row, col)).Select(other => other.Kind).FirstOrDefault(1 + ((row + (col / 2)) % 4))))));
+    public static string Block(int rows = LandingRow, params (int Row, int Col, int Kind)[] others) => FullRows(rows, (row, col) =>
+        others.Where(other => (other.Row, other.Col) == (row, col)).Select(other => other.Kind).FirstOrDefault(1 + ((row + (col / 2)) % 4)));
 
     public static Powerups?[] LauncherPowers() =>
-        [.. new[] { MainBatScript.inst.CatapultSlot, MainBatScript.inst.SecondSlot, MainBatScript.inst.FirstSlot }.Select(slot => slot.Busy.OrNull()?.powerUp)];
+        [.. MainBatScript.inst.Slots.Select(slot => slot.Busy.OrNull()?.powerUp)];
 
     /// <summary>Fills the launcher with powers, the first of them in front.</summary>
     public static void LoadPowers(this GameDriver game, params Powerups[] powers)

@@ -4,7 +4,7 @@ namespace Tumblewick.Tests;
 
 public class LivesTests
 {
-    private static string Countdown => GameDriver.Locate("NextLife")!.Require<Label>().Text;
+    private static string Countdown => TextOf("NextLife");
 
     [Theory]
     [InlineData(4, 1000, 5, "   Full")]
@@ -41,7 +41,7 @@ public class LivesTests
         Assert.Equal(3, InitScript.Lifes);
 
         game.Wait(6f);
-        Assert.Equal("4", GameDriver.Locate("Lives/Lifes")!.Require<Label>().Text);
+        Assert.Equal("4", TextOf("Lives/Lifes"));
         Assert.StartsWith("15:5", Countdown);
     });
 }

@@ -9,7 +9,7 @@ internal static class MapStories
 
     public static float CameraY => Camera.Main.Node.Position.Y;
 
-    public static string GoldLabel => GameDriver.Locate("TopBar/Gems")!.Require<Label>().Text;
+    public static string GoldLabel => TextOf("TopBar/Gems");
 
     public static MapLevel NodeOf(int level) => Map.GetLevel(level, isFindTurn: false)!;
 
@@ -18,11 +18,9 @@ internal static class MapStories
     /// <summary>Opens the map of a player who has seen both later chapters' sweeps, and waits for its offer.</summary>
     public static void ArriveAt(this GameDriver game, int level, string offer = "MenuPlay")
     {
-        game.GiveProgress(level);
         Prefs.SetInt("LevelMap1", level > 20 ? 1 : 0);
         Prefs.SetInt("LevelMap2", level > 40 ? 1 : 0);
-        game.OpenMap();
-        game.WaitForMenu(offer);
+        game.Reach(level, offer);
     }
 
     public static void Close(this GameDriver game, string menu = "MenuPlay")

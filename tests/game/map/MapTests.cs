@@ -118,7 +118,7 @@ public class MapTests
         game.Tap(Scenes.Find<MapStatue>()!.Node);
         game.Wait(0.5f);
         Assert.Equal(["MenuCollectStatue"], game.OpenMenus);
-        Assert.Equal("31/32", GameDriver.Locate("Locked/Levels")!.Require<Label>().Text);
+        Assert.Equal("31/32", TextOf("Locked/Levels"));
     });
 
     private static void Repeat(int times, Action step)

@@ -7,16 +7,6 @@ internal static class MenuStories
     public const int Gold = 5000;
     public const int Price = 100;
 
-    public static string TextOf(string path) => GameDriver.Locate(path)!.Require<Label>().Text;
-
-    /// <summary>Opens the map of a player whose newest level this is, and waits for what the map offers.</summary>
-    public static void Reach(this GameDriver game, int level, string offer, int gold = Gold)
-    {
-        game.GiveProgress(level, gold);
-        game.OpenMap();
-        game.WaitForMenu(offer);
-    }
-
     /// <summary>Offers a level that one shot wins.</summary>
     public static void OfferLevel(this GameDriver game, int gold = Gold, string keys = "")
     {

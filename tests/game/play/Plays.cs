@@ -4,8 +4,7 @@ namespace Tumblewick.Tests;
 internal static class Plays
 {
     /// <summary>Full rows without red, in which no two neighbours share a colour.</summary>
-    public static string Unmatched(int rows) => string.Join('\n', Enumerable.Range(0, rows).Select(row =>
-        string.Join(' ', Enumerable.Range(0, GameConstants.MeshesColumns - (row % 2)).Select(col => 2 + ((col + (2 * (row % 2))) % 3)))));
+    public static string Unmatched(int rows) => FullRows(rows, (row, col) => 2 + ((col + (2 * (row % 2))) % 3));
 
     /// <summary>From now on, lists the cell of each ball that bursts in the grid, with the frame in which it does.</summary>
     public static List<(int Row, int Col, long Frame)> RecordBursts(this GameDriver game)

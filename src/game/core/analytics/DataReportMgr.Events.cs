@@ -39,33 +39,33 @@ public sealed partial class DataReportMgr
     /// <summary>Reports the end of a level: 1 won, 2 ended or left, 3 quit from the pause dialog.</summary>
     public void LogGameLvlEvent(int lvlType)
     {
-        var (game, level, panel) = (GameMgr.Instance, Controller, Panel);
+        var game = GameMgr.Instance;
         var (missionTotal, missionDone) = CountMission();
         ReportLogEvent("t_game_lvl", new()
         {
-            ["lv_id"] = level.currentLevel,
+            ["lv_id"] = Controller.currentLevel,
             ["play_usegold"] = LevelEditorBase.Instance.PlayNeedGold,
-            ["play_getgold"] = panel._getGoldNum,
+            ["play_getgold"] = Panel._getGoldNum,
             ["lvl_type"] = lvlType,
             ["multiple"] = Prefs.GetInt(SaveKeys.Multiplier, 1),
             ["total_mission"] = missionTotal,
             ["win_mission"] = missionDone,
             ["total_star"] = GameConstants.AllStars,
-            ["win_star"] = level.stars,
+            ["win_star"] = Controller.stars,
             ["total_streak_bonus"] = LevelData.streakBonusConfig.Count,
-            ["win_streak_bonus"] = panel.currentStreakBonusIdx,
+            ["win_streak_bonus"] = Panel.currentStreakBonusIdx,
             ["use_redo"] = game.cntRecallTime,
             ["use_bomb"] = game.cntUseBuyExtraBall,
             ["use_freebomb"] = game.cntUseFreeExtraBall,
             ["use_switch"] = game.cntUserChangeBallTime,
-            ["use_extra_bubble"] = panel.UseAddFivePropNum,
+            ["use_extra_bubble"] = Panel.UseAddFivePropNum,
             ["finish_time"] = (int)(Time.RealNow - game.startLevelSinceStartUp),
             ["menu_use_item"] = menuPlayUseItem,
             ["max_playlv"] = game.GetMaxUnLockLevel(),
-            ["popo_canshot_amount"] = level.GameAmountBallNoShot,
-            ["total_shot"] = level.AllShotNum,
-            ["curGame_getGold_BeforeAmontBall"] = level.BeforeWinBallGoldNum,
-            ["curGame_getGold"] = panel._getGoldNum,
+            ["popo_canshot_amount"] = Controller.GameAmountBallNoShot,
+            ["total_shot"] = Controller.AllShotNum,
+            ["curGame_getGold_BeforeAmontBall"] = Controller.BeforeWinBallGoldNum,
+            ["curGame_getGold"] = Panel._getGoldNum,
             ["curGame_streakCount"] = StartGameItemMgr.instance.curGameEnterStreakWin,
             ["curGame_cntUseCombineItem"] = Battle.G_cntCombineItemUse,
             ["curGame_cntTouchEnergyBall"] = Battle.G_cntTouchEnergyBall,

@@ -66,8 +66,7 @@ public sealed partial class Boost
 
     private bool AcceptsPress(bool touchBtn)
     {
-        var level = Controller;
-        if (!GameBattleMgr.G_LoadGameAniFinished || level is { isGetStreakAward: true })
+        if (!GameBattleMgr.G_LoadGameAniFinished || Controller is { isGetStreakAward: true })
         {
             return false;
         }
@@ -77,19 +76,19 @@ public sealed partial class Boost
             return Refuse("未开启道具");
         }
 
-        if (touchBtn && level.Exists() && !level.CatapultSlot.Busy.Exists())
+        if (touchBtn && Controller.Exists() && !Controller.CatapultSlot.Busy.Exists())
         {
             return false;
         }
 
         GameMgr.Instance.tagForBuyExtraBall = false;
         check.Get<Image>()?.Enabled = !Menus.IsInLevel;
-        if (level.Exists() && GetActiveHierarchy())
+        if (Controller.Exists() && GetActiveHierarchy())
         {
             return Refuse("道具已开启");
         }
 
-        return !level.Exists() || !Menus.IsInLevel || level.isCanUseBoost || Refuse("展示目标中");
+        return !Controller.Exists() || !Menus.IsInLevel || Controller.isCanUseBoost || Refuse("展示目标中");
     }
 
     private void GiveBack()

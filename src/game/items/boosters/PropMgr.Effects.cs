@@ -69,12 +69,11 @@ public sealed partial class PropMgr
     /// <summary>Takes back the rainbow ball that an undone operation was awarded.</summary>
     public void ReBackColorBallBoost(int opertionNumVal)
     {
-        var panel = Panel;
         var level = Controller.OrNull();
-        if ((panel.FindHistoryBall(opertionNumVal).OrNull() ?? RainbowIn(level?.CatapultSlot) ?? RainbowIn(level?.SecondSlot)) is { } ball)
+        if ((Panel.FindHistoryBall(opertionNumVal).OrNull() ?? RainbowIn(level?.CatapultSlot) ?? RainbowIn(level?.SecondSlot)) is { } ball)
         {
-            panel.RemoveGetAwardBallHistory(ball);
-            panel.fireBallPropObj.Require<Boost>().check.Active = false;
+            Panel.RemoveGetAwardBallHistory(ball);
+            Panel.fireBallPropObj.Require<Boost>().check.Active = false;
             BackToNormalBall(ball);
         }
     }

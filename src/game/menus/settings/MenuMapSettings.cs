@@ -63,7 +63,7 @@ public sealed class MenuMapSettings : Component
     protected override void OnEnable()
     {
         _cntTouchSpace = _cntRightTouchSpace = 0;
-        AudioSettingsUI.ApplyStoredSound();
+        Sounds.SetAudioMixer();
         DrawSwitches();
     }
 

@@ -38,10 +38,9 @@ public sealed class FlySpriteMoveAnima : Component
             return;
         }
 
-        var panel = Panel;
-        time = Math.Clamp(time + (Time.Delta * panel.SpriteFlyTimeScale), 0f, _duration + Overrun);
+        time = Math.Clamp(time + (Time.Delta * Panel.SpriteFlyTimeScale), 0f, _duration + Overrun);
         var progress = _duration > 0f ? time / _duration : 1f;
-        Node.LocalPosition = Vector3.Lerp(_startPos, _endPos, panel.SpriteFlyMoveCurve.Evaluate(progress));
+        Node.LocalPosition = Vector3.Lerp(_startPos, _endPos, Panel.SpriteFlyMoveCurve.Evaluate(progress));
         if (_isCompleted)
         {
             StopPlaying();

@@ -48,17 +48,17 @@ public sealed class LadderTests
     {
         game.StartMode($"{Ladder}\nLadderTargets pet,pet", Pages("1 1 1 1 11 11 11 1 1 1 1\n13\n", "3 3 3 3 1 11 1 3 3 3 3\n"));
         ClearPage(game);
-        Assert.Equal((2, "0/4"), (LadderModeMgr.G_CurLadderIndex, MenuStories.TextOf("pets/Target")));
+        Assert.Equal((2, "0/4"), (LadderModeMgr.G_CurLadderIndex, TextOf("pets/Target")));
         Assert.Contains("target_pets", GameDriver.Locate("pets/Icon")!.Require<Image>().Sprite!.Name);
 
         game.Undo();
-        Assert.Equal((1, "0/1", 0f), (LadderModeMgr.G_CurLadderIndex, MenuStories.TextOf("pets/Target"), BackgroundX));
+        Assert.Equal((1, "0/1", 0f), (LadderModeMgr.G_CurLadderIndex, TextOf("pets/Target"), BackgroundX));
         Assert.Equal(Enumerable.Repeat(20, 11), game.Balls.Where(ball => ball.Node.Active).Select(ball => ball.square!.row));
 
         ClearPage(game);
         ClearPage(game);
         game.Wait(1f);
-        Assert.Equal((GameState.WinProccess, "4/4"), (game.State, MenuStories.TextOf("pets/Target")));
+        Assert.Equal((GameState.WinProccess, "4/4"), (game.State, TextOf("pets/Target")));
     });
 
     [Fact]

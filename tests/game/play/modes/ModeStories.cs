@@ -3,7 +3,7 @@ namespace Tumblewick.Tests;
 /// <summary>What the stories of the game modes share. 1 is red, 3 green, 11 a red pet and 13 a green one.</summary>
 internal static class ModeStories
 {
-    public const string Ghost = "IsGhostGameMode 1";
+    public const string Ghost = GhostKeys;
     public const string Ladder = "IsLadderGameMode 1";
     public const string Frog = "IsFrogGameMode 1";
 

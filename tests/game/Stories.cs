@@ -1,0 +1,27 @@
+namespace Tumblewick.Tests;
+
+/// <summary>Steps that the stories of several folders share.</summary>
+internal static class Stories
+{
+    public const string GhostKeys = "IsGhostGameMode 1";
+
+    /// <summary>A launcher that deals red balls for as long as the board has red.</summary>
+    public const string AllRed = "1,1,1,1,1,1,1,1,1,1";
+
+    /// <summary>The text of the label at a path.</summary>
+    public static string TextOf(string path) => GameDriver.Locate(path)!.Require<Label>().Text;
+
+    public static IEnumerable<int> ColumnsOf(int row) => Enumerable.Range(0, HexGrid.LastColumnOf(row) + 1);
+
+    /// <summary>The text of a board of full rows, with the kind of each cell given by its row and column.</summary>
+    public static string FullRows(int rows, Func<int, int, int> kindAt) =>
+        string.Join('\n', Enumerable.Range(0, rows).Select(row => string.Join(' ', ColumnsOf(row).Select(col => kindAt(row, col)))));
+
+    /// <summary>Opens the map of a player whose newest level this is, and waits for what the map offers.</summary>
+    public static void Reach(this GameDriver game, int level, string offer, int gold = MenuStories.Gold)
+    {
+        game.GiveProgress(level, gold);
+        game.OpenMap();
+        game.WaitForMenu(offer);
+    }
+}
