@@ -20,6 +20,11 @@ internal readonly record struct RasterKey(Artwork Art, float Scale, bool Grey, b
 
     private const float WhiteScale = 0.04f;
 
+    public bool IsLarge => MathF.Max(Art.Size.X, Art.Size.Y) * Scale > Sheet.LargestShared;
+
+    /// <summary>The same picture an octave down.</summary>
+    public RasterKey Coarser => this with { Scale = Scale / 2f };
+
     public static RasterKey For(in DrawCommand command, float windowScale)
     {
         var art = command.Art;

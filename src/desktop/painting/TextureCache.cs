@@ -21,6 +21,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private Sheet? _openAtlas;
     private long _frame;
 
+    /// <summary>Lets a large picture that has grown keep its coarser raster for the few frames that the finer one takes to make.</summary>
+    public bool AllowsStandIns { get; set; }
+
     public int SheetCount => _sheets.Count;
 
     public long Bytes => _sheets.Sum(sheet => sheet.Bytes);
@@ -35,11 +38,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         _keys.Clear();
         foreach (ref readonly var command in frame.Commands)
         {
-            _keys.Add(RasterKey.For(command, windowScale));
-            if (!TryRenew(_keys[^1]))
-            {
-                _missing.Add(_keys[^1]);
-            }
+            _keys.Add(Request(RasterKey.For(command, windowScale)));
         }
 
         foreach (ref readonly var command in frame.BackdropsOutOfSight)
@@ -69,6 +68,24 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     }
 
     private static Task<Raster> RasteriseInBackground(RasterKey key) => Task.Run(() => Rasterise(key));
+
+    /// <summary>Answers the key of what this frame will show.</summary>
+    private RasterKey Request(RasterKey key)
+    {
+        if (TryRenew(key))
+        {
+            return key;
+        }
+
+        if (AllowsStandIns && key.IsLarge && TryRenew(key.Coarser))
+        {
+            Anticipate(key);
+            return key.Coarser;
+        }
+
+        _missing.Add(key);
+        return key;
+    }
 
     /// <summary>Marks a picture as in use, if it is there.</summary>
     private bool TryRenew(RasterKey key)

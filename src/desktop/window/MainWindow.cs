@@ -50,9 +50,9 @@ internal class MainWindow : Game
     {
         base.Initialize();
         Painter = new Painter(GraphicsDevice);
+        Painter.Textures.AllowsStandIns = true;
         Window.Title = "Tumblewick";
         Sdl.SetMinimumSize(Window.Handle, WidthFor(SmallestHeight), SmallestHeight);
-        Sdl.SetIcon(Window.Handle, Rasteriser.Rasterise(Sprite.Named("app/icon"), scale: 1f));
     }
 
     protected override void Update(GameTime gameTime)
@@ -88,6 +88,9 @@ internal class MainWindow : Game
         {
             _hasShownFrame = true;
             Log.Info(FirstFrameLine);
+
+            // Any sooner, and the start would wait for the SVG parser to warm up.
+            Sdl.SetIcon(Window.Handle, Rasteriser.Rasterise(Sprite.Named("app/icon"), scale: 1f));
         }
     }
 
