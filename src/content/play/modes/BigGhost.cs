@@ -15,7 +15,10 @@ public sealed record BigGhost(Node Node, Rig Rig, Node Cloud)
     private static List<Clip> Clips =>
     [
         Floating("normal_1", 3).Drift("Face", 0.07).BlinkEyes(2.2),
-        Floating("normal_2", 1.4).Face(Art, "eyes", "laugh").MoveY("Face", (0, -0.08)).Turn("ArmLeft", (0, 80)).Sway("ArmLeft", 28, times: 3),
+        Floating("normal_2", 1.4).Face(Art, "eyes", "laugh").MoveY("Face", (0, -0.08)).Turn("ArmLeft", (0, 80)).Sway("ArmLeft", 28, times: 3)
+            .Event(1.4, "normalend2"),
+        Floating("normal_3", 2).Face(Art, "eyes", "smile").MoveX("Face", (0, 0), (0.5, 0.1), (1.5, -0.1), (2, 0)).Turn("ArmLeft", (0, 40))
+            .Sway("ArmLeft", 18, times: 2).BlinkEyes(1.1).Event(2, "normalend3"),
         Clip.Once("start", 1.6).Face(Art, "eyes_worried", "gasp").Pop(Figure, seconds: 0.4).Wobble("Lantern", 25, seconds: 1.6)
             .MoveX("Face", (0.3, 0), (0.6, -0.16), (1.1, 0.16), (1.5, 0)).Turn("ArmLeft", (0.2, 0), (0.5, 100), (1.2, 100), (1.6, 0)),
         Sliding("right3", side: 1, lean: 7),
