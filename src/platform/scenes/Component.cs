@@ -107,7 +107,7 @@ public abstract partial class Component
         }
         catch (Exception exception)
         {
-            Log.Error($"{this}: {exception}");
+            Log.Error($"{this} in On{phase}: {exception}");
         }
     }
 

@@ -152,7 +152,7 @@ public sealed class LifeCycleTests
         Engine.Step();
 
         Assert.Contains("Good:update", journal);
-        Assert.Matches("(?s)Bad.*boom.*OnUpdate", Assert.Single(errors));
+        Assert.Matches("(?s)Bad.* in OnUpdate: .*boom", Assert.Single(errors));
     });
 
     [Fact]
