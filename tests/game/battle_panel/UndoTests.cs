@@ -63,6 +63,7 @@ public sealed class UndoTests
     public void Each_shot_on_a_level_with_a_mode_or_a_mix_can_be_taken_back(int level) => Scenario.Run(game =>
     {
         game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
+        Prefs.SetInt(GuideKeys.FewMoves, 1); // The lesson on the last ten moves would stand in front of the button.
         game.StartLevel(level);
 
         PlayAndUndoEachShot(game);
