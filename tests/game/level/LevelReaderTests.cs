@@ -103,11 +103,13 @@ public class LevelReaderTests
     [InlineData("LVBALLSEQ 1,7", "7 is not a colour")]
     [InlineData("LevelWalls 1/2/01", "four sides")]
     [InlineData("SPRITEBALL_APPOINT_BALL 1,2/3,4|1,2/5,6", "two targets")]
+    [InlineData("IsBossGameMode 1\n0 x 0", "\"x\" is neither an out of the boss")]
+    [InlineData("IsBossGameMode 1\n0 3/a 0", "\"a\" is not a whole number")]
     public void A_malformed_line_is_named_with_its_fault(string line, string fault) => Catalogue.With(() =>
     {
         var message = Assert.Throws<LevelFormatException>(() => Catalogue.Read(line)).Message;
 
-        Assert.StartsWith("line 3 ", message);
+        Assert.StartsWith($"line {2 + line.Split('\n').Length} ", message);
         Assert.Contains(fault, message);
     });
 }

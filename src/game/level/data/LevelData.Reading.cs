@@ -119,6 +119,10 @@ public static partial class LevelData
         {
             BallAssistMgr.Instance.AddBossOutInfo(-1, row, col);
         }
+        else if (cell != EmptyCell)
+        {
+            throw new FormatException($"\"{cell}\" is neither an out of the boss nor a step of its path");
+        }
     }
 
     private static void Store(string cell, int row, int col)
