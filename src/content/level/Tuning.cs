@@ -32,7 +32,6 @@ public static class Tuning
         NoviceGuide_CombineItemFromUpBall = 17,
         NoviceGuide_CombineItemFromShotBall = 18,
         Sprite_Ball_Level = 19,
-        NoviceGuide_RandomDelTri = 20,
         NoviceGuide_XClear_Obs = 21,
         NoviceGuide_RandomAdd3Sprite = 22,
         NoviceGuide_CaoPing_Obs = 23,
