@@ -73,6 +73,18 @@ public class StartItemTests
         Assert.Equal(2, Scenes.FindAll<Ball>().Count(ball => ball.itemKind?.color == ItemColor.Unbreakable));
     });
 
+    [Theory]
+    [InlineData("bomb|4")]
+    [InlineData("ran|4")]
+    public void An_item_that_lands_on_a_hat_leaves_one_ball_in_its_cell(string rewards) => Scenario.Run(game =>
+    {
+        EnterOnStreak(game, InlineLevel.Text(FullRows(12, (row, col) => GameConstants.HatBallMinIdx + ((row + col) % 4))), rewards);
+        game.WaitUntilSettled();
+        game.Wait(2f);
+
+        Assert.Null(Referee.FindDisagreement());
+    });
+
     [Fact]
     public void A_pet_cut_loose_after_the_board_has_scrolled_in_does_not_hold_up_the_first_shot() => Scenario.Run(game =>
     {

@@ -150,6 +150,8 @@ public sealed partial class StartGameItemMgr
         var kind = LevelEditorBase.Instance.items[kindIndex];
         if (cell.Busy.OrNull() is { } old)
         {
+            // The item takes the cell, so a hat goes without leaving the ball that it hid.
+            old.IsHatBall = false;
             Remove(old, destroyAnyway: kindIndex == GameConstants.MirrorBallIdx);
             old.square = null;
         }
