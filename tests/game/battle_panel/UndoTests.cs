@@ -247,6 +247,36 @@ public sealed class UndoTests
         Assert.Equal(CombineItemType.BigBombAddRowBomb, game.LoadedBall!.BallCombineType);
     }
 
+    /// <summary>Level 38 has planes, which fall into cells that a shot has emptied and may be taken away by a later shot.</summary>
+    [Theory]
+    [InlineData(38, 1)]
+    [InlineData(38, 7)]
+    public void Several_shots_can_be_taken_back_one_after_another(int level, int seed) => Scenario.Run(game =>
+    {
+        game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
+        game.StartLevel(level);
+        game.Rest();
+        var random = new Random(seed);
+        var boards = new Stack<List<string>>();
+        for (var shot = 0; shot < 8 && !game.IsDecided; shot++)
+        {
+            var (before, operation) = (LevelSnapshot.Of(game), BattlePanel.Instance.opertionNum);
+            game.ShootAt(new Vector2(random.Next(-28, 29) / 10f, 2f));
+            game.Rest();
+            if (BattlePanel.Instance.opertionNum > operation)
+            {
+                boards.Push(before);
+            }
+        }
+
+        while (boards.TryPop(out var before) && !game.IsDecided)
+        {
+            game.Undo();
+            Assert.Null(Referee.FindDisagreement());
+            Assert.Equal(before.Where(line => line.StartsWith('(')), LevelSnapshot.Of(game).Where(line => line.StartsWith('(')));
+        }
+    });
+
     private static void PlayAndUndoEachShot(GameDriver game)
     {
         game.Rest();

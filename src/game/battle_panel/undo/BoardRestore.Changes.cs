@@ -33,7 +33,11 @@ internal sealed partial class BoardRestore
         pet.isFlyToOriginPos = true;
         pet.FlyAnimalAnimation(true, true);
         Controller.FallBallList.Add(pet);
-        from.Busy = null;
+        if (from.Busy == pet)
+        {
+            from.Busy = null;
+        }
+
         to.Busy = pet;
         Tween.Move(pet.Node, to.Node.Position, PetClimbSeconds, Ease.Linear).OnComplete(() => Controller.ResetFallingAnimal(pet, true, to));
     }
@@ -92,6 +96,10 @@ internal sealed partial class BoardRestore
         record.destroyingBallsList[index] = changed;
     }
 
+    /// <summary>
+    /// Sends each pet that moved in the operation back up. A pet that was then taken away comes back from its own record,
+    /// where it was before; its move is only forgotten, or an earlier undo would find it at the end of this one.
+    /// </summary>
     private void RaiseFallenPets()
     {
         foreach (var ball in BattlePanel.BoardBalls())
@@ -101,6 +109,14 @@ internal sealed partial class BoardRestore
                 RaisePet(ball, ball.square);
             }
         }
+
+        foreach (var unclaimed in record.FallAnimalBallList)
+        {
+            unclaimed.StartMoveSquare.TryPop(out _);
+            unclaimed.EndMoveSquare.TryPop(out _);
+        }
+
+        record.FallAnimalBallList.Clear();
     }
 
     private void RaisePet(Ball pet, Square cell)

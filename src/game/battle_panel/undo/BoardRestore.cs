@@ -29,8 +29,10 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
         }
     }
 
+    /// <summary>The pets climb out of the cells first, since a destroyed ball may come back to one that a pet fell into.</summary>
     public void BringBackDestroyedBalls()
     {
+        RaiseFallenPets();
         foreach (var destroyed in record.destroyingBallsList)
         {
             destroyed.RecallWeb(_operation);
@@ -53,7 +55,6 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
             Relink(cell.Require<Square>());
         }
 
-        RaiseFallenPets();
         RestoreShells();
         DrawLine.Instance.MoveTailTestBallLastPos(record.GoastMoveStartPos);
 
@@ -178,6 +179,10 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
             conjured.Node.DestroyNow();
         }
 
-        Recreate(destroyed, cell.Node.Position);
+        var ball = Recreate(destroyed, cell.Node.Position);
+        if (!cell.Busy.Exists())
+        {
+            cell.Busy = ball;
+        }
     }
 }
