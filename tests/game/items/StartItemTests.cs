@@ -32,6 +32,24 @@ public class StartItemTests
     });
 
     [Theory]
+    [InlineData("[]")]
+    [InlineData("""[{ "id": 50, "name": "Level 50", "priceAddon": 1 }]""")]
+    public void A_help_item_on_a_level_that_names_no_help_draws_from_the_usual_four(string passTable) => Scenario.Run(game =>
+    {
+        game.WriteAsset("Config/PassList.json", passTable);
+        Prefs.SetInt(nameof(BoostType.RandomAdd3HelpItem), 1);
+        game.WriteAsset($"Levels/{GameDriver.PlainLevel}.txt", InlineLevel.Text(Block(rows: 20)));
+        game.Reach(GameDriver.PlainLevel, Menus.Play);
+        game.Click("MenuPlay/StartItem4");
+        game.Click("MenuPlay/Play");
+        game.WaitUntilSettled();
+
+        Assert.Equal(["spr", "ran", "mir", "bomb"], StartGameItemMgr.Instance.helpTypes);
+        Assert.Equal(0, Owned(BoostType.RandomAdd3HelpItem));
+        Assert.True(game.CanShoot);
+    });
+
+    [Theory]
     [InlineData(GameDriver.PlainLevel)]
     [InlineData(RoundLevel)]
     [InlineData(GhostLevel)]
