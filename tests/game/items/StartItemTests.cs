@@ -32,6 +32,24 @@ public class StartItemTests
     });
 
     [Theory]
+    [InlineData("[]")]
+    [InlineData("""[{ "id": 50, "name": "Level 50", "priceAddon": 1 }]""")]
+    public void A_help_item_on_a_level_that_names_no_help_draws_from_the_usual_four(string passTable) => Scenario.Run(game =>
+    {
+        game.WriteAsset("Config/PassList.json", passTable);
+        Prefs.SetInt(nameof(BoostType.RandomAdd3HelpItem), 1);
+        game.WriteAsset($"Levels/{GameDriver.PlainLevel}.txt", InlineLevel.Text(Block(rows: 20)));
+        game.Reach(GameDriver.PlainLevel, Menus.Play);
+        game.Click("MenuPlay/StartItem4");
+        game.Click("MenuPlay/Play");
+        game.WaitUntilSettled();
+
+        Assert.Equal(["spr", "ran", "mir", "bomb"], StartGameItemMgr.Instance.helpTypes);
+        Assert.Equal(0, Owned(BoostType.RandomAdd3HelpItem));
+        Assert.True(game.CanShoot);
+    });
+
+    [Theory]
     [InlineData(GameDriver.PlainLevel)]
     [InlineData(RoundLevel)]
     [InlineData(GhostLevel)]
@@ -62,15 +80,22 @@ public class StartItemTests
         Assert.Equal(Powerups.MIRROR, game.BallAt(centre.square.row, centre.square.col + 1)!.powerUp);
     });
 
-    [Fact]
-    public void A_ball_put_in_for_a_stone_leaves_no_stone_under_it() => Scenario.Run(game =>
+    /// <remarks>
+    /// Items land from the third row down on so short a level, so the last row takes them. A ball put in needs a plain ball
+    /// in the row, and a buttered one is never replaced; a clearing needs three balls, stones among them.
+    /// </remarks>
+    [Theory]
+    [InlineData("17 17 17 1/1031", "bomb|1")]
+    [InlineData("17 17 17", "ran|1")]
+    public void An_item_that_lands_on_a_stone_takes_it_away(string lastRow, string rewards) => Scenario.Run(game =>
     {
-        // Only a row with a plain ball gets an item, and a buttered one is never replaced.
-        EnterOnStreak(game, InlineLevel.Text(Block(rows: 2) + "\n17 17 17 1/1031"), rewards: "bomb|1");
+        EnterOnStreak(game, InlineLevel.Text(Block(rows: 2) + "\n" + lastRow), rewards);
         game.WaitUntilSettled();
         game.Wait(2f);
 
-        Assert.Equal(2, Scenes.FindAll<Ball>().Count(ball => ball.itemKind?.color == ItemColor.Unbreakable));
+        var stones = Scenes.FindAll<Ball>().FindAll(ball => ball.itemKind?.color == ItemColor.Unbreakable);
+        Assert.Equal(2, stones.Count);
+        Assert.All(stones, stone => Assert.True(stone.ballViewParent.Active && stone.square?.Busy == stone));
     });
 
     [Theory]
