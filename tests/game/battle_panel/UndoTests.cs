@@ -36,6 +36,8 @@ public sealed class UndoTests
     [InlineData("1/109")]
     [InlineData("1/110")]
     [InlineData("1/111")]
+    [InlineData("1/1121")]
+    [InlineData("1", "LevelWalls 0/0/0001-4/1/0100-4/5/0010-5/3/0001")]
     public void Each_shot_of_a_random_game_can_be_taken_back(string special, string keys = "") => Scenario.Run(game =>
     {
         var board = $"""
