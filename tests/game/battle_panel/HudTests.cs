@@ -26,6 +26,24 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void A_level_started_again_while_a_star_flies_starts_with_none_and_earns_its_own() => Scenario.Run(game =>
+    {
+        const int FlyingStars = 14;
+        game.StartLevel(TwoShots, launcher: "1,2", keys: "STARS 1/2/9000", number: FlyingStars);
+        game.ShootAt(row: 1, col: 4);
+        game.WaitUntil(() => !Panel.IsStarAniFinish());
+
+        game.LoadLevel(FlyingStars);
+        game.Step();
+        Assert.True(Panel.IsStarAniFinish());
+        game.WaitUntilSettled();
+        game.ShootAt(row: 1, col: 4);
+        game.WaitUntil(() => !Panel.IsStarAniFinish());
+        game.WaitUntil(() => Panel.IsStarParentObjBack() && Panel.IsStarAniFinish());
+        Assert.Equal(2, Panel.StarsObject.Count(mark => mark.Active));
+    });
+
+    [Fact]
     public void The_gold_counter_goes_down_to_zero_with_the_last_coin() => Scenario.Run(game =>
     {
         game.GiveProgress(GameDriver.PlainLevel, gold: 100);

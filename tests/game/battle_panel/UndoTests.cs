@@ -182,6 +182,25 @@ public sealed class UndoTests
     });
 
     [Fact]
+    public void A_freed_pet_is_taken_back_only_once_it_has_reached_its_counter() => Scenario.Run(game =>
+    {
+        game.StartLevel("3 3 3 3 1 1 3 3 3 3 3\n 2 2 2 0 11 0 2 2 11 2 0", launcher: "1,2,2", keys: "MODE 2");
+        var start = LevelSnapshot.Of(game);
+        game.ShootAt(row: 1, col: 5);
+        game.WaitUntil(() => !GameBattleMgr.Instance.IsNoBirdFiyToTarget());
+        while (!GameBattleMgr.Instance.IsNoBirdFiyToTarget())
+        {
+            Assert.False(BattlePanel.Instance._recallBtn.Interactable);
+            game.Step();
+        }
+
+        game.Rest();
+        Assert.Equal(1, LevelData.GetTargetCount());
+        game.Undo();
+        game.AssertIsAs(start);
+    });
+
+    [Fact]
     public void A_ball_fed_to_the_lamp_returns_to_the_launcher_and_not_to_the_board() => Scenario.Run(game =>
     {
         game.StartLevel(Board, launcher: "1,2");
