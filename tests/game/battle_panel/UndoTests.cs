@@ -138,6 +138,25 @@ public sealed class UndoTests
     });
 
     [Fact]
+    public void What_the_start_items_destroy_before_the_first_shot_is_not_for_sale() => Scenario.Run(game =>
+    {
+        Prefs.SetInt(nameof(BoostType.RandomAdd6Mirror), 1);
+        game.WriteAsset($"Levels/{GameDriver.PlainLevel}.txt", InlineLevel.Text(string.Join('\n', Enumerable.Repeat("1 2 3 4 1 2 3 4 1 2 3", 12))));
+        game.Reach(GameDriver.PlainLevel, Menus.Play);
+        game.Click("MenuPlay/StartItem3");
+        game.Click("MenuPlay/Play");
+        game.WaitUntilSettled();
+        game.Rest();
+        var (panel, gold) = (BattlePanel.Instance, InitScript.Gems);
+        Assert.True(panel.ShotHistory.Count > 0);
+
+        Assert.False(panel._recallBtn.Interactable);
+        game.Tap(panel._recallBtn.Node);
+        game.Rest();
+        Assert.Equal((gold, 0), (InitScript.Gems, panel.opertionNum));
+    });
+
+    [Fact]
     public void Owned_undos_go_first_and_every_undo_raises_the_price() => Scenario.Run(game =>
     {
         game.StartLevel(Board, launcher: "1,2,2,1");
