@@ -123,6 +123,22 @@ public sealed class UndoTests
     });
 
     [Fact]
+    public void A_merge_of_three_in_the_launcher_gives_all_three_back() => Scenario.Run(game =>
+    {
+        game.StartLevel(ItemStories.Block());
+        GameBattleMgr.G_IsHadShowNormalCombineGuide = true;
+        game.LoadPowers(Powerups.MIRROR, Powerups.WATER, Powerups.XCLEAR);
+        game.Rest();
+        var start = LevelSnapshot.Of(game);
+
+        game.HoldSwap();
+        game.Rest();
+        Assert.Equal(CombineItemType.XClearAddRowBomb, game.LoadedBall!.BallCombineType);
+        game.Undo();
+        game.AssertIsAs(start);
+    });
+
+    [Fact]
     public void A_merged_item_comes_back_whole_each_time_that_its_shot_is_undone() => Scenario.Run(game =>
     {
         LoadTwoPowers(game);
