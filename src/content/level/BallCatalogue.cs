@@ -8,6 +8,8 @@ public static class BallCatalogue
     /// <summary>The order of each array is the one in which the ball indexes it.</summary>
     public static Template Holder { get; } = new("LevelEditorBase", root => root.Add(new LevelEditorBase
     {
+        androidSharingPath = Settings.Current.AndroidSharingLink,
+        iosSharingPath = Settings.Current.IosSharingLink,
         items = Kinds(),
         timingRandomSprites = [.. BallHue.All.Select(hue => Sprite.Named($"balls/timing_{hue.Art}"))],
         BallPropPre =

@@ -29,4 +29,58 @@ public class AnalyticsTests
         Assert.Equal((1, 0), (events["lvl123"].Count(), events["unused"].Count()));
         Assert.DoesNotContain(lines, line => line.Contains("hushhush"));
     }
+
+    [Theory]
+    [InlineData(5.5, "+5")]
+    [InlineData(0, "0")]
+    [InlineData(-3.5, "-3")]
+    public void Events_carry_the_whole_hours_of_the_time_zone(double hours, string timezone) => Isolated.Run(() =>
+    {
+        Time.Clock = new ZonedClock(TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(hours), "here", "here"));
+        var sent = new SentEvents();
+        Online.Analytics = sent;
+
+        DataReportMgr.Instance.ReportLogEvent("t_change_map", new() { ["map_index"] = 2 });
+
+        var (name, properties) = Assert.Single(sent);
+        Assert.Equal(("t_change_map", 2, timezone), (name, properties["map_index"], properties["timezone"]));
+        Assert.All((string[])["#ip", "lang", "#country"], key => Assert.IsType<string>(properties[key]));
+    });
+
+    [Fact]
+    public void Local_times_become_seconds_since_1970_whatever_the_summer_time() => Isolated.Run(() =>
+    {
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date,
+            DateTime.MaxValue.Date,
+            TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday));
+        Time.Clock = new ZonedClock(TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(1), "here", "winter", "summer", [summer]));
+        int Seconds(DateTime local) => DataReportMgr.Instance.ConvertDateTimeInt(local);
+
+        Assert.Equal(3600, Seconds(new DateTime(1970, 1, 1, 2, 0, 0)));
+        Assert.Equal(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(), Seconds(new DateTime(2026, 1, 1, 13, 0, 0)));
+        Assert.Equal(new DateTimeOffset(2026, 7, 1, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(), Seconds(new DateTime(2026, 7, 1, 14, 0, 0)));
+    });
+
+    private sealed class ZonedClock(TimeZoneInfo zone) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => zone;
+
+        public override DateTimeOffset GetUtcNow() => new(2026, 7, 1, 12, 0, 0, TimeSpan.Zero);
+    }
+
+    private sealed class SentEvents : List<(string Name, IReadOnlyDictionary<string, object> Properties)>, IAnalytics
+    {
+        public void LogIn(string accountId)
+        {
+        }
+
+        public void LogOut()
+        {
+        }
+
+        public void Track(string eventName, IReadOnlyDictionary<string, object> properties) => Add((eventName, properties));
+    }
 }

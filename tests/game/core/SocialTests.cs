@@ -3,7 +3,14 @@ namespace Tumblewick.Tests;
 public class SocialTests
 {
     [Fact]
-    public void Sharing_signs_in_first_and_posts_only_when_asked_again() => Scenario.Run(game =>
+    public void Sharing_signs_in_first_and_posts_only_when_asked_again()
+    {
+        using var save = new TempFolder();
+        save.Write("settings.json", """{"androidSharingLink":"https://example.org/wick"}""");
+        new Scenario { DataFolder = save.Path }.Play(Story);
+    }
+
+    private static void Story(GameDriver game)
     {
         var network = new FakeNetwork { SignInResult = new SocialResult("no", Cancelled: true) };
         Online.Social = network;
@@ -23,8 +30,8 @@ public class SocialTests
 
         MainBatScript.score = 120;
         social.Share();
-        Assert.Equal(["I just scored 120 points! Try to beat me!"], network.Posts);
-    });
+        Assert.Equal(["https://example.org/wick Tumblewick I just scored 120 points! Try to beat me!"], network.Posts);
+    }
 
     private sealed class FakeNetwork : ISocialNetwork
     {
@@ -52,7 +59,7 @@ public class SocialTests
 
         public void SignOut() => UserId = null;
 
-        public void Share(string link, string linkName, string caption, string description) => Posts.Add(caption);
+        public void Share(string link, string linkName, string caption, string description) => Posts.Add($"{link} {linkName} {caption}");
 
         public void Request(string query, Action<SocialResult> completed) =>
             completed(new SocialResult(query.StartsWith("/42/picture") ? """{"data":{"url":"face"}}""" : """{"first_name":"Wick"}"""));
