@@ -32,7 +32,8 @@ internal sealed class WindowInput : IDisposable
 
     public void Dispose() => Sdl.RemoveEventWatch(_watch, 0);
 
-    private int Record(nint userData, in SdlEvent happened)
+    /// <summary>Takes an event as SDL reports it, on the thread that pumps the window's events.</summary>
+    internal int Record(nint userData, in SdlEvent happened)
     {
         _events.Enqueue(happened);
         return 0;
