@@ -1,0 +1,55 @@
+namespace Tumblewick.Tests;
+
+public sealed class GridTests
+{
+    [Theory]
+    [InlineData(0, 0, 3)]
+    [InlineData(2, 0, 4)]
+    [InlineData(1, 0, 6)]
+    [InlineData(4, 5, 7)]
+    public void A_cell_lists_itself_and_the_neighbours_that_the_grid_has(int row, int col, int count) => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0");
+        var cell = game.CellAt(row, col);
+
+        var around = CreatorBatBall.Instance.GetSquaresAround(cell, 1);
+
+        Assert.Equal(count, around.Count);
+        Assert.Distinct(around);
+        Assert.Contains(cell, around);
+        Assert.All(around, near => Assert.InRange(Vector3.Distance(near.Node.Position, cell.Node.Position), 0f, 0.7f));
+    });
+
+    [Fact]
+    public void The_second_ring_covers_the_hexagon_and_may_list_a_cell_twice() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0");
+
+        var around = CreatorBatBall.Instance.GetSquaresAround(game.CellAt(4, 5), 2);
+
+        Assert.Equal(19, around.Distinct().Count());
+        Assert.True(around.Count > 19);
+        Assert.Empty(CreatorBatBall.Instance.GetSquaresAround(null, 2));
+    });
+
+    [Theory]
+    [InlineData(0, false, 1, 2)]
+    [InlineData(3, false, 1, 4)]
+    [InlineData(0, true, 2, 18)]
+    [InlineData(3, true, 2, 24)]
+    public void Rockets_fire_their_lines_and_list_each_visible_cell_once(int row, bool allSix, int width, int lines) => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0");
+        var directions = allSix ? BallAssistMgr.SixDirections : BallAssistMgr.DiagonalDirections;
+
+        var cell = game.CellAt(row, 5);
+
+        var crossed = BallAssistMgr.Instance.GetXClearSquares(cell, directions, 11, out var shotDir, width, includeUpDown: allSix);
+
+        Assert.Equal(lines, shotDir.Count);
+        Assert.Distinct(crossed);
+        Assert.Contains(GameBattleMgr.Instance.GetSquareWithData(cell, ShotPosDir.LeftDown), crossed);
+        Assert.All(crossed, seen => Assert.True(GameBattleMgr.Instance.BallSquareIsInCamera(seen.row, seen.col, false)));
+        Assert.All(CreatorBatBall.Instance.squares.Where(other => other.row > 0), other => Assert.False(other.boxCollider.Enabled));
+    });
+}
