@@ -27,6 +27,25 @@ public class LevelFileTests
         Assert.Equal(LevelData.IsBoxAwardLevel == 1 ? 15 : 0, Entries(text, BoxKey).Length);
     }));
 
+    /// <summary>
+    /// A board-clearing win pays at least a point for every ball but the stones, whatever the streak and however few moves are
+    /// left, so the first star must cost no more: a win without one leaves the next level locked.
+    /// </summary>
+    [Fact]
+    public void Any_win_of_a_clearing_level_earns_the_first_star() => Catalogue.With(() => ForEveryLevel(text =>
+    {
+        LevelData.ProcessGameDataFromString(text);
+        if (LevelData.GetTarget() != TargetType.Top || LevelData.isGhostGameMode + LevelData.isLadderGameMode + LevelData.isBossGameMode > 0)
+        {
+            return;
+        }
+
+        var stone = $"{GameConstants.StoneBallIdx}";
+        var balls = Lines(text).Where(line => char.IsAsciiDigit(line[0])).SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Select(cell => cell.Split('/')[0]).Count(kind => kind != "0" && kind != stone);
+        Assert.True(LevelData.star1 <= balls, $"The first star costs {LevelData.star1} on a board of {balls} balls.");
+    }));
+
     private static void ForEveryLevel(Action<string> check)
     {
         var files = Directory.GetFiles(Path.Combine(Assets.Root, "Levels"));
