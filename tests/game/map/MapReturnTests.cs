@@ -150,6 +150,21 @@ public class MapReturnTests
         Assert.Equal((1, false), (Map.LoadMapIdx, NodeOf(21).Lock.Active));
     });
 
+    /// <summary>A swipe's curtain may still be on its way to the chapter before when the map offers the next level.</summary>
+    [Fact]
+    public void A_level_played_from_another_chapter_brings_its_own_chapter_back() => Scenario.Run(game =>
+    {
+        game.ArriveAt(21);
+        Scenes.Find<MapCamera>()!.StartChangBigMap(isForward: false);
+        game.WaitUntil(() => Map.LoadMapIdx == 0);
+        Assert.True(game.IsOpen("MenuPlay"));
+        game.WinOfferedLevel();
+
+        game.WaitUntil(() => Map.CheckHeadIconIsInMaxPos() && Map.WaypointsMover is { _isRunning: false });
+        Assert.Equal((1, 22), (Map.LoadMapIdx, LevelsMap.HighestLevel));
+        Assert.Equal(NodeOf(22).PathPivot.Position, Map.Avatar.Position);
+    });
+
     [Fact]
     public void After_the_last_level_the_map_stays_playable() => Scenario.Run(game =>
     {

@@ -111,6 +111,12 @@ public sealed partial class LevelsMap
             LoadMapIdx = chapter;
             LoadLevelInfo();
         }
+        else if (haveLoadGameScene && Prefs.GetInt(SaveKeys.OpenLevel) is > 0 and var played && !IsInBuiltChapter(played))
+        {
+            // The player went to another chapter while the level was on offer: the way on starts at the level played.
+            LoadMapIdx = Math.Max(0, _perMapLevelMaxLevel.FindIndex(last => last >= played));
+            LoadLevelInfo();
+        }
     }
 
     /// <summary>The index of the chapter that the player is in. The last one listed only closes the list.</summary>
