@@ -30,6 +30,19 @@ public sealed class LampTests
     });
 
     [Fact]
+    public void A_ball_on_its_way_into_the_catapult_is_not_fed_and_the_swap_ends() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2");
+        game.Swap();
+        game.Step(3);
+
+        game.Click(Lamp.Instance!.Node);
+        game.WaitUntil(() => game.CanShoot, seconds: 2f);
+
+        Assert.Equal((20, 0f), (LevelData.LimitAmount, Lamp.Instance.FillPercent));
+    });
+
+    [Fact]
     public void The_lamp_refuses_a_power_ball() => Scenario.Run(game =>
     {
         game.StartUnderCeiling("2");

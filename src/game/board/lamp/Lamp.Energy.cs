@@ -31,9 +31,10 @@ public sealed partial class Lamp
     }
 
     /// <summary>Spends a move to turn the plain ball in the catapult into energy.</summary>
+    /// <remarks>Not during a swap: only the arrival of the ball on its way into the catapult would end it.</remarks>
     public void DestroyCatapultBallToEnergy()
     {
-        if (State != GameState.Playing || lockTouch || _fillPercent >= 1f
+        if (State != GameState.Playing || lockTouch || _fillPercent >= 1f || Square.waitForAnim
             || Controller.CatapultSlot.Busy is not { powerUp: Powerups.NONE, destroyed: false } ball
             || !Battle.CheckBallCanShot(ball, false) || MainBatScript.StopControl)
         {
