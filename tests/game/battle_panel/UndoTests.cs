@@ -303,6 +303,29 @@ public sealed class UndoTests
         Assert.Equal(CombineItemType.BigBombAddRowBomb, game.LoadedBall!.BallCombineType);
     }
 
+    [Fact]
+    public void No_ball_leaves_the_launcher_while_an_undo_runs() => Scenario.Run(game =>
+    {
+        game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
+        game.StartLevel(Board, launcher: "1,2,1,2", moves: 20);
+        game.Rest();
+        var before = LevelSnapshot.Of(game);
+        game.ShootAt(new Vector2(1.5f, 2f));
+        game.Rest();
+
+        game.Click("BattlePanel/Undo");
+        game.Step(4);
+        var finger = GameDriver.ScreenPointOf(game.CellAt(1, 5).Node);
+        game.Press(finger);
+        game.MoveTo(finger + new Vector2(0f, -20f), frames: 4);
+        game.Release();
+        game.WaitUntil(() => !MainBatScript.inst.IsInReSet);
+        game.Rest();
+
+        Assert.Null(Referee.FindDisagreement());
+        game.AssertIsAs(before);
+    });
+
     /// <summary>Level 38 has planes, which fall into cells that a shot has emptied and may be taken away by a later shot.</summary>
     [Theory]
     [InlineData(38, 1)]

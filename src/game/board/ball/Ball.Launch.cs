@@ -35,7 +35,7 @@ public sealed partial class Ball
     public void OnBallGameUpdate()
     {
         if (!Pointer.WentUp || !Aim.isLineshowed || !GameBattleMgr.G_LoadGameAniFinished || Aim._sLockTouchMove
-            || Panel.IsNewPlayerGuideActice())
+            || Controller.IsInReSet || Panel.IsNewPlayerGuideActice())
         {
             return;
         }
