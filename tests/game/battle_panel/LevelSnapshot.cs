@@ -29,8 +29,16 @@ internal static class LevelSnapshot
     public static string NextLine(Ball? ball) => $"next {Describe(ball)}";
 
     /// <summary>Presses the undo button and waits until the level is at rest again.</summary>
+    /// <remarks>The lamp's hint comes back to an idle player and lies over the button, so it is tapped away first.</remarks>
     public static void Undo(this GameDriver game)
     {
+        var panel = BattlePanel.Instance;
+        game.WaitUntil(() => GameDriver.CanPress(panel._recallBtn.Node) || panel.IsShowEnergyObj(), what: "the undo button or the lamp's hint");
+        if (panel.IsShowEnergyObj())
+        {
+            game.Click(panel._energyGuideGo);
+        }
+
         game.Click("BattlePanel/Undo");
         game.WaitUntil(() => !MainBatScript.inst.IsInReSet);
         game.Rest();

@@ -326,10 +326,29 @@ public sealed class UndoTests
         game.AssertIsAs(before);
     });
 
-    /// <summary>Level 38 has planes, which fall into cells that a shot has emptied and may be taken away by a later shot.</summary>
+    /// <summary>
+    /// Level 38 has planes, which fall into cells that a shot has emptied and may be taken away by a later shot; level 27 has
+    /// pets, which fly to the target when they are freed.
+    /// </summary>
     [Theory]
+    [InlineData(27, 1)]
+    [InlineData(27, 2)]
+    [InlineData(27, 3)]
+    [InlineData(27, 4)]
+    [InlineData(27, 5)]
+    [InlineData(27, 6)]
+    [InlineData(27, 7)]
+    [InlineData(27, 8)]
+    [InlineData(27, 9)]
+    [InlineData(27, 10)]
     [InlineData(38, 1)]
+    [InlineData(38, 2)]
+    [InlineData(38, 3)]
+    [InlineData(38, 4)]
+    [InlineData(38, 5)]
+    [InlineData(38, 6)]
     [InlineData(38, 7)]
+    [InlineData(38, 10)]
     public void Several_shots_can_be_taken_back_one_after_another(int level, int seed) => Scenario.Run(game =>
     {
         game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
