@@ -13,10 +13,13 @@ public sealed partial class GameDriver
     /// <summary>The ball that the next shot fires.</summary>
     public Ball? LoadedBall => Launcher.Require<Square>().Busy.OrNull();
 
-    /// <summary>Whether a drag and a release would fire now.</summary>
+    /// <summary>Whether a drag and a release would fire now, and not cut into a swap.</summary>
     public bool CanShoot =>
         IsInLevel && State == GameState.Playing && GameBattleMgr.G_LoadGameAniFinished && LevelData.LimitAmount > 0
-        && LoadedBall is { } ball && !Square.waitForAnim && GameBattleMgr.Instance.CheckBallCanShot(ball, false);
+        && LoadedBall is { } ball && !IsSwapping && GameBattleMgr.Instance.CheckBallCanShot(ball, false);
+
+    /// <summary>The launcher's balls are changing places. A swap that could not start keeps the lock, but nothing moves.</summary>
+    private static bool IsSwapping => Square.waitForAnim && MainBatScript.inst.ShotBallIsMove();
 
     /// <summary>Whether the level has been won or has run out of moves.</summary>
     public bool IsDecided => State is GameState.WinProccess or GameState.WinBanner or GameState.WinMenu

@@ -115,7 +115,7 @@ public class MergeTests
     });
 
     [Fact]
-    public void A_swap_refused_while_a_new_ball_grows_leaves_the_launcher_unlocked() => Scenario.Run(game =>
+    public void A_swap_refused_while_a_new_ball_grows_holds_the_launcher_until_the_next_shot() => Scenario.Run(game =>
     {
         game.StartLevel(Block());
         game.LoadPowers(FIRE, WATER);
@@ -124,7 +124,12 @@ public class MergeTests
         MainBatScript.inst.ChangeBoost();
         game.Wait(1f);
 
+        Assert.True(Square.waitForAnim);
+
+        game.Release();
+        game.ShootBlock();
         Assert.False(Square.waitForAnim);
+        Assert.True(game.CanShoot);
     });
 
     [Theory]

@@ -30,21 +30,16 @@ public sealed partial class MainBatScript
             return;
         }
 
-        // Only a swap's end lifts the lock, so one that cannot start must not take it.
-        if (SecondBall is not { } second || ShotBallIsMove())
-        {
-            return;
-        }
-
+        // The lock is taken before the balls are looked at: a swap that cannot start yet holds the launcher until the next shot.
         Square.waitForAnim = true;
         Board.switchEff.Active = true;
         if ((BoostVariables.ExtraSwitchBallsBoost || Battle.TempAddExtraBall) && LevelData.limitAmount > 2)
         {
-            RotateThreeBalls(ready, second);
+            RotateThreeBalls(ready);
         }
         else
         {
-            SwapTwoBalls(ready, second);
+            SwapTwoBalls(ready);
         }
     }
 
@@ -81,11 +76,16 @@ public sealed partial class MainBatScript
 
     private Vector3 OnSwapCircle(float degrees) => _changeBtn.Position + (Maths.Direction(degrees) * _changeRadis).WithZ();
 
-    private void RotateThreeBalls(Ball ready, Ball second)
+    private void RotateThreeBalls(Ball ready)
     {
-        if (FirstBall is not { } first)
+        if (SecondBall is not { } second || FirstBall is not { } first)
         {
             Square.waitForAnim = false;
+            return;
+        }
+
+        if (ShotBallIsMove())
+        {
             return;
         }
 
@@ -105,8 +105,13 @@ public sealed partial class MainBatScript
         AnnounceSwap();
     }
 
-    private void SwapTwoBalls(Ball ready, Ball second)
+    private void SwapTwoBalls(Ball ready)
     {
+        if (SecondBall is not { } second || IsHaveTweenComp(ready.Node) || IsHaveTweenComp(second.Node))
+        {
+            return;
+        }
+
         ready.newBall = false;
         (ready.ballSpriteRer.SortingOrder, second.ballSpriteRer.SortingOrder) = (second.ballSpriteRer.SortingOrder, ready.ballSpriteRer.SortingOrder);
 
