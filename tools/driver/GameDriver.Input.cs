@@ -5,8 +5,14 @@ public sealed partial class GameDriver
 {
     private const float ReachLimitSeconds = 15f;
 
+    private static Node? _menuCanvas;
+
     /// <summary>The names of the menus that are showing, back to front.</summary>
-    public IEnumerable<string> OpenMenus => Scenes.Find("CanvasMenu")?.Children.Where(menu => menu.Active).Select(menu => menu.Name) ?? [];
+    public IEnumerable<string> OpenMenus => MenuCanvas?.Children.Where(menu => menu.Active).Select(menu => menu.Name) ?? [];
+
+    /// <summary>The active canvas that holds the menus. There is one, which lives as long as the game, so it is looked for once.</summary>
+    public static Node? MenuCanvas =>
+        _menuCanvas.Exists() && _menuCanvas.ActiveInHierarchy ? _menuCanvas : _menuCanvas = Scenes.Find("CanvasMenu");
 
     public static Vector2 ScreenPointOf(Node node) =>
         Camera.Main.WorldToScreen(node.Get<UiRect>() is { } rect ? rect.WorldBounds.Center : node.Position.XY());
@@ -18,9 +24,20 @@ public sealed partial class GameDriver
         && handler.Get<Button>()?.Interactable != false;
 
     /// <summary>The active node that a path such as "MenuWin/Next" names, where each name may lie at any depth under the last.</summary>
-    public static Node? Locate(string path) =>
-        path.Split('/').Aggregate(Scenes.Roots.AsEnumerable(), (nodes, name) => nodes.SelectMany(ActiveWithin).Where(node => node.Name == name))
-            .FirstOrDefault();
+    public static Node? Locate(string path)
+    {
+        var names = path.Split('/');
+        var roots = Scenes.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (Locate(roots[i], names, 0) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     public bool IsOpen(string menu) => OpenMenus.Contains(menu);
 
@@ -115,5 +132,28 @@ public sealed partial class GameDriver
         }
     }
 
-    private static IEnumerable<Node> ActiveWithin(Node node) => node.ActiveInHierarchy ? node.Children.SelectMany(ActiveWithin).Prepend(node) : [];
+    /// <summary>Depth first from this node, the first active one with the name at this index under which the rest of the path lies.</summary>
+    private static Node? Locate(Node node, string[] names, int index)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        if (node.Name == names[index] && (index == names.Length - 1 ? node : Locate(node, names, index + 1)) is { } found)
+        {
+            return found;
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (Locate(children[i], names, index) is { } below)
+            {
+                return below;
+            }
+        }
+
+        return null;
+    }
 }

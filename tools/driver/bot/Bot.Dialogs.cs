@@ -17,7 +17,7 @@ public sealed partial class Bot
     private float _dialogSince;
 
     private static Node? FrontDialog =>
-        Scenes.Find("CanvasMenu")?.Children.LastOrDefault(menu => menu.Active && menu.Name is not ("BattlePanel" or "LevelsMap" or Menus.Target));
+        GameDriver.MenuCanvas?.Children.LastOrDefault(menu => menu.Active && menu.Name is not ("BattlePanel" or "LevelsMap" or Menus.Target));
 
     private bool AnswerLesson()
     {
