@@ -26,13 +26,13 @@ public sealed partial class Ball
 
     /// <summary>
     /// Whether this ball is held, itself or through its neighbours. If so, the balls visited on the way move from
-    /// <paramref name="b"/> to the controller's list of held balls; if not, <paramref name="b"/> is left with the loose cluster.
+    /// <paramref name="b"/> to the controller's set of held balls; if not, <paramref name="b"/> is left with the loose cluster.
     /// </summary>
-    public bool checkNearestBall(List<Ball> b)
+    public bool checkNearestBall(BallCluster b)
     {
         if (IsAnchored() || Controller.controlArray.Contains(this))
         {
-            addFrom(b, Controller.controlArray);
+            Controller.controlArray.UnionWith(b.Balls);
             b.Clear();
             return true;
         }
@@ -40,7 +40,7 @@ public sealed partial class Ball
         b.Add(this);
         foreach (Ball near in nearBalls)
         {
-            if (near.Exists() && near.Node.Layer == BoardLayers.GridBall && Touches(near) && !findInArray(b, near) && near.checkNearestBall(b))
+            if (near.Exists() && near.Node.Layer == BoardLayers.GridBall && Touches(near) && !b.Contains(near) && near.checkNearestBall(b))
             {
                 return true;
             }
@@ -54,17 +54,6 @@ public sealed partial class Ball
     {
         CancelDelayed(CheckCutPosIsValid);
         CallDelayed(CheckCutPosIsValid, SecondsBeforePlaceCheck);
-    }
-
-    private static void addFrom(List<Ball> b, List<Ball> b2)
-    {
-        foreach (Ball ball in b)
-        {
-            if (!findInArray(b2, ball))
-            {
-                b2.Add(ball);
-            }
-        }
     }
 
     private bool IsAnchored()

@@ -36,18 +36,20 @@ public sealed partial class GameBattleMgr
             return true;
         }
 
-        var sameColor = FindBallsByColor(kind, BoostVariables.ColorBallBoost);
-        var powerBalls = FindPowerUpBallsByColor();
+        var balls = Board.ActiveBalls();
+        var sameColor = FindBallsByColor(kind, BoostVariables.ColorBallBoost, balls);
+        var powerBalls = FindPowerUpBallsByColor(balls);
         HashSet<int> rowsSeen = [];
-        return BallsInView().Any(ball => IsOfOneColor(ball)
-            ? ball.itemKind.color == kind.color && CountChancesAt(ball, sameColor, partnersNeeded: 2, rowsSeen) > 0
-            : GoesOffWhenHit(ball) && CountChancesAt(ball, powerBalls, partnersNeeded: 1, rowsSeen) > 0);
+        var reachableCells = new Dictionary<int, List<Square>>();
+        return BallsInView(balls).Any(ball => IsOfOneColor(ball)
+            ? ball.itemKind.color == kind.color && CountChancesAt(ball, sameColor, partnersNeeded: 2, rowsSeen, reachableCells) > 0
+            : GoesOffWhenHit(ball) && CountChancesAt(ball, powerBalls, partnersNeeded: 1, rowsSeen, reachableCells) > 0);
     }
 
     /// <summary>The grid's balls that could join a group of this kind.</summary>
-    public List<Node> FindBallsByColor(ItemKind ballItemKind, bool isColorBoost) =>
+    public List<Node> FindBallsByColor(ItemKind ballItemKind, bool isColorBoost, List<Ball>? balls = null) =>
     [
-        .. Board.ActiveBalls()
+        .. (balls ?? Board.ActiveBalls())
             .Where(ball => !ball.CheckIsDefaultCloudBall(true) && ColorComparision(ball, ballItemKind, isColorBoost))
             .Where(ball => JoinsColorGroups(ball.itemKind) && !ball.IsHaveHairBall())
             .Select(ball => ball.Node),
@@ -93,39 +95,55 @@ public sealed partial class GameBattleMgr
 
     private static bool GoesOffWhenHit(Ball ball) => ball.powerUp is Powerups.FIRE or Powerups.WATER or Powerups.MIRROR;
 
-    private static List<Node> FindPowerUpBallsByColor() =>
-        [.. Board.ActiveBalls().Where(ball => GoesOffWhenHit(ball) && !ball.IsHavePropPrefab(GameConstants.PropBallEnum.CloudObstacle)).Select(ball => ball.Node)];
+    private static List<Node> FindPowerUpBallsByColor(List<Ball> balls) =>
+        [.. balls.Where(ball => GoesOffWhenHit(ball) && !ball.IsHavePropPrefab(GameConstants.PropBallEnum.CloudObstacle)).Select(ball => ball.Node)];
 
     private static int CheckNearestSameColor(Node centerObj, List<Node> allSameBall) =>
         allSameBall.Count(ball => centerObj.PlaneDistance(ball.Position) is > 0f and <= NeighbourDistance);
 
+    /// <summary>The board is looked at once for all colours, as nothing on it changes meanwhile.</summary>
     private List<ValidBallColInfo> GetValidCntEasyAllColor()
     {
         var colors = MainBatScript.gameColors.Count > 0 ? MainBatScript.gameColors : LevelData.levelColors;
+        var balls = Board.ActiveBalls();
+        var inView = BallsInView(balls).ToList();
+        var reachableCells = new Dictionary<int, List<Square>>();
         var chances = colors.Values
-            .Select(color => new ValidBallColInfo(color, Board.GetItemKindByColor(color) is { } kind ? CountValidBallEasyWithColor(kind) : 0))
+            .Select(color => new ValidBallColInfo(
+                color, Board.GetItemKindByColor(color) is { } kind ? CountValidBallEasyWithColor(kind, balls, inView, reachableCells) : 0))
             .ToList();
         chances.Sort((a, b) => a.CompareTo(b));
         return chances;
     }
 
-    private int CountValidBallEasyWithColor(ItemKind kind)
+    private int CountValidBallEasyWithColor(ItemKind kind, List<Ball> balls, List<Ball> inView, Dictionary<int, List<Square>> reachableCells)
     {
-        var sameColor = FindBallsByColor(kind, false);
+        var sameColor = FindBallsByColor(kind, false, balls);
         HashSet<int> rowsSeen = [];
-        return BallsInView()
+        return inView
             .Where(ball => IsOfOneColor(ball) && ball.itemKind.color == kind.color)
-            .Sum(ball => CountChancesAt(ball, sameColor, partnersNeeded: 2, rowsSeen));
+            .Sum(ball => CountChancesAt(ball, sameColor, partnersNeeded: 2, rowsSeen, reachableCells));
     }
 
     /// <summary>
     /// The reachable places that touch enough partners: the free cells of the ball's row, the first time that row comes up,
     /// and the ball itself, which counts as one of the partners.
     /// </summary>
-    private int CountChancesAt(Ball ball, List<Node> partners, int partnersNeeded, HashSet<int> rowsSeen)
+    /// <param name="reachableCells">The free cells that a shot can get to, by row, as far as they have been looked up.</param>
+    private int CountChancesAt(Ball ball, List<Node> partners, int partnersNeeded, HashSet<int> rowsSeen, Dictionary<int, List<Square>> reachableCells)
     {
         var row = ball.square!.row;
-        var inRow = rowsSeen.Add(row) ? CheckRowNoBallSquCanReach(row).Count(cell => CheckNearestSameColor(cell.Node, partners) >= partnersNeeded) : 0;
+        var inRow = 0;
+        if (rowsSeen.Add(row))
+        {
+            if (!reachableCells.TryGetValue(row, out var cells))
+            {
+                reachableCells[row] = cells = [.. CheckRowNoBallSquCanReach(row)];
+            }
+
+            inRow = cells.Count(cell => CheckNearestSameColor(cell.Node, partners) >= partnersNeeded);
+        }
+
         var isChance = CheckNearestSameColor(ball.Node, partners) + 1 >= partnersNeeded && IsBallCanReach(ball.square, ball);
         return isChance ? inRow + 1 : inRow;
     }
@@ -133,7 +151,7 @@ public sealed partial class GameBattleMgr
     private IEnumerable<Square> CheckRowNoBallSquCanReach(int row) =>
         Enumerable.Range(0, LastTriedColumn + 1).Select(col => Board.GetSquare(row, col)).Where(cell => IsFree(cell) && IsBallCanReach(cell, null));
 
-    private IEnumerable<Ball> BallsInView() => Board.ActiveBalls().Where(ball => ball.square.Exists() && IsBallInCamera(ball.Node, 0f, 1f));
+    private IEnumerable<Ball> BallsInView(List<Ball> balls) => balls.Where(ball => ball.square.Exists() && IsBallInCamera(ball.Node, 0f, 1f));
 
     private bool CanBankTo(Square sq, Ball? ball, float sideways)
     {

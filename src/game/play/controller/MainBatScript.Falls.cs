@@ -15,7 +15,7 @@ public sealed partial class MainBatScript
     private const int MaxPotFigures = 10;
 
     /// <summary>The balls that the running search has found to be held.</summary>
-    public readonly List<Ball> controlArray = [];
+    public readonly HashSet<Ball> controlArray = [];
 
     /// <summary>Pets and plane balls that fly elsewhere instead of dropping.</summary>
     public readonly List<Ball> FallBallList = [];
@@ -154,7 +154,7 @@ public sealed partial class MainBatScript
     {
         connectNearBallsGlobal();
         controlArray.Clear();
-        List<Ball> loose = [];
+        BallCluster loose = new();
         foreach (var ball in fixedBalls)
         {
             var isResting = ball.Exists() && !ball.falling && !ball.Enabled;
@@ -166,7 +166,7 @@ public sealed partial class MainBatScript
             ball.checkNearestBall(loose);
             if (loose.Count > 0)
             {
-                FallBalls(loose, enableNoBallMatchFall: false);
+                FallBalls(loose.Balls, enableNoBallMatchFall: false);
             }
         }
 
