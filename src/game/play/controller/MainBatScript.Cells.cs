@@ -113,7 +113,7 @@ public sealed partial class MainBatScript
     private void RepairCell(Square cell)
     {
         // The balls of a ladder's hidden pages cannot be found by their shapes.
-        if (!cell.Node.Active)
+        if (!cell.Node.Active || IsComingTo(cell))
         {
             return;
         }
@@ -128,6 +128,9 @@ public sealed partial class MainBatScript
             cell.Busy = ball;
         }
     }
+
+    /// <summary>Whether the cell's ball is a pet or a plane still flying to it, which lies on the cell only once it lands.</summary>
+    private static bool IsComingTo(Square cell) => cell.Busy is { } ball && ball.square == cell && (ball.isFlyingToNewPos || ball.isFlyToOriginPos);
 
     private void AdoptStray(Ball ball)
     {
