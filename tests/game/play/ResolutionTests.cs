@@ -114,7 +114,9 @@ public sealed class ResolutionTests
     /// the balls are doing. A pet (13) waits where it was until it is sent to a new cell; a plane (4/102) takes off at once.
     /// </summary>
     [Theory]
+    [InlineData("13", "as it is freed")]
     [InlineData("13", "on its way to a new cell")]
+    [InlineData("4/102", "as it is freed")]
     [InlineData("4/102", "on its way to a new cell")]
     public void A_freed_pet_or_plane_lands_in_the_one_cell_that_holds_it_whenever_the_cells_are_checked(string kind, string moment) => Scenario.Run(game =>
     {
