@@ -108,4 +108,29 @@ public sealed class ResolutionTests
 
         Assert.Equal("..YR......", game.Row(1));
     });
+
+    /// <summary>
+    /// The cells are checked against the balls that lie on them on a touch, after an undo and when a sprite strikes, whatever
+    /// the balls are doing. A pet (13) waits where it was until it is sent to a new cell; a plane (4/102) takes off at once.
+    /// </summary>
+    [Theory]
+    [InlineData("13", "as it is freed")]
+    [InlineData("13", "on its way to a new cell")]
+    [InlineData("4/102", "as it is freed")]
+    [InlineData("4/102", "on its way to a new cell")]
+    public void A_freed_pet_or_plane_lands_in_the_one_cell_that_holds_it_whenever_the_cells_are_checked(string kind, string moment) => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling($"0 0 0 0 1 1 1\n0 0 0 0 0 0 0 {kind}");
+        var ball = game.BallAt(2, 7)!;
+
+        game.ShootAt(row: 2, col: 5);
+        game.WaitUntil(() => moment == "as it is freed" ? ball.falling : ball.isFlyingToNewPos);
+        MainBatScript.inst.TestMeshes();
+        game.WaitUntil(() => !ball.falling && !ball.isFlyingToNewPos);
+
+        Assert.Same(ball, ball.square?.Busy);
+        Assert.Single(CreatorBatBall.Instance.squares, cell => cell.Busy == ball);
+        game.Rest();
+        Assert.Null(Referee.FindDisagreement());
+    });
 }

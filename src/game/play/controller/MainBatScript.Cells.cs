@@ -76,7 +76,7 @@ public sealed partial class MainBatScript
             foreach (var ball in BallsOn(cell))
             {
                 var reachesOver = ball.square.Exists() && ball.square != cell && ball.Node.LocalScale.X > OversizedScale;
-                if (!reachesOver && !ball.falling && !IsHaveTweenComp(ball.Node))
+                if (!reachesOver && !IsHaveTweenComp(ball.Node))
                 {
                     cell.Busy = ball;
                     ball.Node.Require<BouncerEffct>().offset = cell.offset;
@@ -101,8 +101,14 @@ public sealed partial class MainBatScript
 
     private static IEnumerable<Square> CellsAround(Square? centre) => Battle.shotPosDirList.Select(direction => Battle.GetSquareWithData(centre, direction)).OfType<Square>();
 
+    /// <summary>The balls that rest on a cell. A falling ball only passes over the cells, and belongs to none.</summary>
     private List<Ball> BallsOn(Square cell, float radius = OnCellRadius) =>
-        [.. Physics.OverlapCircle(cell.Node.Position.XY(), radius, 1 << GameMgr.G_LayerMask_For_Ball, _overlaps).Select(shape => shape.Node.Get<Ball>()).OfType<Ball>()];
+    [
+        .. Physics.OverlapCircle(cell.Node.Position.XY(), radius, 1 << GameMgr.G_LayerMask_For_Ball, _overlaps)
+            .Select(shape => shape.Node.Get<Ball>())
+            .OfType<Ball>()
+            .Where(ball => !ball.falling),
+    ];
 
     private IEnumerable<Square> EmptyCellsInUse()
     {
@@ -113,7 +119,7 @@ public sealed partial class MainBatScript
     private void RepairCell(Square cell)
     {
         // The balls of a ladder's hidden pages cannot be found by their shapes.
-        if (!cell.Node.Active)
+        if (!cell.Node.Active || IsComingTo(cell))
         {
             return;
         }
@@ -128,6 +134,9 @@ public sealed partial class MainBatScript
             cell.Busy = ball;
         }
     }
+
+    /// <summary>Whether the cell's ball is a pet or a plane still flying to it, which lies on the cell only once it lands.</summary>
+    private static bool IsComingTo(Square cell) => cell.Busy is { } ball && ball.square == cell && (ball.isFlyingToNewPos || ball.isFlyToOriginPos);
 
     private void AdoptStray(Ball ball)
     {
