@@ -327,8 +327,8 @@ public sealed class UndoTests
     });
 
     /// <summary>
-    /// Level 38 has planes, which fall into cells that a shot has emptied and may be taken away by a later shot; level 27 has
-    /// pets, which fly to the target when they are freed.
+    /// Level 38 has planes, which fall into cells that a shot has emptied and may be taken away by a later shot, or by the same
+    /// shot while they are in the air (seeds 8 and 9); level 27 has pets, which fly to the target when they are freed.
     /// </summary>
     [Theory]
     [InlineData(27, 1)]
@@ -348,7 +348,13 @@ public sealed class UndoTests
     [InlineData(38, 5)]
     [InlineData(38, 6)]
     [InlineData(38, 7)]
+    [InlineData(38, 8)]
+    [InlineData(38, 9)]
     [InlineData(38, 10)]
+    [InlineData(38, 11)]
+    [InlineData(38, 12)]
+    [InlineData(38, 13)]
+    [InlineData(38, 14)]
     public void Several_shots_can_be_taken_back_one_after_another(int level, int seed) => Scenario.Run(game =>
     {
         game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);

@@ -116,7 +116,24 @@ internal sealed partial class BoardRestore
             unclaimed.EndMoveSquare.TryPop(out _);
         }
 
+        foreach (var lost in record.destroyingBallsList.Where(data => !record.FallAnimalBallList.Contains(data)))
+        {
+            ForgetTakeOff(lost);
+        }
+
         record.FallAnimalBallList.Clear();
+    }
+
+    /// <summary>
+    /// A pet or plane that took off in the operation and was gone before it landed comes back from its record where it set
+    /// off. Its take-off is forgotten, or an earlier undo would raise its copy from that cell instead of from where it had landed.
+    /// </summary>
+    private void ForgetTakeOff(ReCallBallData lost)
+    {
+        if (lost.FallBallOpertionNum == _operation && lost.StartMoveSquare.TryPeek(out var start) && (start.row, start.col) == lost.Cell)
+        {
+            lost.StartMoveSquare.Pop();
+        }
     }
 
     private void RaisePet(Ball pet, Square cell)

@@ -38,7 +38,9 @@ public sealed partial class Ball
 
         ReCallBallData snapshot = DeadBallData;
         snapshot.OriginItemKindList.Add(ItemKind);
-        Square? home = !destroyed && snapshot.StartMoveSquare.TryPeek(out Square? start) ? start : square;
+        // A pet or plane that set off in this operation goes back where it set off from, even when it is shot down
+        // in the air or on its way to a new cell.
+        Square? home = (!destroyed || IsHadPushStartMoveSquare) && snapshot.StartMoveSquare.TryPeek(out Square? start) ? start : square;
         if (home.Exists())
         {
             (snapshot.DeadRow, snapshot.DeadCol) = (home.row, home.col);
