@@ -303,8 +303,13 @@ public sealed class UndoTests
         Assert.Equal(CombineItemType.BigBombAddRowBomb, game.LoadedBall!.BallCombineType);
     }
 
-    [Fact]
-    public void No_ball_leaves_the_launcher_while_an_undo_runs() => Scenario.Run(game =>
+    /// <summary>An operation started while an undo puts the board back would be taken back in place of the one undone.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("BattlePanel/LarseShot")]
+    [InlineData("BattlePanel/FireBall")]
+    [InlineData("BattlePanel/RedLamp")]
+    public void Nothing_starts_while_an_undo_runs(string button) => Scenario.Run(game =>
     {
         game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
         game.StartLevel(Board, launcher: "1,2,1,2", moves: 20);
@@ -315,10 +320,18 @@ public sealed class UndoTests
 
         game.Click("BattlePanel/Undo");
         game.Step(4);
-        var finger = GameDriver.ScreenPointOf(game.CellAt(1, 5).Node);
-        game.Press(finger);
-        game.MoveTo(finger + new Vector2(0f, -20f), frames: 4);
-        game.Release();
+        if (button.Length > 0)
+        {
+            game.Tap(GameDriver.Locate(button)!);
+        }
+        else
+        {
+            var finger = GameDriver.ScreenPointOf(game.CellAt(1, 5).Node);
+            game.Press(finger);
+            game.MoveTo(finger + new Vector2(0f, -20f), frames: 4);
+            game.Release();
+        }
+
         game.WaitUntil(() => !MainBatScript.inst.IsInReSet);
         game.Rest();
 

@@ -39,6 +39,31 @@ public class GameStateTests
     });
 
     [Fact]
+    public void A_win_left_half_way_stores_nothing_over_the_next_try() => Scenario.Run(game =>
+    {
+        game.WriteAsset($"Levels/{MenuStories.StoryLevel}.txt", InlineLevel.Text(OneShotBoard, launcher: "1", moves: 20));
+        game.Reach(MenuStories.StoryLevel, Menus.Play);
+        game.Click("MenuPlay/Play");
+        game.WaitUntilSettled();
+        game.ShootAt(row: 0, col: 5);
+
+        // The winning shot ends behind the dialog, so the win begins as the level is being left.
+        game.Click("BattlePanel/Pause");
+        game.Click("MenuSettings/Exit");
+        while (game.IsOpen(Menus.Pause))
+        {
+            game.Click("MenuPause/Quit");
+        }
+
+        game.WaitForMenu(Menus.Play);
+        game.Click("MenuPlay/Play");
+        game.WaitUntilSettled();
+        game.Wait(20f);
+
+        Assert.Equal((GameState.Playing, MenuStories.StoryLevel), (game.State, LevelsMap.HighestLevel));
+    });
+
+    [Fact]
     public void A_win_behind_the_offer_of_more_moves_goes_ahead_once_they_are_bought() => Scenario.Run(game =>
     {
         game.EnterLevel();

@@ -31,10 +31,13 @@ public sealed partial class Lamp
     }
 
     /// <summary>Spends a move to turn the plain ball in the catapult into energy.</summary>
-    /// <remarks>Not during a swap: only the arrival of the ball on its way into the catapult would end it.</remarks>
+    /// <remarks>
+    /// Not during a swap: only the arrival of the ball on its way into the catapult would end it. Nor during an undo, which
+    /// would take the feed back in place of the operation that it began on.
+    /// </remarks>
     public void DestroyCatapultBallToEnergy()
     {
-        if (State != GameState.Playing || lockTouch || _fillPercent >= 1f || Square.waitForAnim
+        if (State != GameState.Playing || lockTouch || _fillPercent >= 1f || Square.waitForAnim || Controller.IsInReSet
             || Controller.CatapultSlot.Busy is not { powerUp: Powerups.NONE, destroyed: false } ball
             || !Battle.CheckBallCanShot(ball, false) || MainBatScript.StopControl)
         {

@@ -52,7 +52,18 @@ public sealed partial class GameEvent
 
     public void ResetWithNewGame()
     {
+        StopWinOfLevelLeft();
         winStarted = IsStartShotRest = IsFinishedShotRest = false;
+    }
+
+    /// <summary>
+    /// A win belongs to its level. Left half-way, by a quit or a restart, it must not go on to store its result over the
+    /// next level played, whose score would decide the stars.
+    /// </summary>
+    private void StopWinOfLevelLeft()
+    {
+        _winAction?.Stop();
+        _skipWinAction?.Stop();
         _winAction = _skipWinAction = null;
     }
 

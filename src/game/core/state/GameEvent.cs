@@ -25,6 +25,7 @@ public sealed partial class GameEvent : Component
 
     private void OnLevelFinishedLoading(string scene)
     {
+        StopWinOfLevelLeft();
         if (scene == SceneNames.Map)
         {
             GameStatus = GameState.Map;

@@ -66,7 +66,8 @@ public sealed partial class Boost
 
     private bool AcceptsPress(bool touchBtn)
     {
-        if (!GameBattleMgr.G_LoadGameAniFinished || Controller is { isGetStreakAward: true })
+        // A purchase is an operation of its own, and an undo that is under way would take it back in place of the one it began on.
+        if (!GameBattleMgr.G_LoadGameAniFinished || Controller is { isGetStreakAward: true } or { IsInReSet: true })
         {
             return false;
         }
