@@ -180,6 +180,18 @@ public sealed class ObstacleTests
     });
 
     [Fact]
+    public void The_ball_that_a_hat_leaves_holds_its_cell_from_the_start() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 42");
+        var cell = game.CellAt(1, 5);
+
+        cell.Busy!.DoDestroy();
+
+        Assert.False(cell.Busy?.IsHatBall ?? true);
+        Assert.Null(Referee.FindDisagreement());
+    });
+
+    [Fact]
     public void A_boss_level_has_a_fixed_ball_on_each_exit() => Scenario.Run(game =>
     {
         game.StartLevel("3/2 3/1 5 0 0 4/1\n0\n0 0 0 0 0 0 7", keys: "IsBossGameMode 1");

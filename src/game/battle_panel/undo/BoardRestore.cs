@@ -92,17 +92,22 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
     /// <summary>A ball spent in the launcher is listed as destroyed, but has no cell to appear in.</summary>
     private void SetAsideSpentBall() => record.destroyingBallsList.RemoveAll(data => data == record.SpentInLauncher);
 
-    /// <summary>What came out of a hat and was gone within the same operation was never on the board before it.</summary>
+    /// <summary>
+    /// What came out of a hat was never on the board before the operation: whatever happened to it goes with it, when the
+    /// hat comes back and takes its cell.
+    /// </summary>
     private void SetAsideConjuredBalls()
     {
         var hats = record.destroyingBallsList.Where(data => data.OriginIsHatBall).Select(data => data.Cell).ToHashSet();
-        foreach (var conjured in record.destroyingBallsList.FindAll(data => !data.OriginIsHatBall && hats.Contains(data.Cell)))
+        bool IsConjured(ReCallBallData data) => !data.OriginIsHatBall && hats.Contains(data.Cell);
+        foreach (var conjured in record.destroyingBallsList.FindAll(IsConjured))
         {
             TakeBackEarnings(conjured);
             record.destroyingBallsList.Remove(conjured);
             record.HadFallBallsList.Remove(conjured);
-            record.breakableBallsList.RemoveAll(data => data == conjured);
         }
+
+        record.breakableBallsList.RemoveAll(IsConjured);
     }
 
     /// <summary>A fallen ball is also listed as destroyed, by its pot. One that is not has not gone, and needs no copy.</summary>

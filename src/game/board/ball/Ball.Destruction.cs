@@ -249,7 +249,12 @@ public sealed partial class Ball
             RunPowerAndGo(disablePower, callback);
         }
 
-        square.OrNull()?.Busy = null;
+        // A hat has just put the ball it hid in this cell.
+        if (square.Exists() && square.Busy == this)
+        {
+            square.Busy = null;
+        }
+
         Controller.DoGameModeMgrFunc(nameof(GameModeMgrCom.OnBallFallOrDestroy));
     }
 
