@@ -101,6 +101,9 @@ public class ProgressSyncTests
         using var inLevel = new ManualResetEventSlim();
         using var server = new LoopbackServer(_ => inLevel.Wait(Timeout.Infinite) ? Reply(200, """{"gold":90,"passedLv":3,"stars":"21"}""") : null);
         Settings.Current = new() { GameServerHost = server.Host };
+
+        // The reply waits for the level, which takes as long in real time as the machine needs to play it.
+        NetworkService.requestTimeout = -1f;
         game.OpenMap();
         game.WaitUntilSettled();
 
