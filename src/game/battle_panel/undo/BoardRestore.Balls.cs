@@ -34,7 +34,9 @@ internal sealed partial class BoardRestore
         }
 
         Log.Info("Error meshes with same ball");
-        return ball.Node.LocalScale.X <= OversizeScale;
+
+        // A pet or a plane on its way back to its own cell only passes over this one.
+        return ball.Node.LocalScale.X <= OversizeScale && !ball.isFlyToOriginPos && !ball.isFlyingToNewPos;
     }
 
     private static void PutDecorations(Ball ball, ReCallBallData data)
