@@ -303,13 +303,17 @@ public sealed class UndoTests
         Assert.Equal(CombineItemType.BigBombAddRowBomb, game.LoadedBall!.BallCombineType);
     }
 
-    /// <summary>An operation started while an undo puts the board back would be taken back in place of the one undone.</summary>
+    /// <summary>
+    /// An operation started while an undo puts the board back would be taken back in place of the one undone, and a shot
+    /// made as the undone ball flies back into the catapult would take the ball on with it.
+    /// </summary>
     [Theory]
-    [InlineData("")]
-    [InlineData("BattlePanel/LarseShot")]
-    [InlineData("BattlePanel/FireBall")]
-    [InlineData("BattlePanel/RedLamp")]
-    public void Nothing_starts_while_an_undo_runs(string button) => Scenario.Run(game =>
+    [InlineData("", false)]
+    [InlineData("", true)]
+    [InlineData("BattlePanel/LarseShot", false)]
+    [InlineData("BattlePanel/FireBall", false)]
+    [InlineData("BattlePanel/RedLamp", false)]
+    public void Nothing_starts_while_an_undo_runs(string button, bool asTheBallReturns) => Scenario.Run(game =>
     {
         game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
         game.StartLevel(Board, launcher: "1,2,1,2", moves: 20);
@@ -319,7 +323,15 @@ public sealed class UndoTests
         game.Rest();
 
         game.Click("BattlePanel/Undo");
-        game.Step(4);
+        if (asTheBallReturns)
+        {
+            game.WaitUntil(() => !MainBatScript.inst.IsInReSet);
+        }
+        else
+        {
+            game.Step(4);
+        }
+
         if (button.Length > 0)
         {
             game.Tap(GameDriver.Locate(button)!);

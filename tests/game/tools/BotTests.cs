@@ -44,4 +44,19 @@ public class BotTests
 
         Assert.Equal((1, Level), (bot.HoursWaited, MainBatScript.inst.currentLevel));
     });
+
+    [Fact]
+    public void The_bot_picks_among_the_boxes_that_are_still_closed() => Scenario.Run(game =>
+    {
+        game.Reach(18, Menus.BoxAward);
+        game.Click("MenuBoxAward/Claim");
+        game.Wait(3f);
+
+        // The box that the bot would otherwise go for next, once this pick has been made.
+        game.Click($"Boxes/Box{(LevelsMap._instance.GetBoxAwartTimes - 1) % 15}");
+        game.Wait(1f);
+        new Bot(game).PlayUntil(() => game.IsOpen(Menus.Play));
+
+        Assert.Equal(0, LevelsMap._instance.GetBoxAwartTimes);
+    });
 }

@@ -78,9 +78,13 @@ public sealed partial class Bot
         return Answers.Any(name => TryPress(buttons.Find(button => button.Name == name)?.Node));
     }
 
+    /// <summary>Opens a box whose card is still hidden; a box that was opened, by the bot or by anyone else, gives nothing more.</summary>
     private bool PickBox() =>
-        GameDriver.Locate($"{Menus.GetBoxAward}/Boxes") is { } boxes && LevelsMap._instance.GetBoxAwartTimes is > 0 and var picksLeft
-        && TryPress(boxes.Children[picksLeft % boxes.ChildCount]);
+        GameDriver.Locate($"{Menus.GetBoxAward}/Boxes") is { } boxes && GameDriver.Locate($"{Menus.GetBoxAward}/Cards") is { } cards
+        && LevelsMap._instance.GetBoxAwartTimes is > 0 and var picksLeft
+        && boxes.Children.Where((box, index) => cards.Children[index].Require<Image>().Alpha == 0f && GameDriver.CanPress(box)).ToList()
+            is [_, ..] closed
+        && TryPress(closed[picksLeft % closed.Count]);
 
     /// <summary>Closes a dialog or, where a guide lies over its close button, taps the guide.</summary>
     private bool Dismiss(Node dialog)

@@ -5,8 +5,11 @@ public sealed partial class BattlePanel
     private const int ReadyBallOrder = 11;
     private const float PowerRecheckSeconds = 0.1f;
 
+    /// <summary>Flies the ball back into the catapult. As in any change of the launcher, touch is locked until it arrives.</summary>
     private static void ReturnToCatapult(Ball ball)
     {
+        GameBattleMgr.G_CatapultBouncing = true;
+        DrawLine.Instance.SetLockTouch(true, GameTouchLockLevel.ChangeBall);
         Tween.Move(ball.Node, Controller.boxCatapult.Position, SlotMoveSeconds, Ease.Linear)
             .OnComplete(ball.Node.Require<BouncerEffct>().CompleteChangeBall);
         ball.SetupBall(true, 0, ball.itemKind);
