@@ -15,6 +15,7 @@ public sealed partial class Bot
 
     private Node? _dialog;
     private float _dialogSince;
+    private int _boxTries;
 
     private static Node? FrontDialog =>
         GameDriver.MenuCanvas?.Children.LastOrDefault(menu => menu.Active && menu.Name is not ("BattlePanel" or "LevelsMap" or Menus.Target));
@@ -78,9 +79,10 @@ public sealed partial class Bot
         return Answers.Any(name => TryPress(buttons.Find(button => button.Name == name)?.Node));
     }
 
+    /// <summary>Each try takes the next box: the last one may have been opened already, by the bot or by someone else.</summary>
     private bool PickBox() =>
-        GameDriver.Locate($"{Menus.GetBoxAward}/Boxes") is { } boxes && LevelsMap._instance.GetBoxAwartTimes is > 0 and var picksLeft
-        && TryPress(boxes.Children[picksLeft % boxes.ChildCount]);
+        GameDriver.Locate($"{Menus.GetBoxAward}/Boxes") is { } boxes && LevelsMap._instance.GetBoxAwartTimes > 0
+        && TryPress(boxes.Children[_boxTries++ % boxes.ChildCount]);
 
     /// <summary>Closes a dialog or, where a guide lies over its close button, taps the guide.</summary>
     private bool Dismiss(Node dialog)
