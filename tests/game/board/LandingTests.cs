@@ -111,13 +111,22 @@ public sealed class LandingTests
         Assert.NotSame(ball, game.LoadedBall);
     });
 
-    [Fact]
-    public void A_shot_finds_a_cell_though_the_ring_round_its_target_has_filled_up() => Scenario.Run(game =>
+    /// <summary>With far cells left open, as the landing of an earlier shot may leave them, the ball still lands where it stopped.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_finds_a_cell_though_the_ring_round_its_target_has_filled_up(bool farCellsOpen) => Scenario.Run(game =>
     {
         game.StartUnderCeiling("0 0 0 0 0 2\n0 0 0 0 0 4");
         var (shot, grid) = (game.LoadedBall!, CreatorBatBall.Instance);
 
         game.ShootAt(row: 2, col: 5);
+        if (farCellsOpen)
+        {
+            grid.OffGridColliders();
+            grid.EnableGridCollidersAroundSquare(game.CellAt(2, 0));
+        }
+
         foreach (var cell in grid.GetSquaresAround(game.CellAt(2, 5), 1).Where(cell => cell.IsFree))
         {
             cell.Busy = grid.CreateBallWithMapStr("2", cell.row, cell.col);

@@ -77,6 +77,23 @@ public class RewardDialogTests
         Assert.Equal(Gold + (10 * picks), InitScript.Gems);
     });
 
+    [Fact]
+    public void The_bot_opens_the_boxes_that_a_player_left_closed() => Scenario.Run(game =>
+    {
+        game.WriteAsset($"Levels/{BoxLevel}.txt", InlineLevel.Text("1", keys: "BOXAWARDCONFING " + string.Join('/', Enumerable.Repeat("Gold,10", 15))));
+        game.Reach(BoxLevel, Menus.BoxAward);
+        var picks = LevelsMap._instance.GetBoxAwartTimes;
+        game.Click("MenuBoxAward/Claim");
+        game.Wait(3f);
+        Assert.True(picks > 1);
+
+        // The bot once pressed the box of the number of picks left, whether it was open or not.
+        game.Click($"Boxes/Box{picks - 1}");
+        game.Wait(1f);
+        new Bot(game).PlayUntil(() => game.IsOpen(Menus.Play));
+        Assert.Equal(Gold + (10 * picks), InitScript.Gems);
+    });
+
     [Theory]
     [InlineData("Close")]
     [InlineData("Go")]

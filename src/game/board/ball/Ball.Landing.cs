@@ -4,6 +4,9 @@ public sealed partial class Ball
 {
     private const float FirstSearchRadius = 0.1f;
     private const float SearchRadiusStep = 0.2f;
+
+    /// <summary>About a cell's width: a free cell further than this from the stopped ball is not where it came to rest.</summary>
+    private const float SearchBeforeAllCells = 0.7f;
     private const float SecondsBeforeGhostClears = 0.05f;
     private const float SecondsForBoardMerge = 0.2f;
     private const float SecondsBeforeCellsOff = 0.1f;
@@ -164,8 +167,9 @@ public sealed partial class Ball
 
     private Square? NearestFreeCell(float radius)
     {
-        // The ring round the hit ball may have filled up, and then the search would only ever meet the top row.
-        if (!Board.squares.Exists(cell => cell.row > 0 && cell.IsFree && cell.boxCollider.Enabled))
+        // The ring round the hit ball may have filled up, and then the search would only ever meet the top row. The landing of
+        // an earlier shot may also have put away the cells round this ball, and left only others far off to be found.
+        if (radius >= SearchBeforeAllCells || !Board.squares.Exists(cell => cell.row > 0 && cell.IsFree && cell.boxCollider.Enabled))
         {
             Board.EnableGridColliders();
         }

@@ -135,8 +135,11 @@ public sealed partial class MainBatScript
         }
     }
 
-    /// <summary>Whether the cell's ball is a pet or a plane still flying to it, which lies on the cell only once it lands.</summary>
-    private static bool IsComingTo(Square cell) => cell.Busy is { } ball && ball.square == cell && (ball.isFlyingToNewPos || ball.isFlyToOriginPos);
+    /// <summary>
+    /// Whether the cell's ball is a freed pet or plane still flying to it, which lies on the cell only once it lands.
+    /// One that an undo sends home is given its cell again as it lands.
+    /// </summary>
+    private static bool IsComingTo(Square cell) => cell.Busy is { isFlyingToNewPos: true } ball && ball.square == cell;
 
     private void AdoptStray(Ball ball)
     {
