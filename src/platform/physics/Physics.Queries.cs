@@ -52,8 +52,7 @@ public static partial class Physics
         results.Clear();
         (direction, distance) = direction.LengthSquared() > 0f ? (Vector2.Normalize(direction), distance) : (Vector2.UnitX, 0f);
         var end = start + (direction * distance);
-        var margin = new Vector2(radius);
-        foreach (var entry in ShapeIndex.Near(Vector2.Min(start, end) - margin, Vector2.Max(start, end) + margin, layerMask))
+        foreach (var entry in ShapeIndex.Along(start, end, radius, layerMask))
         {
             var travelled = entry.Shape.Sweep(start, direction, radius);
             if (travelled <= distance)

@@ -12,6 +12,9 @@ internal static class ShapeIndex
     private const float SmallExtent = 0.42f;
     private const int MostSquaresToVisit = 200;
 
+    /// <summary>What a segment's search adds around it on each side, against rounding.</summary>
+    private const float SegmentSlack = 0.01f;
+
     private static readonly Dictionary<long, List<Entry>> Squares = [];
     private static readonly List<Entry> Large = [];
     private static readonly List<Entry> AllEntries = [];
@@ -40,6 +43,69 @@ internal static class ShapeIndex
         return CollectionsMarshal.AsSpan(Found);
     }
 
+    /// <summary>
+    /// At least the shapes on the masked layers that reach into the box around a segment grown by a radius, and that
+    /// come near enough to the segment to be touched by it. In no order, and valid until the next call.
+    /// </summary>
+    public static ReadOnlySpan<Entry> Along(Vector2 start, Vector2 end, float radius, int layerMask)
+    {
+        var margin = new Vector2(radius);
+        var (min, max) = (Vector2.Min(start, end) - margin, Vector2.Max(start, end) + margin);
+        var first = SquareOf(min - new Vector2(SmallExtent));
+        var last = SquareOf(max + new Vector2(SmallExtent));
+        // A very long segment, such as a ray without end, passes more squares than there are shapes to test.
+        var span = (last.X - first.X) + (last.Y - first.Y);
+        if (!float.IsFinite(span) || span > AllEntries.Count)
+        {
+            return Near(min, max, layerMask);
+        }
+
+        RefileStale();
+        Found.Clear();
+        Collect(Large, min, max, layerMask);
+
+        // A small shape that the grown segment touches has its centre this near to the segment on either axis.
+        var reach = SmallExtent + radius + SegmentSlack;
+        for (long y = (int)first.Y; y <= (int)last.Y; y++)
+        {
+            var band = (Low: ((y - 0.5f) * SquareSize) - reach, High: ((y + 0.5f) * SquareSize) + reach);
+            if (XRangeInBand(start, end, band.Low, band.High) is var (left, right))
+            {
+                var fromX = Math.Max((long)first.X, (long)MathF.Floor((left - reach) / SquareSize));
+                var toX = Math.Min((long)last.X, (long)MathF.Ceiling((right + reach) / SquareSize));
+                for (var x = fromX; x <= toX; x++)
+                {
+                    if (Squares.TryGetValue(Key(x, y), out List<Entry>? square))
+                    {
+                        Collect(square, min, max, layerMask);
+                    }
+                }
+            }
+        }
+
+        return CollectionsMarshal.AsSpan(Found);
+    }
+
+    /// <summary>How far left and right the part of a segment between two heights reaches, if it has such a part.</summary>
+    private static (float Left, float Right)? XRangeInBand(Vector2 start, Vector2 end, float low, float high)
+    {
+        var rise = end.Y - start.Y;
+        if (rise == 0f)
+        {
+            return start.Y >= low && start.Y <= high ? (MathF.Min(start.X, end.X), MathF.Max(start.X, end.X)) : null;
+        }
+
+        var (enter, leave) = ((low - start.Y) / rise, (high - start.Y) / rise);
+        (enter, leave) = (MathF.Max(MathF.Min(enter, leave), 0f), MathF.Min(MathF.Max(enter, leave), 1f));
+        if (enter > leave)
+        {
+            return null;
+        }
+
+        var (a, b) = (start.X + ((end.X - start.X) * enter), start.X + ((end.X - start.X) * leave));
+        return (MathF.Min(a, b), MathF.Max(a, b));
+    }
+
     private static void CollectSquares(Vector2 first, Vector2 last, Vector2 min, Vector2 max, int layerMask)
     {
         for (long y = (int)first.Y; y <= (int)last.Y; y++)
@@ -58,8 +124,8 @@ internal static class ShapeIndex
     {
         foreach (var entry in CollectionsMarshal.AsSpan(entries))
         {
-            if (Vector2.LessThanOrEqualAll(Vector2.Max(min, entry.Min), Vector2.Min(max, entry.Max))
-                && (layerMask & (1 << entry.Collider.Node.Layer)) != 0)
+            if ((layerMask & (1 << entry.Collider.Node.Layer)) != 0
+                && Vector2.LessThanOrEqualAll(Vector2.Max(min, entry.Min), Vector2.Min(max, entry.Max)))
             {
                 Found.Add(entry);
             }

@@ -90,4 +90,34 @@ public class QueryTests
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
     });
+
+    [Theory]
+    [InlineData(0f, -7f, 0f, 40f, 0f)]
+    [InlineData(-4f, 8f, 4f, -34f, 0f)]
+    [InlineData(-3.4f, -30f, 15f, -14f, 0.34f)]
+    [InlineData(-5f, -10f, 5f, -10.2f, 0.5f)]
+    [InlineData(2f, -20f, 2f, -20f, 0.2f)]
+    public void A_long_cast_over_a_full_board_meets_every_ball_within_its_reach(float x0, float y0, float x1, float y1, float radius) =>
+        Isolated.Run(() =>
+        {
+            var balls = (
+                from row in Enumerable.Range(0, 70)
+                from col in Enumerable.Range(0, 11 - (row % 2))
+                select Ball($"{row}/{col}", -3.35f + (0.67f * (col + (row % 2 / 2f))), 6.3f - (0.58f * row))).ToList();
+            var (start, end) = (new Vector2(x0, y0), new Vector2(x1, y1));
+
+            var hits = Physics.CircleCastAll(start, radius, end - start, Vector2.Distance(start, end), 1 << Grid);
+
+            var expected = balls.Where(ball => DistanceToSegment(ball.Node.Position.XY(), start, end) <= 0.34f + radius).Select(ball => ball.Node.Name);
+            Assert.NotEmpty(hits);
+            Assert.Equal(expected.Order(), hits.Select(hit => hit.Node.Name).Order());
+            Assert.Equal(hits.OrderBy(hit => hit.Distance).Select(hit => hit.Distance), hits.Select(hit => hit.Distance));
+        });
+
+    private static float DistanceToSegment(Vector2 point, Vector2 start, Vector2 end)
+    {
+        var along = end - start;
+        var share = along == Vector2.Zero ? 0f : Math.Clamp(Vector2.Dot(point - start, along) / along.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(point, start + (along * share));
+    }
 }

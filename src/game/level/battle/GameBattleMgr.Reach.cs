@@ -98,8 +98,17 @@ public sealed partial class GameBattleMgr
     private static List<Node> FindPowerUpBallsByColor(List<Ball> balls) =>
         [.. balls.Where(ball => GoesOffWhenHit(ball) && !ball.IsHavePropPrefab(GameConstants.PropBallEnum.CloudObstacle)).Select(ball => ball.Node)];
 
-    private static int CheckNearestSameColor(Node centerObj, List<Node> allSameBall) =>
-        allSameBall.Count(ball => centerObj.PlaneDistance(ball.Position) is > 0f and <= NeighbourDistance);
+    private static int CheckNearestSameColor(Node centerObj, List<Node> allSameBall)
+    {
+        var centre = centerObj.Position.XY();
+        var count = 0;
+        foreach (var ball in allSameBall)
+        {
+            count += Vector2.Distance(centre, ball.Position.XY()) is > 0f and <= NeighbourDistance ? 1 : 0;
+        }
+
+        return count;
+    }
 
     /// <summary>The board is looked at once for all colours, as nothing on it changes meanwhile.</summary>
     private List<ValidBallColInfo> GetValidCntEasyAllColor()
