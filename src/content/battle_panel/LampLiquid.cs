@@ -9,6 +9,9 @@ internal sealed class LampLiquid : Component
     /// <summary>The marker's height when the lamp is half full; it goes one unit up and down from there.</summary>
     private const float HalfFull = 0.4f;
 
+    // The level sways all through a level, so the mesh is rewritten in place.
+    private readonly Vertex[] _outline = new Vertex[Corners];
+    private readonly Vertex[] _triangles = new Vertex[3 * (Corners - 2)];
     private float _shown = float.NaN;
 
     public required MeshRenderer Mesh { get; init; }
@@ -39,14 +42,14 @@ internal sealed class LampLiquid : Component
 
         _shown = height;
         var edge = MathF.Asin(height) * Maths.DegreesPerRadian;
-        var outline = new Vertex[Corners];
         for (var i = 0; i < Corners; i++)
         {
             var point = Maths.Direction(float.Lerp(edge, -180f - edge, i / (Corners - 1f)));
-            outline[i] = new Vertex(point * Radius, (point * 0.48f) + new Vector2(0.5f));
+            _outline[i] = new Vertex(point * Radius, (point * 0.48f) + new Vector2(0.5f));
         }
 
-        Mesh.Triangles = MeshRenderer.Fan(outline);
+        MeshRenderer.Fan(_outline, _triangles);
+        Mesh.Triangles = _triangles;
         Surface.At(0, height * Radius).Scaled(MathF.Sqrt(1f - (height * height)));
     }
 }

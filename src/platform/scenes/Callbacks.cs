@@ -17,6 +17,7 @@ internal sealed class Callbacks
     private readonly Phases _phase;
     private readonly List<Component> _members = [];
     private readonly List<Component> _newcomers = [];
+    private readonly List<Component> _merged = [];
 
     private Callbacks(Phases phase) => _phase = phase;
 
@@ -101,9 +102,52 @@ internal sealed class Callbacks
             return false;
         }
 
-        _members.AddRange(_newcomers);
+        // The members are in order already, and newcomers are mostly the youngest, so they are sorted alone and merged in.
+        _newcomers.Sort(RunsBefore);
+        if (_members.Count == 0 || RunsBefore(_members[^1], _newcomers[0]) < 0)
+        {
+            _members.AddRange(_newcomers);
+        }
+        else
+        {
+            MergeNewcomers();
+        }
+
         _newcomers.Clear();
-        _members.Sort(static (a, b) => a.RunOrder != b.RunOrder ? a.RunOrder.CompareTo(b.RunOrder) : a.Age.CompareTo(b.Age));
         return true;
+    }
+
+    private static int RunsBefore(Component a, Component b) => a.RunOrder != b.RunOrder ? a.RunOrder.CompareTo(b.RunOrder) : a.Age.CompareTo(b.Age);
+
+    /// <summary>Merges the sorted newcomers into the members from the first member that runs after the earliest newcomer.</summary>
+    private void MergeNewcomers()
+    {
+        var (low, high) = (0, _members.Count - 1);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = RunsBefore(_members[middle], _newcomers[0]) < 0 ? (middle + 1, high) : (low, middle);
+        }
+
+        _merged.Clear();
+        int member = low, newcomer = 0;
+        while (member < _members.Count && newcomer < _newcomers.Count)
+        {
+            _merged.Add(RunsBefore(_members[member], _newcomers[newcomer]) < 0 ? _members[member++] : _newcomers[newcomer++]);
+        }
+
+        for (; member < _members.Count; member++)
+        {
+            _merged.Add(_members[member]);
+        }
+
+        for (; newcomer < _newcomers.Count; newcomer++)
+        {
+            _merged.Add(_newcomers[newcomer]);
+        }
+
+        _members.RemoveRange(low, _members.Count - low);
+        _members.AddRange(_merged);
+        _merged.Clear();
     }
 }

@@ -13,6 +13,9 @@ internal static class AimFinder
     private const float WallLift = 0.17f;
     private const float AboveAimFloor = 0.1f;
 
+    /// <summary>Filled by every cast of the sweep, which makes hundreds of them for each move.</summary>
+    private static readonly List<Hit> Hits = [];
+
     private static MainBatScript Level => MainBatScript.inst;
 
     private static GameBattleMgr Battle => GameBattleMgr.Instance;
@@ -67,7 +70,7 @@ internal static class AimFinder
     private static Hit? FirstHit(Vector2 from, Vector2 direction, Node? wallBehind)
     {
         var layers = (1 << GameMgr.G_LayerMask_For_Ball) | (1 << GameMgr.G_LayerMask_For_Border);
-        foreach (var hit in Physics.RaycastAll(from, direction, Reach, layers))
+        foreach (var hit in Physics.RaycastAll(from, direction, Reach, layers, Hits))
         {
             if (hit.Node.Get<Ball>() is { } ball ? ball.square.Exists() : hit.Node != wallBehind)
             {

@@ -6,6 +6,8 @@ internal sealed class BoardView
     private readonly Dictionary<Square, Ball> _balls = [];
     private readonly Dictionary<Square, List<Square>> _neighbours = [];
     private readonly List<Square> _anchors;
+    private readonly HashSet<Square> _held = [];
+    private readonly Queue<Square> _open = new();
 
     public BoardView()
     {
@@ -29,15 +31,7 @@ internal sealed class BoardView
 
     public Ball? this[Square cell] => _balls.GetValueOrDefault(cell);
 
-    public List<Square> Neighbours(Square cell)
-    {
-        if (!_neighbours.TryGetValue(cell, out var near))
-        {
-            _neighbours[cell] = near = [.. CreatorBatBall.Instance.GetSquaresAround(cell, 1).Where(other => other != cell && other.Node.Active)];
-        }
-
-        return near;
-    }
+    public List<Square> Neighbours(Square cell) => _neighbours.TryGetValue(cell, out var near) ? near : _neighbours[cell] = FindNeighbours(cell);
 
     /// <summary>The balls that a shot which lands in a cell would be one group with.</summary>
     public HashSet<Square> GroupAt(Square landing, Ball shot)
@@ -52,8 +46,11 @@ internal sealed class BoardView
     /// <summary>The balls that nothing would hold once some others are gone.</summary>
     public List<Square> LooseWithout(HashSet<Square> gone)
     {
-        var held = Spread(_anchors.Where(cell => !gone.Contains(cell)), (_, to) => _balls.ContainsKey(to) && !gone.Contains(to));
-        return [.. Occupied.Where(cell => !held.Contains(cell) && !gone.Contains(cell))];
+        // Each shot that the bot weighs asks this of the whole board, so the set is kept from one question to the next.
+        _held.Clear();
+        _held.UnionWith(_anchors.Where(cell => !gone.Contains(cell)));
+        Spread(_held, (_, to) => _balls.ContainsKey(to) && !gone.Contains(to));
+        return [.. Occupied.Where(cell => !_held.Contains(cell) && !gone.Contains(cell))];
     }
 
     /// <summary>The empty cells that the ghost could wander through once some balls are gone.</summary>
@@ -74,10 +71,19 @@ internal sealed class BoardView
         return isRoot || ball.IsLockPosBall || ball.IsSpiderWebBall || ball.IsHaveCage();
     }
 
-    private HashSet<Square> Spread(IEnumerable<Square> starts, Func<Square, Square, bool> leadsOn)
+    private static List<Square> FindNeighbours(Square cell) =>
+        [.. CreatorBatBall.Instance.GetSquaresAround(cell, 1).Where(other => other != cell && other.Node.Active)];
+
+    /// <summary>Grows a set of cells from neighbour to neighbour, and returns it.</summary>
+    private HashSet<Square> Spread(HashSet<Square> reached, Func<Square, Square, bool> leadsOn)
     {
-        HashSet<Square> reached = [.. starts];
-        var open = new Queue<Square>(reached);
+        var open = _open;
+        open.Clear();
+        foreach (var start in reached)
+        {
+            open.Enqueue(start);
+        }
+
         while (open.TryDequeue(out var from))
         {
             foreach (var to in Neighbours(from))

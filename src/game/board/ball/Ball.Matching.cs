@@ -117,7 +117,19 @@ public sealed partial class Ball
     }
 
     /// <summary>Whether one of this ball's own walls faces a cell next to it.</summary>
-    public bool HasWallTowards(Square cell) => _blockWallDir.Exists(direction => Battle.GetSquareWithData(square, direction) == cell);
+    public bool HasWallTowards(Square cell)
+    {
+        // Asked for every neighbour of every ball that a group spreads over, so it makes no closure.
+        foreach (var direction in _blockWallDir)
+        {
+            if (Battle.GetSquareWithData(square, direction) == cell)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public void SetBlockWallDirs(List<ShotPosDir> blockDir) => _blockWallDir = blockDir;
 

@@ -102,13 +102,20 @@ public sealed partial class MainBatScript
     private static IEnumerable<Square> CellsAround(Square? centre) => Battle.shotPosDirList.Select(direction => Battle.GetSquareWithData(centre, direction)).OfType<Square>();
 
     /// <summary>The balls that rest on a cell. A falling ball only passes over the cells, and belongs to none.</summary>
-    private List<Ball> BallsOn(Square cell, float radius = OnCellRadius) =>
-    [
-        .. Physics.OverlapCircle(cell.Node.Position.XY(), radius, 1 << GameMgr.G_LayerMask_For_Ball, _overlaps)
-            .Select(shape => shape.Node.Get<Ball>())
-            .OfType<Ball>()
-            .Where(ball => !ball.falling),
-    ];
+    private List<Ball> BallsOn(Square cell, float radius = OnCellRadius)
+    {
+        // Every cell is asked at each aim, so this stays a plain loop.
+        var balls = new List<Ball>();
+        foreach (var shape in Physics.OverlapCircle(cell.Node.Position.XY(), radius, 1 << GameMgr.G_LayerMask_For_Ball, _overlaps))
+        {
+            if (shape.Node.Get<Ball>() is { falling: false } ball)
+            {
+                balls.Add(ball);
+            }
+        }
+
+        return balls;
+    }
 
     private IEnumerable<Square> EmptyCellsInUse()
     {
