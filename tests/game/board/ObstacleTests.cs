@@ -61,6 +61,22 @@ public sealed class ObstacleTests
     });
 
     [Fact]
+    public void Hair_balls_hop_once_for_a_move_even_if_another_move_ends_while_they_hop() => Scenario.Run(game =>
+    {
+        // The last hair ball has no free neighbour until the middle one has left.
+        game.StartLevel("4 2/109 2/109", Stories.AllRed);
+
+        MainBatScript.inst.MoveAllHairBallOstacle();
+        game.Wait(0.3f);
+        MainBatScript.inst.MoveAllHairBallOstacle();
+        game.WaitUntil(() => !GameBattleMgr.Instance.HaveHairBallMove());
+        game.Wait(0.5f);
+
+        Assert.Equal([0, 2], game.Balls.Where(ball => ball.IsHaveHairBall()).Select(ball => ball.square!.col).Order());
+        Assert.All(game.Balls.Where(ball => ball.IsHaveHairBall()), ball => Assert.Equal(Ball.TwoLayers, ball.hairBallObstacleState));
+    });
+
+    [Fact]
     public void A_web_holds_its_neighbours_up_and_falls_once_it_has_none() => Scenario.Run(game =>
     {
         game.StartUnderCeiling("0 0 1 1 1 1 1 1\n0 0 2/101 0 0 0 0 0 4/101\n0 4");

@@ -69,9 +69,15 @@ public sealed partial class MainBatScript
         }
     }
 
-    /// <summary>Lets every hair ball hop to a neighbouring ball.</summary>
+    /// <summary>Lets every hair ball hop to a neighbouring ball, unless the hair balls are still hopping from the last move.</summary>
     public void MoveAllHairBallOstacle()
     {
+        // Their ball keeps a hopping hair ball's layers until it lands, so a second round would send it off twice.
+        if (Battle.HaveHairBallMove())
+        {
+            return;
+        }
+
         foreach (var ball in TaggedBalls().Where(ball => ball.IsHairBallObstacle && ball.hairBallObstacleState > 0 && !ball.Destroyed))
         {
             if (ball.GetPropBallObj(GameConstants.PropBallEnum.HairBallObstacle) is { } hairBall)
