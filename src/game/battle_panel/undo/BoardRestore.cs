@@ -29,14 +29,22 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
         }
     }
 
-    /// <summary>The pets climb out of the cells first, since a destroyed ball may come back to one that a pet fell into.</summary>
+    /// <summary>
+    /// The pets climb out of the cells first, since a destroyed ball may come back to one that a pet fell into. A cell whose
+    /// ball burst twice in the operation gets back the first, which it held before; the later one only pays back its gold.
+    /// </summary>
     public void BringBackDestroyedBalls()
     {
         RaiseFallenPets();
+        HashSet<(int, int)> filled = [];
         foreach (var destroyed in record.destroyingBallsList)
         {
             destroyed.RecallWeb(_operation);
-            if (destroyed.FallBallPos == Vector3.Zero)
+            if (destroyed.FallBallPos == Vector3.Zero && !filled.Add(destroyed.Cell))
+            {
+                TakeBackEarnings(destroyed);
+            }
+            else if (destroyed.FallBallPos == Vector3.Zero)
             {
                 Reappear(destroyed);
             }
