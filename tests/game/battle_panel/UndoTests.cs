@@ -86,6 +86,21 @@ public sealed class UndoTests
         game.AssertIsAs(start);
     });
 
+    [Fact]
+    public void An_undo_brings_back_one_ball_to_a_cell_whose_ball_burst_twice() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 1");
+        var balls = game.Balls.Count;
+        game.ShootUp();
+
+        // As when a ball that came into the cell during the shot bursts there as well.
+        var burst = BattlePanel.Instance.GetHistoryItem(BattlePanel.Instance.opertionNum).destroyingBallsList;
+        burst.Add(burst.Find(data => data.Cell == (1, 4))!);
+        game.Undo();
+
+        Assert.Equal((balls, null), (game.Balls.Count, Referee.FindDisagreement()));
+    });
+
     [Theory]
     [InlineData(0.9f)] // Leaves the screen.
     [InlineData(2.5f)] // Ends in a pot.
