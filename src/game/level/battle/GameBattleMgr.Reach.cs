@@ -40,10 +40,10 @@ public sealed partial class GameBattleMgr
         var sameColor = FindBallsByColor(kind, BoostVariables.ColorBallBoost, balls);
         var powerBalls = FindPowerUpBallsByColor(balls);
         HashSet<int> rowsSeen = [];
-        var reachableCells = new Dictionary<int, List<Square>>();
+        var reach = new Reach(this);
         return BallsInView(balls).Any(ball => IsOfOneColor(ball)
-            ? ball.itemKind.color == kind.color && CountChancesAt(ball, sameColor, partnersNeeded: 2, rowsSeen, reachableCells) > 0
-            : GoesOffWhenHit(ball) && CountChancesAt(ball, powerBalls, partnersNeeded: 1, rowsSeen, reachableCells) > 0);
+            ? ball.itemKind.color == kind.color && CountChancesAt(ball, sameColor, partnersNeeded: 2, rowsSeen, reach) > 0
+            : GoesOffWhenHit(ball) && CountChancesAt(ball, powerBalls, partnersNeeded: 1, rowsSeen, reach) > 0);
     }
 
     /// <summary>The grid's balls that could join a group of this kind.</summary>
@@ -110,55 +110,104 @@ public sealed partial class GameBattleMgr
         return count;
     }
 
-    /// <summary>The board is looked at once for all colours, as nothing on it changes meanwhile.</summary>
+    /// <summary>
+    /// The board is looked at once for all colours, as nothing on it changes meanwhile: a colour that the level lists
+    /// more than once is counted once, and each free cell's reach is tried at most once.
+    /// </summary>
     private List<ValidBallColInfo> GetValidCntEasyAllColor()
     {
         var colors = MainBatScript.gameColors.Count > 0 ? MainBatScript.gameColors : LevelData.levelColors;
         var balls = Board.ActiveBalls();
         var inView = BallsInView(balls).ToList();
-        var reachableCells = new Dictionary<int, List<Square>>();
-        var chances = colors.Values
-            .Select(color => new ValidBallColInfo(
-                color, Board.GetItemKindByColor(color) is { } kind ? CountValidBallEasyWithColor(kind, balls, inView, reachableCells) : 0))
-            .ToList();
+        var reach = new Reach(this);
+        var counted = new Dictionary<ItemColor, int>();
+        var chances = new List<ValidBallColInfo>(colors.Count);
+        foreach (var color in colors.Values)
+        {
+            if (!counted.TryGetValue(color, out var count))
+            {
+                counted[color] = count = Board.GetItemKindByColor(color) is { } kind ? CountValidBallEasyWithColor(kind, balls, inView, reach) : 0;
+            }
+
+            chances.Add(new ValidBallColInfo(color, count));
+        }
+
         chances.Sort((a, b) => a.CompareTo(b));
         return chances;
     }
 
-    private int CountValidBallEasyWithColor(ItemKind kind, List<Ball> balls, List<Ball> inView, Dictionary<int, List<Square>> reachableCells)
+    private int CountValidBallEasyWithColor(ItemKind kind, List<Ball> balls, List<Ball> inView, Reach reach)
     {
         var sameColor = FindBallsByColor(kind, false, balls);
         HashSet<int> rowsSeen = [];
-        return inView
-            .Where(ball => IsOfOneColor(ball) && ball.itemKind.color == kind.color)
-            .Sum(ball => CountChancesAt(ball, sameColor, partnersNeeded: 2, rowsSeen, reachableCells));
+        var count = 0;
+        foreach (var ball in inView)
+        {
+            if (IsOfOneColor(ball) && ball.itemKind.color == kind.color)
+            {
+                count += CountChancesAt(ball, sameColor, partnersNeeded: 2, rowsSeen, reach);
+            }
+        }
+
+        return count;
     }
 
     /// <summary>
     /// The reachable places that touch enough partners: the free cells of the ball's row, the first time that row comes up,
-    /// and the ball itself, which counts as one of the partners.
+    /// and the ball itself, which counts as one of the partners. Reach, the dearer test, is only tried where the partners are.
     /// </summary>
-    /// <param name="reachableCells">The free cells that a shot can get to, by row, as far as they have been looked up.</param>
-    private int CountChancesAt(Ball ball, List<Node> partners, int partnersNeeded, HashSet<int> rowsSeen, Dictionary<int, List<Square>> reachableCells)
+    private int CountChancesAt(Ball ball, List<Node> partners, int partnersNeeded, HashSet<int> rowsSeen, Reach reach)
     {
         var row = ball.square!.row;
         var inRow = 0;
         if (rowsSeen.Add(row))
         {
-            if (!reachableCells.TryGetValue(row, out var cells))
+            foreach (var cell in reach.FreeCellsOf(row))
             {
-                reachableCells[row] = cells = [.. CheckRowNoBallSquCanReach(row)];
+                inRow += CheckNearestSameColor(cell.Node, partners) >= partnersNeeded && reach.CanReach(cell) ? 1 : 0;
             }
-
-            inRow = cells.Count(cell => CheckNearestSameColor(cell.Node, partners) >= partnersNeeded);
         }
 
         var isChance = CheckNearestSameColor(ball.Node, partners) + 1 >= partnersNeeded && IsBallCanReach(ball.square, ball);
         return isChance ? inRow + 1 : inRow;
     }
 
-    private IEnumerable<Square> CheckRowNoBallSquCanReach(int row) =>
-        Enumerable.Range(0, LastTriedColumn + 1).Select(col => Board.GetSquare(row, col)).Where(cell => IsFree(cell) && IsBallCanReach(cell, null));
+    /// <summary>The free cells that a shot can get to, as far as they have been looked up on a board that stands still.</summary>
+    private sealed class Reach(GameBattleMgr battle)
+    {
+        private readonly Dictionary<int, List<Square>> _freeByRow = [];
+        private readonly Dictionary<Square, bool> _canReach = [];
+
+        /// <summary>The free cells of a row, among the columns that are tried.</summary>
+        public List<Square> FreeCellsOf(int row)
+        {
+            if (!_freeByRow.TryGetValue(row, out var cells))
+            {
+                cells = [];
+                for (var col = 0; col <= LastTriedColumn; col++)
+                {
+                    if (Board.GetSquare(row, col) is var cell && IsFree(cell))
+                    {
+                        cells.Add(cell);
+                    }
+                }
+
+                _freeByRow[row] = cells;
+            }
+
+            return cells;
+        }
+
+        public bool CanReach(Square cell)
+        {
+            if (!_canReach.TryGetValue(cell, out var can))
+            {
+                _canReach[cell] = can = battle.IsBallCanReach(cell, null);
+            }
+
+            return can;
+        }
+    }
 
     private IEnumerable<Ball> BallsInView(List<Ball> balls) => balls.Where(ball => ball.square.Exists() && IsBallInCamera(ball.Node, 0f, 1f));
 
