@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumblewick.Platform;
 
 public sealed partial class DrawList
@@ -51,7 +53,10 @@ public sealed partial class DrawList
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            ApplyGroup(components[i], ref shared);
+            if ((components[i].DrawRole & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
+            {
+                ApplyGroup(components[i], ref shared);
+            }
         }
 
         if (shared.Tint.A <= 0f)
@@ -61,7 +66,8 @@ public sealed partial class DrawList
 
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Renderer { Enabled: true, Alpha: > 0f } renderer)
+            if ((components[i].DrawRole & Component.DrawRoles.Renderer) != 0
+                && Unsafe.As<Renderer>(components[i]) is { Enabled: true, Alpha: > 0f } renderer)
             {
                 Enqueue(renderer, shared);
             }
@@ -72,16 +78,16 @@ public sealed partial class DrawList
 
     private static void ApplyGroup(Component component, ref DrawState shared)
     {
-        if (component is SortingGroup sorting)
+        if ((component.DrawRole & Component.DrawRoles.SortingGroup) != 0 && Unsafe.As<SortingGroup>(component) is var sorting)
         {
             shared.GroupKey = sorting.SortKeyWithin(shared.GroupKey);
             shared.Include(sorting);
             shared.Tint = sorting.Enabled ? shared.Tint : default;
         }
 
-        if (component.Enabled && component is IDrawGroup group)
+        if ((component.DrawRole & Component.DrawRoles.Group) != 0 && component.Enabled)
         {
-            group.Apply(ref shared);
+            ((IDrawGroup)component).Apply(ref shared);
         }
     }
 

@@ -1,0 +1,21 @@
+namespace Tumblewick.Platform;
+
+public abstract partial class Component
+{
+    /// <summary>What the draw list does with the component, settled once by its type, as the whole scene is walked each frame.</summary>
+    internal readonly DrawRoles DrawRole;
+
+    protected Component() =>
+        DrawRole = (this is SortingGroup ? DrawRoles.SortingGroup : DrawRoles.None)
+            | (this is IDrawGroup ? DrawRoles.Group : DrawRoles.None)
+            | (this is Renderer ? DrawRoles.Renderer : DrawRoles.None);
+
+    [Flags]
+    internal enum DrawRoles : byte
+    {
+        None = 0,
+        SortingGroup = 1,
+        Group = 2,
+        Renderer = 4,
+    }
+}
