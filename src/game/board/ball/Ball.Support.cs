@@ -2,7 +2,8 @@ namespace Tumblewick;
 
 public sealed partial class Ball
 {
-    private const float NeighbourRadius = 0.5f;
+    /// <summary>How far from a ball's centre its neighbours' shapes reach.</summary>
+    public const float NeighbourRadius = 0.5f;
     private const int MostNeighbours = 8;
     private const float HeldBelowTop = 0.5f;
     private const float SecondsBeforePlaceCheck = 1.3f;
@@ -12,10 +13,18 @@ public sealed partial class Ball
 
     private static readonly List<Collider> Overlaps = [];
 
+    /// <summary>The pass of <see cref="NeighbourLinks"/> that found or kept <see cref="nearBalls"/>, or 0.</summary>
+    private int _neighboursPass;
+
+    /// <summary>Where this ball was when it last looked up its neighbours.</summary>
+    private Vector2 _neighboursCentre;
+
     public void connectNearBalls()
     {
         nearBalls.Clear();
-        foreach (Collider shape in Physics.OverlapCircle(Node.Position.XY(), NeighbourRadius, BoardLayers.GridBallMask, Overlaps))
+        _neighboursPass = 0;
+        _neighboursCentre = Node.Position.XY();
+        foreach (Collider shape in Physics.OverlapCircle(_neighboursCentre, NeighbourRadius, BoardLayers.GridBallMask, Overlaps))
         {
             if (nearBalls.Count < MostNeighbours && shape.Node.Get<Ball>() is { } ball && ball != this)
             {
@@ -23,6 +32,11 @@ public sealed partial class Ball
             }
         }
     }
+
+    /// <summary>Whether the neighbours that this ball has were found or kept in that pass, and it has not moved since.</summary>
+    internal bool HasNeighboursFrom(int pass) => pass != 0 && _neighboursPass == pass && _neighboursCentre == Node.Position.XY();
+
+    internal void KeepNeighboursFor(int pass) => _neighboursPass = pass;
 
     /// <summary>
     /// Whether this ball is held, itself or through its neighbours. If so, the balls visited on the way move from

@@ -20,6 +20,7 @@ public sealed partial class MainBatScript
     public float dropDownTime;
 
     private readonly List<Collider> _overlaps = [];
+    private readonly NeighbourLinks _neighbourLinks = new();
     private List<Node> _gameAllMeshes = [];
 
     private IEnumerable<Square> Cells => GetAllMeshTagObj().Select(node => node.Require<Square>());
@@ -31,10 +32,7 @@ public sealed partial class MainBatScript
     public void connectNearBallsGlobal()
     {
         fixedBalls = [.. Board.ActiveBalls()];
-        foreach (var ball in fixedBalls)
-        {
-            ball.connectNearBalls();
-        }
+        _neighbourLinks.Relink(fixedBalls);
     }
 
     public void CheckBallsBorderCross() => Board.ActiveBalls().ForEach(ball => ball.CheckBallCrossedBorder());
