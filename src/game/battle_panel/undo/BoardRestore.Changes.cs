@@ -39,7 +39,11 @@ internal sealed partial class BoardRestore
         }
 
         to.Busy = pet;
-        Tween.Move(pet.Node, to.Node.Position, PetClimbSeconds, Ease.Linear).OnComplete(() => Controller.ResetFallingAnimal(pet, true, to));
+
+        // As on its way to a new cell, it rides on the cell until it lands: it follows the grid, which may scroll on as the
+        // undo ends, and no search for loose balls finds it hanging on nothing in the air.
+        pet.Node.SetParent(to.Node);
+        Tween.MoveLocal(pet.Node, Vector3.Zero, PetClimbSeconds, Ease.Linear).OnComplete(() => Controller.ResetFallingAnimal(pet, true, to));
     }
 
     /// <summary>A ball that was hit and then moved, or lost its hair, is mended when that move is undone. True for such a ball.</summary>

@@ -1,3 +1,5 @@
+using Tumblewick.Views;
+
 namespace Tumblewick.Tests;
 
 public sealed class PlaneTests
@@ -21,5 +23,45 @@ public sealed class PlaneTests
 
         game.Undo();
         Assert.Equal(("....RRR...", ".......B..."), (game.Row(1).ToUpperInvariant(), game.Row(2).ToUpperInvariant()));
+    });
+
+    /// <summary>
+    /// As the undo ends, the grid may scroll on and the game may look for loose balls while the plane is still in the air,
+    /// here far from the top, on its way from the left column back under the red one.
+    /// </summary>
+    [Fact]
+    public void A_plane_ball_that_an_undo_sends_home_lands_on_its_cell_while_the_board_moves_on() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("""
+            3 0 0 0 0 0 0 0 0 1
+            3 0 0 0 0 0 0 0 0 1 0
+            3 0 0 0 0 0 0 0 0 1
+            3 0 0 0 0 0 0 0 0 1 0
+            3 0 0 0 0 0 0 0 0 1
+            3 0 0 0 0 0 0 0 0 1 0
+            3 0 0 0 0 0 0 0 0 1
+            3 0 0 0 0 0 0 0 0 4/102 0
+            """);
+        var ball = game.BallAt(8, 9)!;
+        game.ShootAt(row: 5, col: 8);
+        game.Rest();
+        Assert.Equal(1, ball.square?.col);
+
+        game.WaitUntil(() => GameDriver.CanPress(BattlePanel.Instance._recallBtn.Node));
+        game.Click("BattlePanel/Undo");
+        game.WaitUntil(() => ball.isFlyToOriginPos);
+        MainBatScript.inst.SetSeekDesAloneBall(true);
+        var grid = CreatorBatBall.Instance.GlobalMeshes;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            grid.Position += new Vector3(0f, 0.02f, 0f);
+            game.Step();
+            Assert.False(ball.falling);
+        }
+
+        game.Rest();
+        Assert.Same(ball, game.BallAt(8, 9));
+        Assert.Equal(0f, Vector2.Distance(ball.Node.Position.XY(), ball.square!.Node.Position.XY()), tolerance: 0.01);
+        Assert.Null(Referee.FindDisagreement());
     });
 }
