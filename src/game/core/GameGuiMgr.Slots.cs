@@ -83,5 +83,7 @@ public sealed partial class GameGuiMgr
         public float Scale { get; } = scale;
 
         public Node? Menu { get => field.OrNull(); set; }
+
+        public bool IsOnItsWay { get; set; }
     }
 }

@@ -45,9 +45,13 @@ public sealed partial class GameGuiMgr : MsgBase
         }
         else
         {
+            slot.IsOnItsWay = true;
             LoadMenuUIWithPath(objectPath, template => CreateAndShow(objectPath, slot, template, parent));
         }
     }
+
+    /// <summary>Whether a menu has been asked for the first time and is yet to appear.</summary>
+    public bool IsMenuOnItsWay(string objectPath) => SlotOf(objectPath).IsOnItsWay;
 
     public void HideMenuUiWithPath(string objectPath) => GetMenuUi(objectPath)?.Active = false;
 
@@ -61,6 +65,7 @@ public sealed partial class GameGuiMgr : MsgBase
 
     private void CreateAndShow(string objectPath, Slot slot, Template? template, Node? parent)
     {
+        slot.IsOnItsWay = false;
         if (template is null)
         {
             Log.Warn($"View Init failed, path={objectPath}");

@@ -232,6 +232,31 @@ public sealed class UndoTests
     });
 
     [Fact]
+    public void A_hair_ball_that_hops_after_a_purchase_hops_back_with_the_shot_that_sent_it() => Scenario.Run(game =>
+    {
+        game.StartLevel("3 3 3 3 3 3 3 3 3 1 3\n 3 2/109 3 3 3 3 3 3 3 3 0", launcher: "1,2,1,2");
+        PropMgr.Instance.AddPropNum(BoostType.FireBall, 1);
+        game.Click("BattlePanel/RedLamp");
+        game.Rest();
+        var (start, panel) = (LevelSnapshot.Of(game), BattlePanel.Instance);
+        game.ShootAt(row: 2, col: 8);
+        game.WaitUntilSettled();
+        var (shot, hops) = (panel.GetHistoryItem(panel.opertionNum), panel.GetHistoryItem(panel.opertionNum).HairBallObsList.Count);
+        game.Click("BattlePanel/FireBall");
+        Assert.True(panel.GetHistoryItem(panel.opertionNum).isBuyPropBall);
+
+        // As when the shot's last grid move ends only after the purchase.
+        game.WaitUntil(() => !GameBattleMgr.Instance.HaveHairBallMove());
+        MainBatScript.inst.MoveAllHairBallOstacle();
+        game.Rest();
+        Assert.Equal((hops + 1, 0), (shot.HairBallObsList.Count, panel.GetHistoryItem(panel.opertionNum).HairBallObsList.Count));
+
+        game.Undo();
+        game.Undo();
+        game.AssertIsAs(start);
+    });
+
+    [Fact]
     public void A_freed_pet_is_taken_back_only_once_it_has_reached_its_counter() => Scenario.Run(game =>
     {
         game.StartLevel("3 3 3 3 1 1 3 3 3 3 3\n 2 2 2 0 11 0 2 2 11 2 0", launcher: "1,2,2", keys: "MODE 2");

@@ -77,6 +77,19 @@ public sealed class ObstacleTests
     });
 
     [Fact]
+    public void A_ball_whose_hair_ball_is_hopping_away_is_remembered_without_it() => Scenario.Run(game =>
+    {
+        game.StartLevel("4 2/109 2", Stories.AllRed);
+        var origin = game.Balls.Single(ball => ball.IsHaveHairBall());
+        MainBatScript.inst.MoveAllHairBallOstacle();
+        game.Step();
+
+        // As when a wave bursts it before the hair ball lands; an undo would bring it back hairy, with no layers.
+        origin.KeepDeadBallInfo(origin.Node, UndoList.Destroyed);
+        Assert.False(origin.DeadBallData.OriginIsHairBallObstacle);
+    });
+
+    [Fact]
     public void A_web_holds_its_neighbours_up_and_falls_once_it_has_none() => Scenario.Run(game =>
     {
         game.StartUnderCeiling("0 0 1 1 1 1 1 1\n0 0 2/101 0 0 0 0 0 4/101\n0 4");

@@ -51,6 +51,35 @@ public class RewardDialogTests
         Assert.Equal(0, PropMgr.Instance.GetPropNum(BoostType.HarvestTimeAddPercent30Gold));
     });
 
+    [Fact]
+    public void A_wheel_tapped_as_the_map_makes_an_offer_pays_its_prize() => Scenario.Run(game =>
+    {
+        const int OldWheel = 15;
+        game.Reach(OldWheel + 2, Menus.Play);
+        game.Click("MenuPlay/Close");
+        game.WaitUntil(() => !game.IsOpen(Menus.Play));
+        var map = LevelsMap._instance;
+        map.MoveCameraToLevel(OldWheel, isNeedMoveWayPoint: false);
+        game.Step();
+
+        // The wheel's view first appears a frame after the tap, and the offer comes in between, as after a walk.
+        void OfferInTheSameFrame()
+        {
+            if (GameMgr.Instance.openTurnLevel.Length > 0)
+            {
+                game.Stepped -= OfferInTheSameFrame;
+                LevelsMap.GoToLevel(OldWheel + 1);
+            }
+        }
+
+        game.Stepped += OfferInTheSameFrame;
+        game.Tap(map.GetLevel(OldWheel, isFindTurn: true)!.Node);
+        game.WaitForMenu(Menus.Lottery);
+
+        Assert.Equal("8hr", Spin(game));
+        Assert.True(PropMgr.Instance.GetPropNum(BoostType.HarvestTimeAddPercent30Gold) > 0);
+    });
+
     [Theory]
     [InlineData(15)]
     [InlineData(20)]

@@ -46,6 +46,17 @@ public class BotTests
     });
 
     [Fact]
+    public void The_bot_goes_back_into_the_first_level_from_the_foot_of_the_map() => Scenario.Run(game =>
+    {
+        // A player who left the first level before winning it comes back to a map that offers nothing by itself.
+        Prefs.SetInt("Lauched", 1);
+        Prefs.SetInt("FirstGame", 1);
+        new Bot(game).PlayUntil(() => game.IsInLevel);
+
+        Assert.Equal(1, MainBatScript.inst.currentLevel);
+    });
+
+    [Fact]
     public void The_bot_picks_among_the_boxes_that_are_still_closed() => Scenario.Run(game =>
     {
         game.Reach(18, Menus.BoxAward);

@@ -12,6 +12,9 @@ public sealed partial class Bot
     /// <summary>The band of the screen's height that the map's bars leave free.</summary>
     private const float LowestFreeShare = 0.2f, HighestFreeShare = 0.85f;
 
+    /// <summary>How near, in world units, the map's view may be to an end of its bounds to count as being there.</summary>
+    private const float EdgeSlack = 0.01f;
+
     /// <summary>How often the bot has had to let an hour pass for a harvest.</summary>
     public int HoursWaited { get; private set; }
 
@@ -45,6 +48,17 @@ public sealed partial class Bot
         return IsShortOfGold ? WaitForHarvest() : GoToNextStop();
     }
 
+    /// <summary>
+    /// Whether the map can bring a point at this share of the screen's height no nearer the middle, as with the first
+    /// level at the foot of the map.
+    /// </summary>
+    private static bool IsAtMapsEnd(float share)
+    {
+        var camera = Scenes.Find<MapCamera>()!;
+        var (y, halfView, bounds) = (camera.Node.Position.Y, camera.Camera.OrthographicSize, camera.Bounds);
+        return share < 0.5f ? y <= bounds.Min.Y + halfView + EdgeSlack : y >= bounds.Max.Y - halfView - EdgeSlack;
+    }
+
     private bool Harvest() => Bank.IsMapCanResponseClick(true) && TryPress(Bank._harvestTimeBtn.Node);
 
     /// <summary>Puts the game aside for an hour, as a player without gold does.</summary>
@@ -63,7 +77,8 @@ public sealed partial class Bot
         var signpost = Map.GetMapLevels() is [.., var last] && last.Number < level ? Map._nextMapMagicObjUp : Map._nextMapMagicObjDown;
         var point = GameDriver.ScreenPointOf(stop?.Node ?? signpost);
         var share = point.Y / Screen.Height;
-        if (share is > LowestFreeShare and < HighestFreeShare || (stop is null && Screen.Area.Contains(point)))
+        var isFree = share is > LowestFreeShare and < HighestFreeShare || (IsAtMapsEnd(share) && Ui.HitTest(point).Count == 0);
+        if (Screen.Area.Contains(point) && (isFree || stop is null))
         {
             return Press(point);
         }

@@ -17,6 +17,24 @@ public sealed partial class BattlePanel
 
     private int _fallingBallNum;
 
+    /// <summary>
+    /// The operation that a change on the board belongs to: the newest, unless that is a purchase, whose undo puts nothing
+    /// on the board back. What the board does after a power ball is bought still comes of the operation before.
+    /// </summary>
+    public int BoardOperation
+    {
+        get
+        {
+            var number = opertionNum;
+            while (IsPurchase(number) && ShotHistory.ContainsKey(HistoryKey(number - 1)))
+            {
+                number--;
+            }
+
+            return number;
+        }
+    }
+
     /// <summary>A record of the state that an operation starts from, to be completed and given to <see cref="KeepReCallInfo"/>.</summary>
     public ReCallData NewReCallData(Ball? shotBall)
     {
@@ -62,7 +80,7 @@ public sealed partial class BattlePanel
     /// <summary>Snapshots a ball's obstacles and enters it in one of its operation's lists; see <see cref="UndoList"/>.</summary>
     public void AddDestroyBallList(ReCallBallData record, string type)
     {
-        var number = record.FallBallOpertionNum == NewestOperation ? opertionNum : record.FallBallOpertionNum;
+        var number = record.FallBallOpertionNum == NewestOperation ? BoardOperation : record.FallBallOpertionNum;
         var operation = GetHistoryItem(number);
         if (type == UndoList.HairBallJump)
         {
@@ -108,6 +126,8 @@ public sealed partial class BattlePanel
         ladderModeIndex = LadderModeMgr.G_CurLadderIndex,
         ClosedShells = [.. BoardBalls().Where(ball => ball.IsOpenCloseObstacle && !ball.IsOpenState).Select(ball => ball.square).OfType<Square>()],
     };
+
+    private bool IsPurchase(int operation) => ShotHistory.TryGetValue(HistoryKey(operation), out var record) && record.isBuyPropBall;
 
     private void NoteShotBall(ReCallData record, Ball ball)
     {

@@ -43,7 +43,7 @@ public sealed partial class Ball
 
         SetTransParentNull();
         Battle.ResetStartBallChangeDelay();
-        DeadBallData.FallBallOpertionNum = Panel.opertionNum;
+        DeadBallData.FallBallOpertionNum = Panel.BoardOperation;
         if (isTarget || _isFallAnimalMode)
         {
             SendAnimalOff();

@@ -14,8 +14,11 @@ internal static class MapDialogs
 
     public static bool IsLeavingMap => !Menus.IsOnMap || MenuManager.Instance.IsEnteringLevel;
 
-    /// <summary>Whether the player is in the middle of something that no offer may interrupt.</summary>
-    public static bool IsHeld => IsLeavingMap || Array.Exists(Holding, Menus.IsOpen);
+    /// <summary>
+    /// Whether the player is in the middle of something that no offer may interrupt. A dialog shown for the first time
+    /// appears a frame later, and holds the map from the moment it is asked for.
+    /// </summary>
+    public static bool IsHeld => IsLeavingMap || Array.Exists(Holding, menu => Menus.IsOpen(menu) || GameGuiMgr.Instance.IsMenuOnItsWay(menu));
 
     public static bool IsMapClear => !IsHeld && !Array.Exists(Yielding, Menus.IsOpen);
 
