@@ -70,6 +70,7 @@ public sealed partial class GameLauncher : Component
     private void DelayWorks()
     {
         StartRoutine(WarmConnectorPools());
+        StartRoutine(FillEffectPools());
         if (Prefs.GetInt(SaveKeys.Launched) != 0)
         {
             ReCacheBallQueue();

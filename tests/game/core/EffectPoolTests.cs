@@ -17,6 +17,27 @@ public class EffectPoolTests
         Assert.DoesNotContain(pools.GetObj(spark), new[] { first, second, lost });
     });
 
+    [Fact]
+    public void A_filled_pool_makes_sleeping_copies_up_to_its_size_and_keeps_no_more_waiting() => Isolated.Run(() =>
+    {
+        var pools = new Node("Pools").Add<ObjectPoolMgr>();
+        var woken = 0;
+        var spark = new Template("Spark", node => node.Add(new Waker(() => woken++)));
+        var early = pools.GetObj(spark);
+
+        pools.Fill(spark, 3);
+        Assert.Equal((1, 2), (woken, pools.Node.GetAllInChildren<Waker>(includeInactive: true).Count));
+
+        var lent = new[] { pools.GetObj(spark), pools.GetObj(spark), pools.GetObj(spark) };
+        Assert.Equal(4, woken);
+        Array.ForEach([early, .. lent], node => pools.Restor(node));
+
+        var surplus = lent[^1];
+        Assert.Equal((false, 3), (surplus.ActiveInHierarchy, pools.Node.GetAllInChildren<Waker>(includeInactive: true).Count));
+        Engine.Step();
+        Assert.False(surplus.Exists());
+    });
+
     [Theory]
     [InlineData("bomb_02", 1f, true)]
     [InlineData("Magic_POP_01", 2.5f, true)]
@@ -64,6 +85,11 @@ public class EffectPoolTests
         Assert.Equal("done chip chip chip done ", events);
         Assert.Empty(shower.Node.Children);
     });
+
+    private sealed class Waker(Action woke) : Component
+    {
+        protected override void OnCreate() => woke();
+    }
 
     private static void Run(float seconds)
     {

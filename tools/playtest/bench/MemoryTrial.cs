@@ -47,13 +47,18 @@ internal static class MemoryTrial
         }
     }
 
-    /// <summary>Pooled effects and menus are made when first needed and then reused, so they are counted apart from the other nodes.</summary>
+    /// <summary>
+    /// Pooled effects are filled at start-up and menus are made the first time they are shown and then reused, so both are
+    /// counted apart from the other nodes; the menu nodes grow only with the number of menus made.
+    /// </summary>
     private static void Report(int level, TextureCache textures)
     {
         var pooled = CountNodes(ObjectPoolMgr.Instance.Node.Children);
-        var menus = CountNodes(Scenes.Find("CanvasMenu")!.Children);
+        var canvas = Scenes.Find("CanvasMenu")!;
+        var menus = CountNodes(canvas.Children);
         Console.WriteLine($"after level {level,2}: nodes={CountNodes(Scenes.Roots) - pooled - menus} pooled={pooled} in_menus={menus} "
-            + $"textures={textures.SheetCount} texture_mb={textures.Bytes / Megabyte:F0} mb={Environment.WorkingSet / Megabyte:F0}");
+            + $"menus_made={canvas.Children.Count} textures={textures.SheetCount} texture_mb={textures.Bytes / Megabyte:F0} "
+            + $"mb={Environment.WorkingSet / Megabyte:F0}");
     }
 
     private static int CountNodes(IEnumerable<Node> nodes) => nodes.Sum(node => 1 + CountNodes(node.Children));

@@ -6,6 +6,9 @@ public sealed class ObjectPool(Template template)
     private readonly HashSet<Node> activeObj = [];
     private readonly Queue<Node> inactiveObj = [];
 
+    /// <summary>How many copies may wait at most, once the pool has been filled; a copy returned beyond it is destroyed.</summary>
+    private int _room = int.MaxValue;
+
     /// <summary>Lends out the copy that has waited longest, or a new one, switched on and where it was left.</summary>
     public Node TakeObj()
     {
@@ -23,8 +26,9 @@ public sealed class ObjectPool(Template template)
             return;
         }
 
-        if (destory)
+        if (destory || inactiveObj.Count >= _room)
         {
+            obj.Active = false;
             obj.Destroy();
             return;
         }
@@ -32,6 +36,23 @@ public sealed class ObjectPool(Template template)
         obj.SetParent(savePanel);
         obj.Active = false;
         inactiveObj.Enqueue(obj);
+    }
+
+    /// <summary>
+    /// Makes copies, switched off and waiting under <paramref name="savePanel"/>, until as many as play needs at once are
+    /// lent out or waiting, and from then on keeps no more than that many waiting. A copy made here comes to life when lent.
+    /// </summary>
+    public void Fill(int copies, Node savePanel, Node workbench)
+    {
+        _room = copies;
+        activeObj.RemoveWhere(obj => !obj.Exists());
+        while (activeObj.Count + inactiveObj.Count < copies)
+        {
+            var copy = template.Instantiate(Vector3.Zero, parent: workbench);
+            copy.Active = false;
+            copy.SetParent(savePanel);
+            inactiveObj.Enqueue(copy);
+        }
     }
 
     private Node? TakeWaiting()
