@@ -2,7 +2,7 @@ namespace Tumblewick.Content;
 
 /// <summary>
 /// The effects that play lends out by the dozen, with the most copies of each that a busy level shows at once: a large
-/// fall, a fire ball's blast, a streak of gold. Their pools are filled while the entry screen is up and hold that many.
+/// fall, a fire ball's blast, a streak of gold. Their pools are filled while the entry screen is up.
 /// </summary>
 internal static class EffectPools
 {

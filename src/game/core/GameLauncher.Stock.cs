@@ -22,7 +22,7 @@ public sealed partial class GameLauncher
     public required Template grassThreeCenterPfb { get; init; }
     public required Template grassSixNeighborPfb { get; init; }
 
-    /// <summary>Effects whose pools are filled at start-up to the most copies that play shows at once, so that levels neither make nor keep more.</summary>
+    /// <summary>Effects whose pools are filled at start-up to the most copies that play shows at once, so that levels need not make more.</summary>
     public IReadOnlyList<(Template Effect, int Copies)> PooledEffects { get; init; } = [];
 
     /// <summary>A ball for the grid builder: one from the stock, or a new one when that is used up.</summary>

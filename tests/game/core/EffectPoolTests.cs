@@ -18,7 +18,7 @@ public class EffectPoolTests
     });
 
     [Fact]
-    public void A_filled_pool_makes_sleeping_copies_up_to_its_size_and_keeps_no_more_waiting() => Isolated.Run(() =>
+    public void A_filled_pool_makes_sleeping_copies_up_to_its_size_and_lends_them_first() => Isolated.Run(() =>
     {
         var pools = new Node("Pools").Add<ObjectPoolMgr>();
         var woken = 0;
@@ -26,16 +26,12 @@ public class EffectPoolTests
         var early = pools.GetObj(spark);
 
         pools.Fill(spark, 3);
-        Assert.Equal((1, 2), (woken, pools.Node.GetAllInChildren<Waker>(includeInactive: true).Count));
+        var made = pools.Node.GetAllInChildren<Waker>(includeInactive: true).Select(waker => waker.Node).ToList();
+        Assert.Equal((1, 2), (woken, made.Count));
 
         var lent = new[] { pools.GetObj(spark), pools.GetObj(spark), pools.GetObj(spark) };
+        Assert.Equal(made, lent[..2]);
         Assert.Equal(4, woken);
-        Array.ForEach([early, .. lent], node => pools.Restor(node));
-
-        var surplus = lent[^1];
-        Assert.Equal((false, 3), (surplus.ActiveInHierarchy, pools.Node.GetAllInChildren<Waker>(includeInactive: true).Count));
-        Engine.Step();
-        Assert.False(surplus.Exists());
     });
 
     [Theory]

@@ -6,9 +6,6 @@ public sealed class ObjectPool(Template template)
     private readonly HashSet<Node> activeObj = [];
     private readonly Queue<Node> inactiveObj = [];
 
-    /// <summary>How many copies may wait at most, once the pool has been filled; a copy returned beyond it is destroyed.</summary>
-    private int _room = int.MaxValue;
-
     /// <summary>Lends out the copy that has waited longest, or a new one, switched on and where it was left.</summary>
     public Node TakeObj()
     {
@@ -26,9 +23,8 @@ public sealed class ObjectPool(Template template)
             return;
         }
 
-        if (destory || inactiveObj.Count >= _room)
+        if (destory)
         {
-            obj.Active = false;
             obj.Destroy();
             return;
         }
@@ -40,11 +36,10 @@ public sealed class ObjectPool(Template template)
 
     /// <summary>
     /// Makes copies, switched off and waiting under <paramref name="savePanel"/>, until as many as play needs at once are
-    /// lent out or waiting, and from then on keeps no more than that many waiting. A copy made here comes to life when lent.
+    /// lent out or waiting. A copy made here comes to life when lent.
     /// </summary>
     public void Fill(int copies, Node savePanel, Node workbench)
     {
-        _room = copies;
         activeObj.RemoveWhere(obj => !obj.Exists());
         while (activeObj.Count + inactiveObj.Count < copies)
         {

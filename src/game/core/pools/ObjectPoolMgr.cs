@@ -28,7 +28,7 @@ public sealed class ObjectPoolMgr : Component
 
     public ObjectPool? GetPool(Template template) => pools.GetValueOrDefault(template);
 
-    /// <summary>Makes, ahead of play, as many copies as play lends out at once, and keeps no more than that many waiting.</summary>
+    /// <summary>Makes, ahead of play, as many copies as play lends out at once.</summary>
     public void Fill(Template template, int copies)
     {
         _workbench ??= new Node("Workbench").Hidden();
