@@ -66,10 +66,10 @@ public sealed partial class Node
         var (position, rotation, scale) = (Position, Rotation, Scale);
         IsKeptAcrossScenes = parent is null && Root.IsKeptAcrossScenes;
         Siblings.Remove(this);
-        CountTagsAbove(-1);
+        CountWithinAbove(-1);
         Parent = parent;
         Siblings.Add(this);
-        CountTagsAbove(+1);
+        CountWithinAbove(+1);
         InvalidatePose();
         if (keepWorldPose)
         {

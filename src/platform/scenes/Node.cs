@@ -77,7 +77,7 @@ public sealed partial class Node
 
         MarkDestroyed();
         Siblings.Remove(this);
-        CountTagsAbove(-1);
+        CountWithinAbove(-1);
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";

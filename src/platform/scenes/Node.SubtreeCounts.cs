@@ -1,9 +1,13 @@
 namespace Tumblewick.Platform;
 
-// Each node counts the tags in its subtree, so that a search for a tag passes by the branches that hold none.
+// Each node counts the tags in its subtree, and the graphics that take hits, so that a search for a tag, and the
+// pointer's hit test, pass by the branches that hold none.
 public sealed partial class Node
 {
     private string _tag = "";
+
+    /// <summary>How many graphics that take hits this subtree holds, this node's included.</summary>
+    private int _hitTargetsWithin;
 
     /// <summary>How many nodes of each tag lie in this subtree, this node included; null while there are none.</summary>
     private Dictionary<string, int>? _tagsWithin;
@@ -34,19 +38,33 @@ public sealed partial class Node
     /// <summary>Whether a node with this tag lies in this subtree.</summary>
     internal bool HoldsTag(string tag) => _tagsWithin?.ContainsKey(tag) ?? false;
 
-    /// <summary>Adds this subtree's tags to the counts of its ancestors, or takes them away before it leaves them.</summary>
-    private void CountTagsAbove(int sign)
-    {
-        if (_tagsWithin is null)
-        {
-            return;
-        }
+    /// <summary>Whether a graphic that takes hits lies in this subtree, on this node or under it.</summary>
+    internal bool HoldsHitTargets => _hitTargetsWithin > 0;
 
+    /// <summary>Adds this subtree's counts to those of its ancestors, or takes them away before it leaves them.</summary>
+    private void CountWithinAbove(int sign)
+    {
         for (var node = Parent; node is not null; node = node.Parent)
         {
-            foreach (var (tag, count) in _tagsWithin)
+            node._hitTargetsWithin += sign * _hitTargetsWithin;
+            if (_tagsWithin is not null)
             {
-                node.AddToTagCount(tag, sign * count);
+                foreach (var (tag, count) in _tagsWithin)
+                {
+                    node.AddToTagCount(tag, sign * count);
+                }
+            }
+        }
+    }
+
+    /// <summary>Counts a graphic of this node's that begins or stops taking hits, or that comes or goes taking them.</summary>
+    internal void CountHitTarget(int change)
+    {
+        if (!IsDestroyed)
+        {
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                node._hitTargetsWithin += change;
             }
         }
     }
