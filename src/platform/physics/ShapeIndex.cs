@@ -21,6 +21,10 @@ internal static class ShapeIndex
     private static readonly List<Entry> Stale = [];
     private static readonly List<Entry> Found = [];
 
+    /// <summary>The corners of the block of squares that have ever been filled; there are none outside it.</summary>
+    private static Vector2 _filledMin = new(float.MaxValue);
+    private static Vector2 _filledMax = new(float.MinValue);
+
     public static Entry Add(Collider collider) => new(collider);
 
     /// <summary>At least the shapes on the masked layers that reach into the box, in no order. Valid until the next call.</summary>
@@ -33,7 +37,7 @@ internal static class ShapeIndex
         if ((last.X - first.X + 1f) * (last.Y - first.Y + 1f) <= MostSquaresToVisit)
         {
             Collect(Large, min, max, layerMask);
-            CollectSquares(first, last, min, max, layerMask);
+            CollectSquares(Vector2.Max(first, _filledMin), Vector2.Min(last, _filledMax), min, max, layerMask);
         }
         else
         {
@@ -66,6 +70,7 @@ internal static class ShapeIndex
 
         // A small shape that the grown segment touches has its centre this near to the segment on either axis.
         var reach = SmallExtent + radius + SegmentSlack;
+        (first, last) = (Vector2.Max(first, _filledMin), Vector2.Min(last, _filledMax));
         for (long y = (int)first.Y; y <= (int)last.Y; y++)
         {
             var band = (Low: ((y - 0.5f) * SquareSize) - reach, High: ((y + 0.5f) * SquareSize) + reach);
@@ -159,7 +164,13 @@ internal static class ShapeIndex
         }
 
         var square = SquareOf(shape.Centre);
-        return CollectionsMarshal.GetValueRefOrAddDefault(Squares, Key((int)square.X, (int)square.Y), out _) ??= [];
+        ref var home = ref CollectionsMarshal.GetValueRefOrAddDefault(Squares, Key((int)square.X, (int)square.Y), out var exists);
+        if (!exists)
+        {
+            (_filledMin, _filledMax) = (Vector2.Min(_filledMin, square), Vector2.Max(_filledMax, square));
+        }
+
+        return home ??= [];
     }
 
     private static Vector2 SquareOf(Vector2 point) => Vector2.Round(point / SquareSize);

@@ -11,6 +11,11 @@ public sealed partial class Node
         where T : Component
     {
         _components.Add(component);
+        if (component is Graphic { TakesHits: true })
+        {
+            CountHitTarget(+1);
+        }
+
         component.AttachTo(this);
         return component;
     }
@@ -94,5 +99,11 @@ public sealed partial class Node
         }
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        if (_components.Remove(component) && component is Graphic { TakesHits: true })
+        {
+            CountHitTarget(-1);
+        }
+    }
 }

@@ -11,6 +11,8 @@ public sealed partial class Node
 
     public int ChildCount => _children.Count;
 
+    internal List<Node> ChildList => _children;
+
     public Node Root => Parent?.Root ?? this;
 
     /// <summary>The place among the siblings; an index past the end means last.</summary>
@@ -64,8 +66,10 @@ public sealed partial class Node
         var (position, rotation, scale) = (Position, Rotation, Scale);
         IsKeptAcrossScenes = parent is null && Root.IsKeptAcrossScenes;
         Siblings.Remove(this);
+        CountWithinAbove(-1);
         Parent = parent;
         Siblings.Add(this);
+        CountWithinAbove(+1);
         InvalidatePose();
         if (keepWorldPose)
         {

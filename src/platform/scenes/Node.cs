@@ -24,8 +24,6 @@ public sealed partial class Node
 
     public string Name { get; set; }
 
-    public string Tag { get; set; } = "";
-
     /// <summary>The physics layer, 0 to 31.</summary>
     public int Layer
     {
@@ -79,6 +77,7 @@ public sealed partial class Node
 
         MarkDestroyed();
         Siblings.Remove(this);
+        CountWithinAbove(-1);
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";

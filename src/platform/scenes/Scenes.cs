@@ -129,18 +129,18 @@ public static class Scenes
         return null;
     }
 
-    private static void CollectTagged(IReadOnlyList<Node> nodes, string tag, List<Node> found)
+    private static void CollectTagged(List<Node> nodes, string tag, List<Node> found)
     {
         for (var i = 0; i < nodes.Count; i++)
         {
-            if (nodes[i] is { ActiveInHierarchy: true } node)
+            if (nodes[i] is { ActiveInHierarchy: true } node && (tag.Length == 0 || node.HoldsTag(tag)))
             {
                 if (node.Tag == tag)
                 {
                     found.Add(node);
                 }
 
-                CollectTagged(node.Children, tag, found);
+                CollectTagged(node.ChildList, tag, found);
             }
         }
     }

@@ -6,7 +6,21 @@ public abstract class Graphic : Renderer
     public UiRect UiRect => field ??= Node.UiRect;
 
     /// <summary>Whether the pointer stops at this graphic's rectangle, however transparent the picture is.</summary>
-    public bool TakesHits { get; set; }
+    public bool TakesHits
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                if (Node is not null && !IsDestroyed)
+                {
+                    Node.CountHitTarget(value ? 1 : -1);
+                }
+            }
+        }
+    }
 
     public bool Grey
     {

@@ -52,6 +52,26 @@ public class QueryTests
         Assert.Null(Physics.Raycast(Vector2.Zero, Vector2.UnitY, 1000f, 1 << Shot));
     });
 
+    [Fact]
+    public void A_long_cast_finds_shapes_that_were_filed_after_it_far_from_all_the_others() => Isolated.Run(() =>
+    {
+        bool Sees(string name, Vector2 from, Vector2 direction) =>
+            Physics.RaycastAll(from, direction, 100f, 1 << Grid).Any(hit => hit.Node.Name == name);
+
+        Assert.Empty(Physics.RaycastAll(Vector2.Zero, Vector2.UnitY, 100f, 1 << Grid));
+        Ball("near", 0f, 2f);
+        Assert.True(Sees("near", Vector2.Zero, Vector2.UnitY));
+
+        var high = Ball("high", 0f, 60f);
+        Ball("left", -40f, 0f);
+        Ball("low", 0f, -70f);
+        Assert.Equal((true, true, true), (Sees("high", Vector2.Zero, Vector2.UnitY), Sees("left", Vector2.Zero, -Vector2.UnitX), Sees("low", Vector2.Zero, -Vector2.UnitY)));
+
+        high.Node.Position = new Vector3(50f, 60f, 0f);
+        Assert.True(Sees("high", new Vector2(50f, 0f), Vector2.UnitY));
+        Assert.Equal("high", Physics.OverlapCircle(new Vector2(50f, 60f), 0.1f, 1 << Grid).Single().Node.Name);
+    });
+
     [Theory]
     [InlineData(0f, 0f, 0f, 4f, 4f)]
     [InlineData(45f, 0f, 0f, 3.5858f, 3.5858f)]

@@ -173,4 +173,41 @@ public sealed class LifeCycleTests
         Assert.Null(Scenes.Find("Wheel/Ball"));
         Assert.Same(ball, wheel.Root.Find("Wheel/Ball"));
     });
+
+    [Fact]
+    public void A_tag_search_follows_nodes_that_move_change_tag_or_go_and_keeps_depth_first_order() => Isolated.Run(() =>
+    {
+        var board = new Node("Board");
+        var cell = board.AddChild("Cell");
+        var ball = cell.AddChild("Ball");
+        ball.Tag = "Ball";
+        var spare = new Node("Spare") { Tag = "Ball" };
+        var other = board.AddChild("Other");
+        other.AddChild("Deep").AddChild("Deeper").Tag = "Ball";
+        Assert.Equal(["Ball", "Deeper", "Spare"], Names());
+
+        spare.SetParent(cell);
+        ball.SetParent(other);
+        Assert.Equal(["Spare", "Deeper", "Ball"], Names());
+
+        other.Active = false;
+        Assert.Equal(["Spare"], Names());
+        other.Active = true;
+        other.SetParent(null);
+        spare.Tag = "Leaving";
+        Assert.Equal(["Deeper", "Ball"], Names());
+        Assert.Equal([spare], Scenes.FindAllWithTag("Leaving"));
+
+        other["Deep"].DestroyNow();
+        ball.Tag = "";
+        cell.Tag = "Ball";
+        board.AddChild("Later").Tag = "Ball";
+        Assert.Equal(["Cell", "Later"], Names());
+
+        board.DestroyNow();
+        spare.Tag = "Ball";
+        Assert.Empty(Names());
+
+        static List<string> Names() => Scenes.FindAllWithTag("Ball").ConvertAll(node => node.Name);
+    });
 }

@@ -24,6 +24,33 @@ public sealed class PressTests
     });
 
     [Fact]
+    public void The_hit_test_follows_graphics_that_move_in_stop_taking_hits_or_go() => Isolated.Run(() =>
+    {
+        var canvas = NewCanvas();
+        var loose = new Node("Shelf").Hidden().AddChild("Loose");
+        var moved = loose.HitArea("Moved", 50, 50);
+        var panel = canvas.Group("Panel");
+        var kept = panel.HitArea("Kept", 50, 50);
+        Assert.Equal(["Kept"], Ui.HitTest(Middle).Select(hit => hit.Name));
+
+        loose.SetParent(canvas, keepWorldPose: false);
+        Assert.Equal(["Moved", "Kept"], Ui.HitTest(Middle).Select(hit => hit.Name));
+        moved.TakesHits = false;
+        Assert.Equal(["Kept"], Ui.HitTest(Middle).Select(hit => hit.Name));
+        moved.TakesHits = true;
+
+        moved.RemoveNow();
+        moved.Node.Add(new Image { TakesHits = true }).Node.SetParent(panel, keepWorldPose: false);
+        Assert.Equal(["Moved", "Kept"], Ui.HitTest(Middle).Select(hit => hit.Name));
+
+        kept.RemoveNow();
+        panel["Moved"].DestroyNow();
+        Assert.Empty(Ui.HitTest(Middle));
+        panel.HitArea("Late", 50, 50);
+        Assert.Equal(["Late"], Ui.HitTest(Middle).Select(hit => hit.Name));
+    });
+
+    [Fact]
     public void A_press_goes_to_the_nearest_enabled_handler_which_gets_the_release_anywhere() => Isolated.Run(() =>
     {
         var outer = NewCanvas().Group("Outer").Add<Listener>();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumblewick.Platform;
 
 public sealed partial class ParticleSystem
@@ -90,16 +92,23 @@ public sealed partial class ParticleSystem
 
     private void RemoveDead()
     {
+        // The living keep their order; none is copied until one before it has died.
+        var particles = CollectionsMarshal.AsSpan(_particles);
         var kept = 0;
-        for (var i = 0; i < _particles.Count; i++)
+        for (var i = 0; i < particles.Length; i++)
         {
-            if (_clock - _particles[i].Born < _particles[i].Life)
+            if (_clock - particles[i].Born < particles[i].Life)
             {
-                _particles[kept++] = _particles[i];
+                if (kept != i)
+                {
+                    particles[kept] = particles[i];
+                }
+
+                kept++;
             }
         }
 
-        _particles.RemoveRange(kept, _particles.Count - kept);
+        _particles.RemoveRange(kept, particles.Length - kept);
     }
 
     private void EmitDue(float seconds)

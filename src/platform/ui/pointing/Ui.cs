@@ -48,7 +48,7 @@ public static class Ui
         for (var i = 0; i < nodes.Count; i++)
         {
             var node = nodes[i];
-            if (!node.ActiveInHierarchy || !LetsPointerIn(node, point))
+            if (!node.ActiveInHierarchy || !node.HoldsHitTargets || !LetsPointerIn(node, point))
             {
                 continue;
             }
