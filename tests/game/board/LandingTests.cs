@@ -66,6 +66,45 @@ public sealed class LandingTests
         Assert.Equal(6, shot.square?.row);
     });
 
+    /// <summary>The falls of an earlier shot can hand the game back while the last shot is still on its way.</summary>
+    [Fact]
+    public void A_ball_aimed_while_the_last_shot_flies_lands_where_its_own_line_showed() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2 0 0 0 0 0 0 0 4\n2 0 0 0 0 0 0 0 4\n0 0 0 0 0 0 0 0 4");
+        var first = game.LoadedBall!;
+        game.AimAt(row: 2, col: 0);
+        var firstPreview = DrawLine.Instance.drawLineSquare;
+        game.Release();
+
+        // As after a long flight, the next ball is aimed while the first is on its way.
+        first.Node.Require<Body>().Velocity /= 4f;
+        GameEvent.Instance.GameStatus = GameState.Playing;
+        game.AimAt(row: 3, col: 8);
+        var (second, secondPreview) = (game.LoadedBall!, DrawLine.Instance.drawLineSquare);
+        Assert.True(first.setTarget, "The first shot has landed before the second was aimed.");
+        game.WaitUntil(() => first.square is not null);
+        game.Release();
+        game.WaitUntilSettled();
+
+        Assert.Equal((firstPreview!.row, firstPreview.col), (first.square!.row, first.square.col));
+        Assert.Equal((secondPreview!.row, secondPreview.col), (second.square?.row, second.square?.col));
+    });
+
+    /// <summary>A board that has come down to the launcher can preview a cell below it, and a shot that loses its target flies on.</summary>
+    [Fact]
+    public void A_shot_that_comes_down_to_the_bottom_bursts_there_and_play_goes_on() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 2");
+        var shot = game.LoadedBall!;
+
+        shot.StartBall(new Vector3(0f, -10f, 0f), null, touchTheBorder: false, loseMove: true);
+        game.WaitUntilSettled();
+
+        Assert.True(shot.Destroyed || !shot.Exists(), "The shot still lies at the bottom.");
+        Assert.Null(Referee.FindDisagreement());
+        Assert.Equal(19, LevelData.LimitAmount);
+    });
+
     [Fact]
     public void Shots_fired_while_the_disc_is_turning_land_in_their_previewed_cells() => Scenario.Run(game =>
     {

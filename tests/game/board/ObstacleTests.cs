@@ -65,15 +65,40 @@ public sealed class ObstacleTests
     {
         // The last hair ball has no free neighbour until the middle one has left.
         game.StartLevel("4 2/109 2/109", Stories.AllRed);
+        game.WaitUntil(() => !GameBattleMgr.Instance.HaveHairBallMove());
 
+        // Two shots, the second of which moves the grid before the hops of the first are over.
+        GameBattleMgr.Instance.curGameSeqShotBallCnt++;
         MainBatScript.inst.MoveAllHairBallOstacle();
         game.Wait(0.3f);
+        GameBattleMgr.Instance.curGameSeqShotBallCnt++;
         MainBatScript.inst.MoveAllHairBallOstacle();
         game.WaitUntil(() => !GameBattleMgr.Instance.HaveHairBallMove());
         game.Wait(0.5f);
 
         Assert.Equal([0, 2], game.Balls.Where(ball => ball.IsHaveHairBall()).Select(ball => ball.square!.col).Order());
         Assert.All(game.Balls.Where(ball => ball.IsHaveHairBall()), ball => Assert.Equal(Ball.TwoLayers, ball.hairBallObstacleState));
+    });
+
+    /// <summary>The grid moves after the landing and after each of the round's later searches for loose balls.</summary>
+    [Fact]
+    public void Hair_balls_hop_once_for_a_move_however_often_the_grid_moves_after_it() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2/109 4 2 4");
+        List<Ball> carriers = [game.Balls.Single(ball => ball.IsHaveHairBall())];
+        game.Stepped += () =>
+        {
+            if (game.Balls.Find(ball => ball.IsHaveHairBall()) is { } carrier && carrier != carriers[^1])
+            {
+                carriers.Add(carrier);
+            }
+        };
+
+        game.ShootAt(row: 1, col: 9);
+        game.WaitUntilSettled();
+        game.Wait(3f);
+
+        Assert.Equal(2, carriers.Count);
     });
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed partial class Ball
 
     protected override void OnContact(Collider other)
     {
-        if (IsBallNode(other.Node) && setTarget && !Controller.reverseMesh[0].Exists())
+        if (IsBallNode(other.Node) && setTarget && !_aim.PassesBalls)
         {
             TouchBall(other.Node);
         }
@@ -91,10 +91,11 @@ public sealed partial class Ball
 
     private void triggerEnter(Vector3 position)
     {
+        // Below the launcher there is no cell to land in: the shot bursts at the bottom, as one that leaves the field does.
         if (position.Y <= bottomBorder && target.Y < Controller.lowerLineAngle)
         {
-            ExplEffect();
             StopBall(pulltoMesh: false, null);
+            FixedOutOfViewSpaceBall();
             return;
         }
 
@@ -153,8 +154,9 @@ public sealed partial class Ball
     {
         if (setTarget && targetBall is { destroyed: true } or { falling: true })
         {
-            targetBall = Controller._ballOnLine[num] = null;
+            targetBall = null;
             _hasLostTarget = true;
+            ForgetAim();
         }
     }
 
@@ -166,7 +168,7 @@ public sealed partial class Ball
             return;
         }
 
-        if (hitObj == targetBall.Node || Node.PlaneDistance(Aim.secondHitTarget) < ShotRadius)
+        if (hitObj == targetBall.Node || Node.PlaneDistance(_aim.Preview) < ShotRadius)
         {
             StopBall(pulltoMesh: true, targetBall);
             _isHitStopBall = true;
@@ -221,9 +223,9 @@ public sealed partial class Ball
         PayForBounce();
 
         target = new Vector3(-target.X, target.Y, 0f);
-        if (_switchVTime == 1 && IsSomewhere(Aim.secondHitTarget) && IsSomewhere(Aim.endEffPos))
+        if (_switchVTime == 1 && IsSomewhere(_aim.Preview) && IsSomewhere(_aim.LineEnd))
         {
-            SteerTowards(body, Aim.endEffPos);
+            SteerTowards(body, _aim.LineEnd);
         }
         else if (touchTheBorder && targetBall.Exists())
         {

@@ -37,7 +37,7 @@ public sealed partial class Ball
         Battle.TempAddExtraBall = false;
         Controller.latestLaunchedBall = this;
         MainBatScript.lastBall = Node.Position;
-        EnableCellsToLandIn(Controller._ballOnLine[num].OrNull() ?? otherBall);
+        EnableCellsToLandIn(targetBall.OrNull() ?? otherBall);
 
         target = Vector3.Zero;
         setTarget = false;
@@ -126,8 +126,12 @@ public sealed partial class Ball
     /// <summary>The top-row cell in which the aim line ended, unless another ball of a triple shot was there first.</summary>
     private Square? TakeAimedTopCell()
     {
-        Square? cell = Controller.reverseMesh[num];
-        Controller.reverseMesh[num] = null;
+        Square? cell = _aim.TopRowCell;
+        if (_aim.IsCurrent)
+        {
+            Controller.reverseMesh[num] = null;
+        }
+
         if (cell is not { IsFree: true })
         {
             return null;
@@ -137,6 +141,15 @@ public sealed partial class Ball
         return cell;
     }
 
+    /// <summary>Lets the aim line forget the ball that it hit, unless it has since been aimed again for the next shot.</summary>
+    private void ForgetAim()
+    {
+        if (_aim.IsCurrent)
+        {
+            Controller._ballOnLine[num] = null;
+        }
+    }
+
     private Square? CellBeside(Ball? hitBall)
     {
         if (hitBall?.square is not { } hitCell)
@@ -144,11 +157,11 @@ public sealed partial class Ball
             return null;
         }
 
-        if (Controller._ballOnLine[num].Exists())
+        if (targetBall.Exists())
         {
             AimWaterThrough(hitCell);
-            bool isBlocked = Battle.GetDirFromAngle(hitBall, Battle.saveDrawHitPosAngle, Battle.saveDrawBounceAngle, out _, out Square? ruled);
-            if ((isBlocked ? Aim.drawLineSquare : ruled) is { IsFree: true } previewed)
+            bool isBlocked = Battle.GetDirFromAngle(hitBall, _aim.HitAngle, _aim.BounceAngle, out _, out Square? ruled);
+            if ((isBlocked ? _aim.PreviewedCell : ruled) is { IsFree: true } previewed)
             {
                 return previewed;
             }
@@ -199,7 +212,7 @@ public sealed partial class Ball
 
         stopedBall = true;
         findMesh = false;
-        float distance = Vector3.Distance(DrawLine.waypoints[1].WithZ(), cell.Node.Position);
+        float distance = Vector3.Distance(_aim.FirstHit.WithZ(), cell.Node.Position);
         if (busyMesh is not null && distance >= lastDistance)
         {
             return busyMesh;
@@ -267,7 +280,7 @@ public sealed partial class Ball
             CheckSelfIsPowerUpBall(isFromShotBall: true, () => CheckNearsBallHasPowerUp(DestroyMatchColors), null);
         }
 
-        Controller._ballOnLine[num] = null;
+        ForgetAim();
         if (_colorBoost || _directDestroy)
         {
             DoDestroy_AllGrid(destroyAnyway: false, null, null);

@@ -26,6 +26,8 @@ public sealed partial class Ball
     /// <summary>Where the ball was fired from.</summary>
     public Vector3 dropTarget;
 
+    private ShotAim _aim = ShotAim.None;
+
     public delegate void ThrowAction();
 
     /// <summary>Raised for every ball that is fired.</summary>
@@ -66,6 +68,7 @@ public sealed partial class Ball
         }
 
         Sounds.PlaySound(Sounds.fasheyin);
+        _aim = ShotAim.Take(num);
         TakeOff(AimPoint(worldPos));
         Controller.SetShotBallInfo(Node);
         Controller.isClearBall = false;
@@ -80,6 +83,7 @@ public sealed partial class Ball
         UseGridCollider();
         SetBallIsCollider(false);
         setTarget = true;
+        _aim = ShotAim.None;
         target = new Vector3(Rng.Range(-ThrowOutSpread, ThrowOutSpread), ThrowOutHeight, 0f);
         dropTarget.Z = 0f;
         SetTransParentNull();
@@ -179,9 +183,9 @@ public sealed partial class Ball
             return pointedAt;
         }
 
-        if (IsSomewhere(Aim.secondHitTarget))
+        if (IsSomewhere(_aim.Preview))
         {
-            return Aim.secondHitTarget;
+            return _aim.Preview;
         }
 
         return targetBall.Exists() ? targetBall.Node.Position : pointedAt;

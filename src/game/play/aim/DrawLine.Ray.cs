@@ -39,6 +39,9 @@ public sealed partial class DrawLine
     /// <summary>The end of the aim; an x of -1000 means none.</summary>
     public Vector3 secondHitTarget = NoTarget;
 
+    /// <summary>Counts the casts, so that a shot can tell whether the line still shows its aim.</summary>
+    public int casts;
+
     private readonly List<Hit> _hits = [];
     private readonly List<Hit> _laterHits = [];
     private bool _isShowTailBall;
@@ -133,6 +136,7 @@ public sealed partial class DrawLine
     private void Cast(Vector2 direction, int num)
     {
         // What an earlier cast found must not decide where this shot lands.
+        casts++;
         Controller.ballOnLine[num] = null;
         Controller.reverseMesh[num] = null;
         Controller.touchTheBorder[num] = false;

@@ -17,6 +17,9 @@ public sealed partial class MainBatScript
     /// <summary>The hair balls that are hopping.</summary>
     public readonly List<Node> HairBallObstacleList = [];
 
+    /// <summary>The count of shots at which the hair balls last hopped.</summary>
+    private int _hairBallsHoppedAtShot = -1;
+
     public void SetAllSpiderWebBallState(bool isFromReCall)
     {
         foreach (var ball in TaggedBalls().Where(ball => ball.IsSpiderWebBall))
@@ -69,14 +72,16 @@ public sealed partial class MainBatScript
         }
     }
 
-    /// <summary>Lets every hair ball hop to a neighbouring ball, unless the hair balls are still hopping from the last move.</summary>
+    /// <summary>Lets every hair ball hop to a neighbouring ball, once a move, though the grid may move more than once for a shot.</summary>
     public void MoveAllHairBallOstacle()
     {
         // Their ball keeps a hopping hair ball's layers until it lands, so a second round would send it off twice.
-        if (Battle.HaveHairBallMove())
+        if (Battle.HaveHairBallMove() || _hairBallsHoppedAtShot == Battle.curGameSeqShotBallCnt)
         {
             return;
         }
+
+        _hairBallsHoppedAtShot = Battle.curGameSeqShotBallCnt;
 
         foreach (var ball in TaggedBalls().Where(ball => ball.IsHairBallObstacle && ball.hairBallObstacleState > 0 && !ball.Destroyed))
         {
