@@ -11,6 +11,7 @@ public sealed partial class Node
         where T : Component
     {
         _components.Add(component);
+        NoteDrawRoles();
         component.AttachTo(this);
         return component;
     }
@@ -94,5 +95,9 @@ public sealed partial class Node
         }
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        NoteDrawRoles();
+    }
 }

@@ -66,6 +66,11 @@ public sealed partial class Node
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
+        if (MayDraw)
+        {
+            parent?.NoteMayDraw();
+        }
+
         InvalidatePose();
         if (keepWorldPose)
         {

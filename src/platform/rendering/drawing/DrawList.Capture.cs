@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tumblewick.Platform;
 
@@ -16,7 +17,7 @@ public sealed partial class DrawList
         Clear(camera?.Background ?? Color.Black);
         _worldToScreen = camera?.WorldToScreenMatrix ?? Camera.Projection(Vector2.Zero, Sprite.PixelsPerUnit);
 
-        Collect(Scenes.Roots, new DrawState());
+        Collect(CollectionsMarshal.AsSpan(Scenes.RootList), new DrawState());
         _order.Sort(BackToFront);
         foreach (var entry in _order)
         {
@@ -37,25 +38,29 @@ public sealed partial class DrawList
         _vertices.Clear();
     }
 
-    private void Collect(IReadOnlyList<Node> nodes, in DrawState inherited)
+    private void Collect(ReadOnlySpan<Node> nodes, in DrawState inherited)
     {
-        for (var i = 0; i < nodes.Count; i++)
+        foreach (var node in nodes)
         {
-            if (nodes[i].Active)
+            if (node is { Active: true, MayDraw: true })
             {
-                Collect(nodes[i], inherited);
+                Collect(node, inherited);
             }
         }
     }
 
     private void Collect(Node node, DrawState shared)
     {
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        var roles = node.DrawRoles;
+        var components = node.ComponentSpan;
+        if ((roles & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
         {
-            if ((components[i].DrawRole & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
+            foreach (var component in components)
             {
-                ApplyGroup(components[i], ref shared);
+                if ((component.DrawRole & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
+                {
+                    ApplyGroup(component, ref shared);
+                }
             }
         }
 
@@ -64,16 +69,19 @@ public sealed partial class DrawList
             return;
         }
 
-        for (var i = 0; i < components.Count; i++)
+        if ((roles & Component.DrawRoles.Renderer) != 0)
         {
-            if ((components[i].DrawRole & Component.DrawRoles.Renderer) != 0
-                && Unsafe.As<Renderer>(components[i]) is { Enabled: true, Alpha: > 0f } renderer)
+            foreach (var component in components)
             {
-                Enqueue(renderer, shared);
+                if ((component.DrawRole & Component.DrawRoles.Renderer) != 0
+                    && Unsafe.As<Renderer>(component) is { Enabled: true, Alpha: > 0f } renderer)
+                {
+                    Enqueue(renderer, shared);
+                }
             }
         }
 
-        Collect(node.Children, shared);
+        Collect(node.ChildSpan, shared);
     }
 
     private static void ApplyGroup(Component component, ref DrawState shared)
