@@ -11,7 +11,7 @@ public sealed partial class Node
         where T : Component
     {
         _components.Add(component);
-        NoteDrawRoles();
+        NoteComponentsChanged(component);
         component.AttachTo(this);
         return component;
     }
@@ -98,6 +98,6 @@ public sealed partial class Node
     internal void Remove(Component component)
     {
         _components.Remove(component);
-        NoteDrawRoles();
+        NoteComponentsChanged(component);
     }
 }

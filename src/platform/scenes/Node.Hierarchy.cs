@@ -22,6 +22,7 @@ public sealed partial class Node
             if (Siblings.Remove(this))
             {
                 Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+                NoteDrawingChanged();
             }
         }
     }
@@ -69,6 +70,7 @@ public sealed partial class Node
         if (MayDraw)
         {
             parent?.NoteMayDraw();
+            DrawingVersion++;
         }
 
         InvalidatePose();

@@ -49,6 +49,7 @@ public sealed partial class Node
             if (_active != value)
             {
                 _active = value;
+                NoteDrawingChanged();
                 RefreshActivity();
             }
         }
@@ -79,6 +80,7 @@ public sealed partial class Node
 
         MarkDestroyed();
         Siblings.Remove(this);
+        NoteDrawingChanged();
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
@@ -107,6 +109,7 @@ public sealed partial class Node
             child.Parent = null;
             Scenes.RootList.Add(child);
             child.InvalidatePose();
+            child.NoteDrawingChanged();
             child.CollectActivityChanges(changed);
         }
 

@@ -10,6 +10,24 @@ public sealed partial class DrawList
     private readonly List<(Renderer Renderer, DrawState State)> _found = [];
     private readonly List<Entry> _order = [];
 
+    /// <summary>What <see cref="Record"/> found when the scene last changed in a way that matters to drawing.</summary>
+    private readonly List<Step> _walk = [];
+    private long _walkVersion = -1;
+
+    /// <summary>The state at each level of grouping, from the top of the scene to the node in hand.</summary>
+    private DrawState[] _levels = new DrawState[8];
+
+    private enum StepKind : byte
+    {
+        /// <summary>Starts the level with what the level above holds.</summary>
+        Inherit,
+        Group,
+
+        /// <summary>Passes over the rest of a node that its groups have faded out.</summary>
+        SkipIfInvisible,
+        Draw,
+    }
+
     /// <summary>Replaces the list's contents with what the main camera sees now.</summary>
     public void Capture()
     {
@@ -17,7 +35,7 @@ public sealed partial class DrawList
         Clear(camera?.Background ?? Color.Black);
         _worldToScreen = camera?.WorldToScreenMatrix ?? Camera.Projection(Vector2.Zero, Sprite.PixelsPerUnit);
 
-        Collect(CollectionsMarshal.AsSpan(Scenes.RootList), new DrawState());
+        Collect();
         _order.Sort(BackToFront);
         foreach (var entry in _order)
         {
@@ -38,50 +56,94 @@ public sealed partial class DrawList
         _vertices.Clear();
     }
 
-    private void Collect(ReadOnlySpan<Node> nodes, in DrawState inherited)
+    /// <summary>Walks the scene as <see cref="Record"/> found it, with the switches, colours and groups as they are now.</summary>
+    private void Collect()
     {
-        foreach (var node in nodes)
+        if (_walkVersion != Node.DrawingVersion)
         {
-            if (node is { Active: true, MayDraw: true })
+            _walk.Clear();
+            Record(CollectionsMarshal.AsSpan(Scenes.RootList), level: 0);
+            _walkVersion = Node.DrawingVersion;
+        }
+
+        _levels[0] = new DrawState();
+        var walk = CollectionsMarshal.AsSpan(_walk);
+        for (var i = 0; i < walk.Length; i++)
+        {
+            ref readonly var step = ref walk[i];
+            ref var state = ref _levels[step.Level];
+            switch (step.Kind)
             {
-                Collect(node, inherited);
+                case StepKind.Inherit:
+                    state = _levels[step.Level - 1];
+                    break;
+                case StepKind.Group:
+                    ApplyGroup(step.Component, ref state);
+                    break;
+                case StepKind.SkipIfInvisible when state.Tint.A <= 0f:
+                    i = step.SkipTo - 1;
+                    break;
+                case StepKind.Draw when Unsafe.As<Renderer>(step.Component) is { Enabled: true, Alpha: > 0f } renderer:
+                    Enqueue(renderer, state);
+                    break;
             }
         }
     }
 
-    private void Collect(Node node, DrawState shared)
+    /// <summary>
+    /// Lists in tree order the parts that the active nodes' components play in drawing. A node that groups what lies
+    /// under it gets a level of its own, a copy of its parent's state that its groups change.
+    /// </summary>
+    private void Record(ReadOnlySpan<Node> nodes, int level)
     {
-        var roles = node.DrawRoles;
-        var components = node.ComponentSpan;
-        if ((roles & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
+        foreach (var node in nodes)
         {
-            foreach (var component in components)
+            if (node is not { Active: true, MayDraw: true })
             {
-                if ((component.DrawRole & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
+                continue;
+            }
+
+            var own = level;
+            var skip = -1;
+            var roles = node.DrawRoles;
+            if ((roles & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
+            {
+                own = level + 1;
+                if (own == _levels.Length)
                 {
-                    ApplyGroup(component, ref shared);
+                    Array.Resize(ref _levels, 2 * own);
+                }
+
+                _walk.Add(new Step(StepKind.Inherit, own, null!));
+                foreach (var component in node.ComponentSpan)
+                {
+                    if ((component.DrawRole & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
+                    {
+                        _walk.Add(new Step(StepKind.Group, own, component));
+                    }
+                }
+
+                skip = _walk.Count;
+                _walk.Add(new Step(StepKind.SkipIfInvisible, own, null!));
+            }
+
+            if ((roles & Component.DrawRoles.Renderer) != 0)
+            {
+                foreach (var component in node.ComponentSpan)
+                {
+                    if ((component.DrawRole & Component.DrawRoles.Renderer) != 0)
+                    {
+                        _walk.Add(new Step(StepKind.Draw, own, component));
+                    }
                 }
             }
-        }
 
-        if (shared.Tint.A <= 0f)
-        {
-            return;
-        }
-
-        if ((roles & Component.DrawRoles.Renderer) != 0)
-        {
-            foreach (var component in components)
+            Record(node.ChildSpan, own);
+            if (skip >= 0)
             {
-                if ((component.DrawRole & Component.DrawRoles.Renderer) != 0
-                    && Unsafe.As<Renderer>(component) is { Enabled: true, Alpha: > 0f } renderer)
-                {
-                    Enqueue(renderer, shared);
-                }
+                _walk[skip] = _walk[skip] with { SkipTo = _walk.Count };
             }
         }
-
-        Collect(node.ChildSpan, shared);
     }
 
     private static void ApplyGroup(Component component, ref DrawState shared)
@@ -123,4 +185,6 @@ public sealed partial class DrawList
     }
 
     private readonly record struct Entry(long Depth, int Index);
+
+    private readonly record struct Step(StepKind Kind, int Level, Component Component, int SkipTo = 0);
 }

@@ -4,6 +4,12 @@ namespace Tumblewick.Platform;
 
 public sealed partial class Node
 {
+    /// <summary>
+    /// Counts the changes to what the draw list walks: a drawing component added or removed, and a node that may draw
+    /// switched, moved or destroyed. While it stands still, the list can walk the scene as it found it last.
+    /// </summary>
+    internal static long DrawingVersion { get; private set; }
+
     /// <summary>What this node's own components do in drawing, together.</summary>
     internal Component.DrawRoles DrawRoles { get; private set; }
 
@@ -17,18 +23,30 @@ public sealed partial class Node
 
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
-    private void NoteDrawRoles()
+    private void NoteComponentsChanged(Component component)
     {
-        var roles = Component.DrawRoles.None;
-        foreach (var component in _components)
+        if (component.DrawRole == Component.DrawRoles.None)
         {
-            roles |= component.DrawRole;
+            return;
+        }
+
+        var roles = Component.DrawRoles.None;
+        foreach (var own in _components)
+        {
+            roles |= own.DrawRole;
         }
 
         DrawRoles = roles;
-        if (roles != Component.DrawRoles.None)
+        NoteMayDraw();
+        DrawingVersion++;
+    }
+
+    /// <summary>This node has been switched, moved among its siblings or taken out of them.</summary>
+    private void NoteDrawingChanged()
+    {
+        if (MayDraw)
         {
-            NoteMayDraw();
+            DrawingVersion++;
         }
     }
 
