@@ -8,7 +8,11 @@ public sealed partial class DrawList
     private static readonly Comparison<Entry> BackToFront = (a, b) => a.Depth == b.Depth ? a.Index - b.Index : a.Depth.CompareTo(b.Depth);
 
     private readonly List<(Renderer Renderer, DrawState State)> _found = [];
+    private readonly List<long> _lastDepths = [];
     private readonly List<Entry> _order = [];
+
+    /// <summary>The order in which the renderers of the frame whose depths <see cref="_lastDepths"/> holds were drawn.</summary>
+    private readonly List<Entry> _sorted = [];
 
     /// <summary>What <see cref="Record"/> found when the scene last changed in a way that matters to drawing.</summary>
     private readonly List<Step> _walk = [];
@@ -36,8 +40,7 @@ public sealed partial class DrawList
         _worldToScreen = camera?.WorldToScreenMatrix ?? Camera.Projection(Vector2.Zero, Sprite.PixelsPerUnit);
 
         Collect();
-        _order.Sort(BackToFront);
-        foreach (var entry in _order)
+        foreach (var entry in InDrawingOrder())
         {
             var (renderer, inherited) = _found[entry.Index];
             Begin(renderer, inherited);
@@ -46,6 +49,33 @@ public sealed partial class DrawList
 
         _found.Clear();
         _order.Clear();
+    }
+
+    /// <summary>The entries from back to front. A frame whose renderers lie in the same places as last frame's takes the same order.</summary>
+    private ReadOnlySpan<Entry> InDrawingOrder()
+    {
+        var found = CollectionsMarshal.AsSpan(_order);
+        var last = CollectionsMarshal.AsSpan(_lastDepths);
+        var isAsBefore = found.Length == last.Length;
+        for (var i = 0; isAsBefore && i < found.Length; i++)
+        {
+            isAsBefore = found[i].Depth == last[i];
+        }
+
+        if (!isAsBefore)
+        {
+            _lastDepths.Clear();
+            foreach (var entry in found)
+            {
+                _lastDepths.Add(entry.Depth);
+            }
+
+            _order.Sort(BackToFront);
+            _sorted.Clear();
+            _sorted.AddRange(_order);
+        }
+
+        return CollectionsMarshal.AsSpan(_sorted);
     }
 
     private void Clear(Color background)
