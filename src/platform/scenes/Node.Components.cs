@@ -16,6 +16,7 @@ public sealed partial class Node
             CountHitTarget(+1);
         }
 
+        NoteComponentsChanged(component);
         component.AttachTo(this);
         return component;
     }
@@ -105,5 +106,7 @@ public sealed partial class Node
         {
             CountHitTarget(-1);
         }
+
+        NoteComponentsChanged(component);
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class Node
             if (Siblings.Remove(this))
             {
                 Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+                NoteDrawingChanged();
             }
         }
     }
@@ -70,6 +71,12 @@ public sealed partial class Node
         Parent = parent;
         Siblings.Add(this);
         CountWithinAbove(+1);
+        if (MayDraw)
+        {
+            parent?.NoteMayDraw();
+            DrawingVersion++;
+        }
+
         InvalidatePose();
         if (keepWorldPose)
         {

@@ -47,6 +47,7 @@ public sealed partial class Node
             if (_active != value)
             {
                 _active = value;
+                NoteDrawingChanged();
                 RefreshActivity();
             }
         }
@@ -78,6 +79,7 @@ public sealed partial class Node
         MarkDestroyed();
         Siblings.Remove(this);
         CountWithinAbove(-1);
+        NoteDrawingChanged();
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
@@ -106,6 +108,7 @@ public sealed partial class Node
             child.Parent = null;
             Scenes.RootList.Add(child);
             child.InvalidatePose();
+            child.NoteDrawingChanged();
             child.CollectActivityChanges(changed);
         }
 

@@ -94,6 +94,40 @@ public sealed class DrawListTests
     });
 
     [Fact]
+    public void Each_frame_shows_the_scene_as_it_has_become_since_the_last() => Isolated.Run(() =>
+    {
+        var moving = new Node("Moving");
+        Square(moving, x: 3);
+        var root = new Node("Root");
+        var empty = root.AddChild("Empty").AddChild("Deeper");
+        var holder = root.AddChild("Holder");
+        SpriteRenderer late = null!, first = null!, second = null!;
+        FadeGroup fade = null!;
+        (Action Change, float[] Shown)[] steps =
+        [
+            (() => { }, [3]),
+            (() => late = empty.AddChild("Late").Add(new SpriteRenderer { Sprite = Sprite.White }), [3, 0]),
+            (() => moving.SetParent(holder), [0, 3]),
+            (() => empty.Active = false, [3]),
+            (() => (first, second) = (Square(root, x: 1), Square(root, x: 2)), [3, 1, 2]),
+            (() => second.Node.SiblingIndex = 0, [2, 3, 1]),
+            (() => first.Node.DestroyNow(), [2, 3]),
+            (() => empty.Active = true, [2, 0, 3]),
+            (() => late.RemoveNow(), [2, 3]),
+            (() => fade = holder.Add(new FadeGroup { Alpha = 0f }), [2]),
+            (() => fade.Alpha = 1f, [2, 3]),
+        ];
+
+        var frame = new DrawList();
+        foreach (var (change, shown) in steps)
+        {
+            change();
+            frame.Capture();
+            Assert.Equal(shown, Drawn(frame).Select(area => (area.Center.X - 375) / 100));
+        }
+    });
+
+    [Fact]
     public void A_frame_at_rest_allocates_nothing() => Isolated.Run(() =>
     {
         var root = new Node("Root");

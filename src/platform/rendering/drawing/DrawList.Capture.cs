@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tumblewick.Platform;
 
@@ -7,7 +8,29 @@ public sealed partial class DrawList
     private static readonly Comparison<Entry> BackToFront = (a, b) => a.Depth == b.Depth ? a.Index - b.Index : a.Depth.CompareTo(b.Depth);
 
     private readonly List<(Renderer Renderer, DrawState State)> _found = [];
+    private readonly List<long> _lastDepths = [];
     private readonly List<Entry> _order = [];
+
+    /// <summary>The order in which the renderers of the frame whose depths <see cref="_lastDepths"/> holds were drawn.</summary>
+    private readonly List<Entry> _sorted = [];
+
+    /// <summary>What <see cref="Record"/> found when the scene last changed in a way that matters to drawing.</summary>
+    private readonly List<Step> _walk = [];
+    private long _walkVersion = -1;
+
+    /// <summary>The state at each level of grouping, from the top of the scene to the node in hand.</summary>
+    private DrawState[] _levels = new DrawState[8];
+
+    private enum StepKind : byte
+    {
+        /// <summary>Starts the level with what the level above holds.</summary>
+        Inherit,
+        Group,
+
+        /// <summary>Passes over the rest of a node that its groups have faded out.</summary>
+        SkipIfInvisible,
+        Draw,
+    }
 
     /// <summary>Replaces the list's contents with what the main camera sees now.</summary>
     public void Capture()
@@ -16,9 +39,8 @@ public sealed partial class DrawList
         Clear(camera?.Background ?? Color.Black);
         _worldToScreen = camera?.WorldToScreenMatrix ?? Camera.Projection(Vector2.Zero, Sprite.PixelsPerUnit);
 
-        Collect(Scenes.Roots, new DrawState());
-        _order.Sort(BackToFront);
-        foreach (var entry in _order)
+        Collect();
+        foreach (var entry in InDrawingOrder())
         {
             var (renderer, inherited) = _found[entry.Index];
             Begin(renderer, inherited);
@@ -29,6 +51,33 @@ public sealed partial class DrawList
         _order.Clear();
     }
 
+    /// <summary>The entries from back to front. A frame whose renderers lie in the same places as last frame's takes the same order.</summary>
+    private ReadOnlySpan<Entry> InDrawingOrder()
+    {
+        var found = CollectionsMarshal.AsSpan(_order);
+        var last = CollectionsMarshal.AsSpan(_lastDepths);
+        var isAsBefore = found.Length == last.Length;
+        for (var i = 0; isAsBefore && i < found.Length; i++)
+        {
+            isAsBefore = found[i].Depth == last[i];
+        }
+
+        if (!isAsBefore)
+        {
+            _lastDepths.Clear();
+            foreach (var entry in found)
+            {
+                _lastDepths.Add(entry.Depth);
+            }
+
+            _order.Sort(BackToFront);
+            _sorted.Clear();
+            _sorted.AddRange(_order);
+        }
+
+        return CollectionsMarshal.AsSpan(_sorted);
+    }
+
     private void Clear(Color background)
     {
         Background = background;
@@ -37,43 +86,94 @@ public sealed partial class DrawList
         _vertices.Clear();
     }
 
-    private void Collect(IReadOnlyList<Node> nodes, in DrawState inherited)
+    /// <summary>Walks the scene as <see cref="Record"/> found it, with the switches, colours and groups as they are now.</summary>
+    private void Collect()
     {
-        for (var i = 0; i < nodes.Count; i++)
+        if (_walkVersion != Node.DrawingVersion)
         {
-            if (nodes[i].Active)
+            _walk.Clear();
+            Record(CollectionsMarshal.AsSpan(Scenes.RootList), level: 0);
+            _walkVersion = Node.DrawingVersion;
+        }
+
+        _levels[0] = new DrawState();
+        var walk = CollectionsMarshal.AsSpan(_walk);
+        for (var i = 0; i < walk.Length; i++)
+        {
+            ref readonly var step = ref walk[i];
+            ref var state = ref _levels[step.Level];
+            switch (step.Kind)
             {
-                Collect(nodes[i], inherited);
+                case StepKind.Inherit:
+                    state = _levels[step.Level - 1];
+                    break;
+                case StepKind.Group:
+                    ApplyGroup(step.Component, ref state);
+                    break;
+                case StepKind.SkipIfInvisible when state.Tint.A <= 0f:
+                    i = step.SkipTo - 1;
+                    break;
+                case StepKind.Draw when Unsafe.As<Renderer>(step.Component) is { Enabled: true, Alpha: > 0f } renderer:
+                    Enqueue(renderer, state);
+                    break;
             }
         }
     }
 
-    private void Collect(Node node, DrawState shared)
+    /// <summary>
+    /// Lists in tree order the parts that the active nodes' components play in drawing. A node that groups what lies
+    /// under it gets a level of its own, a copy of its parent's state that its groups change.
+    /// </summary>
+    private void Record(ReadOnlySpan<Node> nodes, int level)
     {
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var node in nodes)
         {
-            if ((components[i].DrawRole & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
+            if (node is not { Active: true, MayDraw: true })
             {
-                ApplyGroup(components[i], ref shared);
+                continue;
+            }
+
+            var own = level;
+            var skip = -1;
+            var roles = node.DrawRoles;
+            if ((roles & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
+            {
+                own = level + 1;
+                if (own == _levels.Length)
+                {
+                    Array.Resize(ref _levels, 2 * own);
+                }
+
+                _walk.Add(new Step(StepKind.Inherit, own, null!));
+                foreach (var component in node.ComponentSpan)
+                {
+                    if ((component.DrawRole & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
+                    {
+                        _walk.Add(new Step(StepKind.Group, own, component));
+                    }
+                }
+
+                skip = _walk.Count;
+                _walk.Add(new Step(StepKind.SkipIfInvisible, own, null!));
+            }
+
+            if ((roles & Component.DrawRoles.Renderer) != 0)
+            {
+                foreach (var component in node.ComponentSpan)
+                {
+                    if ((component.DrawRole & Component.DrawRoles.Renderer) != 0)
+                    {
+                        _walk.Add(new Step(StepKind.Draw, own, component));
+                    }
+                }
+            }
+
+            Record(node.ChildSpan, own);
+            if (skip >= 0)
+            {
+                _walk[skip] = _walk[skip] with { SkipTo = _walk.Count };
             }
         }
-
-        if (shared.Tint.A <= 0f)
-        {
-            return;
-        }
-
-        for (var i = 0; i < components.Count; i++)
-        {
-            if ((components[i].DrawRole & Component.DrawRoles.Renderer) != 0
-                && Unsafe.As<Renderer>(components[i]) is { Enabled: true, Alpha: > 0f } renderer)
-            {
-                Enqueue(renderer, shared);
-            }
-        }
-
-        Collect(node.Children, shared);
     }
 
     private static void ApplyGroup(Component component, ref DrawState shared)
@@ -115,4 +215,6 @@ public sealed partial class DrawList
     }
 
     private readonly record struct Entry(long Depth, int Index);
+
+    private readonly record struct Step(StepKind Kind, int Level, Component Component, int SkipTo = 0);
 }

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Tumblewick.Platform;
 
@@ -49,32 +51,66 @@ public sealed partial class DrawList
             return;
         }
 
-        if (IsInSight(triangles))
+        var first = _vertices.Count;
+        CollectionsMarshal.SetCount(_vertices, first + triangles.Length);
+        var placed = CollectionsMarshal.AsSpan(_vertices)[first..];
+        if (Place(triangles, placed))
         {
-            _commands.Add(Emit(art, triangles));
+            _commands.Add(Emit(art, triangles, placed, first));
+            return;
         }
-        else if (art.IsBackdrop)
+
+        if (art.IsBackdrop)
         {
-            var command = Emit(art, triangles);
-            _vertices.RemoveRange(command.FirstVertex, command.VertexCount);
-            _backdropsOutOfSight.Add(command with { VertexCount = 0 });
+            _backdropsOutOfSight.Add(Emit(art, triangles, placed, first) with { VertexCount = 0 });
         }
+
+        CollectionsMarshal.SetCount(_vertices, first);
     }
 
-    /// <summary>Adds the vertices, and answers the command that draws them.</summary>
-    private DrawCommand Emit(Artwork art, ReadOnlySpan<Vertex> triangles)
+    /// <summary>Puts the vertices on the screen, and answers whether any of them lie in sight.</summary>
+    private bool Place(ReadOnlySpan<Vertex> triangles, Span<ScreenVertex> placed)
     {
-        var first = _vertices.Count;
-        var sampling = _state.Grey ? Sampling.Grey : Sampling.Plain;
-        foreach (ref readonly var vertex in triangles)
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var i = 0; i < triangles.Length; i++)
         {
+            var point = Vector2.Transform(triangles[i].Position, _localToScreen);
+            placed[i] = new ScreenVertex(point, default, 0u);
+            min = Vector2.MinNative(min, point);
+            max = Vector2.MaxNative(max, point);
+        }
+
+        return Vector2.LessThanAll(Vector2.Max(min, _clip.Min), Vector2.Min(max, _clip.Max));
+    }
+
+    /// <summary>Gives the placed vertices their picture and colour, and answers the command that draws them.</summary>
+    private DrawCommand Emit(Artwork art, ReadOnlySpan<Vertex> triangles, Span<ScreenVertex> placed, int first)
+    {
+        var sampling = _state.Grey ? Sampling.Grey : Sampling.Plain;
+        var isGlyph = art is Glyph;
+
+        // The corners of a shape mostly share one colour, which is worked out once.
+        var color = triangles[0].Color;
+        var packed = Pack(color, isGlyph);
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            ref readonly var vertex = ref triangles[i];
             var uv = (vertex.Uv * _uvTiling) + _uvOffset;
             sampling |= (IsOutsidePicture(uv.X) ? Sampling.RepeatX : 0) | (IsOutsidePicture(uv.Y) ? Sampling.RepeatY : 0);
-            _vertices.Add(new ScreenVertex(Vector2.Transform(vertex.Position, _localToScreen), uv, Pack(vertex.Color, art is Glyph)));
+            if (!IsSame(vertex.Color, color))
+            {
+                color = vertex.Color;
+                packed = Pack(color, isGlyph);
+            }
+
+            placed[i] = new ScreenVertex(placed[i].Position, uv, packed);
         }
 
-        return new DrawCommand(art, ZoomOf(art, Vertices[first..]), sampling, _clip, first, triangles.Length);
+        return new DrawCommand(art, ZoomOf(art, placed), sampling, _clip, first, triangles.Length);
     }
+
+    private static bool IsSame(Color a, Color b) => Unsafe.BitCast<Color, Vector128<uint>>(a) == Unsafe.BitCast<Color, Vector128<uint>>(b);
 
     private void Begin(Renderer renderer, in DrawState inherited)
     {
@@ -86,20 +122,6 @@ public sealed partial class DrawList
     }
 
     private Rect ToScreen(Rect world) => Rect.Between(Vector2.Transform(world.Min, _worldToScreen), Vector2.Transform(world.Max, _worldToScreen));
-
-    private bool IsInSight(ReadOnlySpan<Vertex> triangles)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (ref readonly var vertex in triangles)
-        {
-            var point = Vector2.Transform(vertex.Position, _localToScreen);
-            min = Vector2.MinNative(min, point);
-            max = Vector2.MaxNative(max, point);
-        }
-
-        return Vector2.LessThanAll(Vector2.Max(min, _clip.Min), Vector2.Min(max, _clip.Max));
-    }
 
     private static bool IsOutsidePicture(float coordinate) => coordinate is < -UvTolerance or > 1f + UvTolerance;
 
