@@ -17,6 +17,9 @@ internal static class ShapeIndex
 
     private static readonly Dictionary<long, List<Entry>> Squares = [];
     private static readonly List<Entry> Large = [];
+
+    /// <summary>For each row of squares, the columns between which all of its squares lie, so that a cast skips the empty rest.</summary>
+    private static readonly Dictionary<long, (long First, long Last)> Rows = [];
     private static readonly List<Entry> AllEntries = [];
     private static readonly List<Entry> Stale = [];
     private static readonly List<Entry> Found = [];
@@ -74,10 +77,10 @@ internal static class ShapeIndex
         for (long y = (int)first.Y; y <= (int)last.Y; y++)
         {
             var band = (Low: ((y - 0.5f) * SquareSize) - reach, High: ((y + 0.5f) * SquareSize) + reach);
-            if (XRangeInBand(start, end, band.Low, band.High) is var (left, right))
+            if (Rows.TryGetValue(y, out var row) && XRangeInBand(start, end, band.Low, band.High) is var (left, right))
             {
-                var fromX = Math.Max((long)first.X, (long)MathF.Floor((left - reach) / SquareSize));
-                var toX = Math.Min((long)last.X, (long)MathF.Ceiling((right + reach) / SquareSize));
+                var fromX = Math.Max(Math.Max((long)first.X, (long)MathF.Floor((left - reach) / SquareSize)), row.First);
+                var toX = Math.Min(Math.Min((long)last.X, (long)MathF.Ceiling((right + reach) / SquareSize)), row.Last);
                 for (var x = fromX; x <= toX; x++)
                 {
                     if (Squares.TryGetValue(Key(x, y), out List<Entry>? square))
@@ -164,10 +167,13 @@ internal static class ShapeIndex
         }
 
         var square = SquareOf(shape.Centre);
-        ref var home = ref CollectionsMarshal.GetValueRefOrAddDefault(Squares, Key((int)square.X, (int)square.Y), out var exists);
+        var (x, y) = ((long)(int)square.X, (long)(int)square.Y);
+        ref var home = ref CollectionsMarshal.GetValueRefOrAddDefault(Squares, Key(x, y), out var exists);
         if (!exists)
         {
             (_filledMin, _filledMax) = (Vector2.Min(_filledMin, square), Vector2.Max(_filledMax, square));
+            ref var row = ref CollectionsMarshal.GetValueRefOrAddDefault(Rows, y, out var rowExists);
+            row = rowExists ? (Math.Min(row.First, x), Math.Max(row.Last, x)) : (x, x);
         }
 
         return home ??= [];

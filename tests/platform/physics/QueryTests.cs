@@ -134,6 +134,28 @@ public class QueryTests
             Assert.Equal(hits.OrderBy(hit => hit.Distance).Select(hit => hit.Distance), hits.Select(hit => hit.Distance));
         });
 
+    [Fact]
+    public void Shapes_filed_later_beside_a_row_and_moved_along_it_are_still_found() => Isolated.Run(() =>
+    {
+        // Enough shapes elsewhere that the casts below walk the squares.
+        for (var i = 0; i < 40; i++)
+        {
+            Ball($"elsewhere {i}", i, -90f);
+        }
+
+        Ball("middle", 0f, 61f);
+        var (start, end) = (new Vector2(-5f, 61f), new Vector2(5f, 61.2f));
+        Assert.Equal(["middle"], Physics.LinecastAll(start, end, 1 << Grid).Select(hit => hit.Node.Name));
+
+        Ball("left", -3f, 61f);
+        var right = Ball("right", 0f, 61.4f);
+        right.Node.Position = new Vector3(4f, 61.1f, 0f);
+
+        Assert.Equal(["left", "middle", "right"], Physics.LinecastAll(start, end, 1 << Grid).Select(hit => hit.Node.Name));
+        Assert.Equal(["right"], Physics.OverlapCircle(new Vector2(4.5f, 61f), 0.3f, 1 << Grid).Select(shape => shape.Node.Name));
+        Assert.Equal(["middle", "left"], Physics.OverlapCircle(new Vector2(-1.5f, 61f), 1.3f, 1 << Grid).Select(shape => shape.Node.Name));
+    });
+
     private static float DistanceToSegment(Vector2 point, Vector2 start, Vector2 end)
     {
         var along = end - start;
