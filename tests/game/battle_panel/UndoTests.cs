@@ -245,9 +245,11 @@ public sealed class UndoTests
         game.Click("BattlePanel/FireBall");
         Assert.True(panel.GetHistoryItem(panel.opertionNum).isBuyPropBall);
 
-        // As when the shot's last grid move ends only after the purchase.
+        // As when the shot's grid move, and with it the shot's hop, ends only after the purchase.
         game.WaitUntil(() => !GameBattleMgr.Instance.HaveHairBallMove());
+        GameBattleMgr.Instance.curGameSeqShotBallCnt++;
         MainBatScript.inst.MoveAllHairBallOstacle();
+        GameBattleMgr.Instance.curGameSeqShotBallCnt--;
         game.Rest();
         Assert.Equal((hops + 1, 0), (shot.HairBallObsList.Count, panel.GetHistoryItem(panel.opertionNum).HairBallObsList.Count));
 

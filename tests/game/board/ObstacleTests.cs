@@ -106,6 +106,7 @@ public sealed class ObstacleTests
     {
         game.StartLevel("4 2/109 2", Stories.AllRed);
         var origin = game.Balls.Single(ball => ball.IsHaveHairBall());
+        GameBattleMgr.Instance.curGameSeqShotBallCnt++;
         MainBatScript.inst.MoveAllHairBallOstacle();
         game.Step();
 
