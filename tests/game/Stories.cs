@@ -17,6 +17,22 @@ internal static class Stories
     public static string FullRows(int rows, Func<int, int, int> kindAt) =>
         string.Join('\n', Enumerable.Range(0, rows).Select(row => string.Join(' ', ColumnsOf(row).Select(col => kindAt(row, col)))));
 
+    /// <summary>
+    /// Rows of mixed colours with a special ball in five cells, which leave room for many different shots; the first
+    /// six rows, or all eight.
+    /// </summary>
+    public static string MixedRows(string special, int rows = 6) => string.Join('\n', new[]
+    {
+        $"{special} 4 4 3 3 4 4 3 3 4 4",
+        " 3 3 4 4 3 3 4 4 3 3 0",
+        "4 4 3 3 4 4 3 3 4 4 3",
+        " 2 2 1 1 2 2 1 1 2 2 0",
+        $"1 {special} 2 2 1 {special} 2 2 {special} 1 1",
+        $" 2 1 1 {special} 2 2 1 1 2 2 0",
+        $"3 3 4 4 {special} 3 3 4 4 3 3",
+        " 1 2 3 4 1 2 3 4 1 2 0",
+    }.Take(rows));
+
     /// <summary>Opens the map of a player whose newest level this is, and waits for what the map offers.</summary>
     public static void Reach(this GameDriver game, int level, string offer, int gold = MenuStories.Gold)
     {

@@ -40,16 +40,8 @@ public sealed class UndoTests
     [InlineData("1", "LevelWalls 0/0/0001-4/1/0100-4/5/0010-5/3/0001")]
     public void Each_shot_of_a_random_game_can_be_taken_back(string special, string keys = "") => Scenario.Run(game =>
     {
-        var board = $"""
-            {special} 4 4 3 3 4 4 3 3 4 4
-             3 3 4 4 3 3 4 4 3 3 0
-            4 4 3 3 4 4 3 3 4 4 3
-             2 2 1 1 2 2 1 1 2 2 0
-            1 {special} 2 2 1 {special} 2 2 {special} 1 1
-             2 1 1 {special} 2 2 1 1 2 2 0
-            """;
         game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
-        game.StartLevel(board, launcher: "1,2,1,2,2,1,1,2,1,2,1,2", moves: 40, keys);
+        game.StartLevel(Stories.MixedRows(special), launcher: "1,2,1,2,2,1,1,2,1,2,1,2", moves: 40, keys);
 
         PlayAndUndoEachShot(game);
     });

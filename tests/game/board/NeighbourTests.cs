@@ -14,18 +14,8 @@ public sealed class NeighbourTests
     [InlineData("7/109")]
     public void After_a_relink_each_ball_has_the_neighbours_that_a_fresh_look_finds(string special) => Scenario.Run(game =>
     {
-        var board = $"""
-            {special} 4 4 3 3 4 4 3 3 4 4
-             3 3 4 4 3 3 4 4 3 3 0
-            4 4 3 3 4 4 3 3 4 4 3
-             2 2 1 1 2 2 1 1 2 2 0
-            1 {special} 2 2 1 {special} 2 2 {special} 1 1
-             2 1 1 {special} 2 2 1 1 2 2 0
-            3 3 4 4 {special} 3 3 4 4 3 3
-             1 2 3 4 1 2 3 4 1 2 0
-            """;
         game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
-        game.StartLevel(board, launcher: "1,2,1,2,2,1,1,2,1,2,1,2,3,4,3,4", moves: 40);
+        game.StartLevel(Stories.MixedRows(special, rows: 8), launcher: "1,2,1,2,2,1,1,2,1,2,1,2,3,4,3,4", moves: 40);
         game.Rest();
         var random = new Random(3);
 
