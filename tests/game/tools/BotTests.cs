@@ -57,6 +57,29 @@ public class BotTests
     });
 
     [Fact]
+    public void The_bot_brings_a_signpost_out_from_under_the_top_bar_before_pressing_it() => Scenario.Run(game =>
+    {
+        // A player who has gone back a chapter, with the way forward at the top of the screen.
+        game.GiveProgress(23);
+        game.OpenMap();
+        var (map, camera) = (LevelsMap._instance, Scenes.Find<MapCamera>()!);
+        game.WaitUntil(() => game.IsOpen(Menus.Play), seconds: 15f);
+        game.Click("MenuPlay/Upper/Panel/Close");
+        game.WaitUntil(() => !game.IsOpen(Menus.Play));
+        camera.StartChangBigMap(false);
+        game.WaitUntil(() => map.LoadMapIdx == 0 && map._nextMapMagicObjUp.ActiveInHierarchy);
+        game.Wait(3f);
+        var signpost = map._nextMapMagicObjUp;
+        camera.SetPosition(new Vector2(camera.Node.Position.X, signpost.Position.Y - (0.88f * camera.Camera.OrthographicSize)));
+        game.Step();
+        Assert.NotEmpty(Ui.HitTest(GameDriver.ScreenPointOf(signpost)));
+
+        new Bot(game).PlayUntil(() => game.IsInLevel);
+
+        Assert.Equal(23, MainBatScript.inst.currentLevel);
+    });
+
+    [Fact]
     public void The_bot_picks_among_the_boxes_that_are_still_closed() => Scenario.Run(game =>
     {
         game.Reach(18, Menus.BoxAward);

@@ -78,7 +78,7 @@ public sealed partial class Bot
         var point = GameDriver.ScreenPointOf(stop?.Node ?? signpost);
         var share = point.Y / Screen.Height;
         var isFree = share is > LowestFreeShare and < HighestFreeShare || (IsAtMapsEnd(share) && Ui.HitTest(point).Count == 0);
-        if (Screen.Area.Contains(point) && (isFree || stop is null))
+        if (Screen.Area.Contains(point) && (isFree || (stop is null && Ui.HitTest(point).Count == 0)))
         {
             return Press(point);
         }
