@@ -36,7 +36,7 @@ public sealed class Body : Component, IDrawGroup
         }
     }
 
-    void IDrawGroup.Apply(ref DrawState state) => state.Offset += DrawOffset;
+    void IDrawGroup.Apply(ref InheritedLook look) => look.Offset += DrawOffset;
 
     /// <summary>Applies gravity and answers the way that the body is to go in this step.</summary>
     internal Vector2 BeginStep(float seconds)

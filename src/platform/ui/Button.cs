@@ -31,13 +31,13 @@ public sealed class Button : Component, IPointerHandler, IDrawGroup
         }
     }
 
-    void IDrawGroup.Apply(ref DrawState state)
+    void IDrawGroup.Apply(ref InheritedLook look)
     {
-        state.Grey |= !Interactable && GreysWhenUnusable;
+        look.Grey |= !Interactable && GreysWhenUnusable;
         if (_depth > 0f)
         {
-            state.Offset -= new Vector2(0f, _depth * SinkPixels * MathF.Abs(Node.Scale.Y));
-            state.Tint *= Color.Lerp(Color.White, PressedTint, _depth);
+            look.Offset -= new Vector2(0f, _depth * SinkPixels * MathF.Abs(Node.Scale.Y));
+            look.Tint *= Color.Lerp(Color.White, PressedTint, _depth);
         }
     }
 

@@ -10,10 +10,10 @@ public sealed class FadeGroup : Component, IDrawGroup, IHitFilter
     /// <summary>Off, the pointer passes through the whole group.</summary>
     public bool TakesHits { get; set; } = true;
 
-    void IDrawGroup.Apply(ref DrawState state)
+    void IDrawGroup.Apply(ref InheritedLook look)
     {
-        state.Tint *= Color.White.WithAlpha(Alpha);
-        state.Grey |= Grey;
+        look.Tint *= Color.White.WithAlpha(Alpha);
+        look.Grey |= Grey;
     }
 
     bool IHitFilter.AcceptsHit(Vector2 screenPoint) => TakesHits;

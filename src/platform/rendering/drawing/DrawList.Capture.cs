@@ -7,7 +7,7 @@ public sealed partial class DrawList
 {
     private static readonly Comparison<Entry> BackToFront = (a, b) => a.Depth == b.Depth ? a.Index - b.Index : a.Depth.CompareTo(b.Depth);
 
-    private readonly List<(Renderer Renderer, DrawState State)> _found = [];
+    private readonly List<(Renderer Renderer, InheritedLook Look)> _found = [];
     private readonly List<long> _lastDepths = [];
     private readonly List<Entry> _order = [];
 
@@ -18,8 +18,8 @@ public sealed partial class DrawList
     private readonly List<Step> _walk = [];
     private long _walkVersion = -1;
 
-    /// <summary>The state at each level of grouping, from the top of the scene to the node in hand.</summary>
-    private DrawState[] _levels = new DrawState[8];
+    /// <summary>The look inherited at each level of grouping, from the top of the scene to the node in hand.</summary>
+    private InheritedLook[] _levels = new InheritedLook[8];
 
     private enum StepKind : byte
     {
@@ -96,25 +96,25 @@ public sealed partial class DrawList
             _walkVersion = Node.DrawingVersion;
         }
 
-        _levels[0] = new DrawState();
+        _levels[0] = new InheritedLook();
         var walk = CollectionsMarshal.AsSpan(_walk);
         for (var i = 0; i < walk.Length; i++)
         {
             ref readonly var step = ref walk[i];
-            ref var state = ref _levels[step.Level];
+            ref var look = ref _levels[step.Level];
             switch (step.Kind)
             {
                 case StepKind.Inherit:
-                    state = _levels[step.Level - 1];
+                    look = _levels[step.Level - 1];
                     break;
                 case StepKind.Group:
-                    ApplyGroup(step.Component, ref state);
+                    ApplyGroup(step.Component, ref look);
                     break;
-                case StepKind.SkipIfInvisible when state.Tint.A <= 0f:
+                case StepKind.SkipIfInvisible when look.Tint.A <= 0f:
                     i = step.SkipTo - 1;
                     break;
                 case StepKind.Draw when Unsafe.As<Renderer>(step.Component) is { Enabled: true, Alpha: > 0f } renderer:
-                    Enqueue(renderer, state);
+                    Enqueue(renderer, look);
                     break;
             }
         }
@@ -122,7 +122,7 @@ public sealed partial class DrawList
 
     /// <summary>
     /// Lists in tree order the parts that the active nodes' components play in drawing. A node that groups what lies
-    /// under it gets a level of its own, a copy of its parent's state that its groups change.
+    /// under it gets a level of its own, a copy of its parent's look that its groups change.
     /// </summary>
     private void Record(ReadOnlySpan<Node> nodes, int level)
     {
@@ -176,7 +176,7 @@ public sealed partial class DrawList
         }
     }
 
-    private static void ApplyGroup(Component component, ref DrawState shared)
+    private static void ApplyGroup(Component component, ref InheritedLook shared)
     {
         if ((component.DrawRole & Component.DrawRoles.SortingGroup) != 0 && Unsafe.As<SortingGroup>(component) is var sorting)
         {
@@ -191,7 +191,7 @@ public sealed partial class DrawList
         }
     }
 
-    private void Enqueue(Renderer renderer, DrawState own)
+    private void Enqueue(Renderer renderer, InheritedLook own)
     {
         if (renderer is not SortingGroup)
         {

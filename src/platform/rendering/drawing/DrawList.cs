@@ -14,7 +14,7 @@ public sealed partial class DrawList
     private readonly List<ScreenVertex> _vertices = [];
     private Matrix3x2 _worldToScreen;
     private Matrix3x2 _localToScreen;
-    private DrawState _state;
+    private InheritedLook _look;
     private Rect _clip;
     private Vector2 _uvOffset;
     private Vector2 _uvTiling;
@@ -35,7 +35,7 @@ public sealed partial class DrawList
         set
         {
             field = value;
-            value.Translation += _state.Offset;
+            value.Translation += _look.Offset;
             _localToScreen = value * _worldToScreen;
         }
     }
@@ -87,7 +87,7 @@ public sealed partial class DrawList
     /// <summary>Gives the placed vertices their picture and colour, and answers the command that draws them.</summary>
     private DrawCommand Emit(Artwork art, ReadOnlySpan<Vertex> triangles, Span<ScreenVertex> placed, int first)
     {
-        var sampling = _state.Grey ? Sampling.Grey : Sampling.Plain;
+        var sampling = _look.Grey ? Sampling.Grey : Sampling.Plain;
         var isGlyph = art is Glyph;
 
         // The corners of a shape mostly share one colour, which is worked out once.
@@ -112,10 +112,10 @@ public sealed partial class DrawList
 
     private static bool IsSame(Color a, Color b) => Unsafe.BitCast<Color, Vector128<uint>>(a) == Unsafe.BitCast<Color, Vector128<uint>>(b);
 
-    private void Begin(Renderer renderer, in DrawState inherited)
+    private void Begin(Renderer renderer, in InheritedLook inherited)
     {
-        _state = inherited;
-        _clip = _state.Clip is { } world ? Screen.Area.Intersect(ToScreen(world)) : Screen.Area;
+        _look = inherited;
+        _clip = _look.Clip is { } world ? Screen.Area.Intersect(ToScreen(world)) : Screen.Area;
         _uvOffset = renderer.CustomMaterial?.TextureOffset ?? Vector2.Zero;
         _uvTiling = renderer.CustomMaterial?.TextureTiling ?? Vector2.One;
         Transform = renderer.Node.LocalToWorld;
@@ -143,12 +143,12 @@ public sealed partial class DrawList
     private uint Pack(Color own, bool isGlyph)
     {
         // A grey sprite is greyed when it is rasterised, but a glyph is white and gets all its colour here.
-        var color = own * _state.Tint;
-        var rgb = _state.Grey && isGlyph ? new Vector3(color.Luminance) : new Vector3(color.R, color.G, color.B);
+        var color = own * _look.Tint;
+        var rgb = _look.Grey && isGlyph ? new Vector3(color.Luminance) : new Vector3(color.R, color.G, color.B);
         var alpha = Math.Clamp(color.A, 0f, 1f);
 
         // With premultiplied colours, light that covers nothing is simply a colour without alpha.
-        var premultiplied = new Vector4(Vector3.Clamp(rgb, Vector3.Zero, Vector3.One) * alpha, _state.Additive ? 0f : alpha);
+        var premultiplied = new Vector4(Vector3.Clamp(rgb, Vector3.Zero, Vector3.One) * alpha, _look.Additive ? 0f : alpha);
         var bytes = Vector4.Round(premultiplied * byte.MaxValue);
         return (uint)bytes.X | ((uint)bytes.Y << 8) | ((uint)bytes.Z << 16) | ((uint)bytes.W << 24);
     }

@@ -1,7 +1,7 @@
 namespace Tumblewick.Platform;
 
-/// <summary>What a node inherits from the groups above it.</summary>
-public struct DrawState()
+/// <summary>How the groups above a node change its drawing: tint, greying, blending, an offset and a clip.</summary>
+public struct InheritedLook()
 {
     public Color Tint { get; set; } = Color.White;
 
