@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Http.Headers;
 
 namespace Tumblewick.Services;
@@ -43,10 +42,11 @@ public sealed partial class NetworkService
 
     private async Task<byte[]> ReceiveFile(string url, HttpResponseMessage response, string tempPath, string destFilePath, CancellationToken timeout)
     {
-        if (response.StatusCode is HttpStatusCode.OK or HttpStatusCode.PartialContent)
+        var status = (int)response.StatusCode;
+        if (status is Constants.HttpResponseOk or Constants.HttpResponseOkPartial)
         {
             // A server that ignores the range sends the whole file again.
-            await using (var file = File.Open(tempPath, response.StatusCode == HttpStatusCode.OK ? FileMode.Create : FileMode.Append))
+            await using (var file = File.Open(tempPath, status == Constants.HttpResponseOk ? FileMode.Create : FileMode.Append))
             {
                 await CopyBody(url, response, file, timeout);
             }
@@ -55,7 +55,8 @@ public sealed partial class NetworkService
             return [];
         }
 
-        if (response.StatusCode == HttpStatusCode.RequestedRangeNotSatisfiable)
+        // A 304 says that the file already held is current: it stays as it is, and so does a partial download.
+        if (status == Constants.HttpResponseRangeNotSatisfiable)
         {
             File.Delete(tempPath);
         }

@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Tumblewick.Services;
 
 /// <summary>Form posts and resumable downloads. Requests run on other threads; every callback runs on the game's.</summary>
@@ -26,7 +24,7 @@ public sealed partial class NetworkService
     private static TimeSpan Limit(float seconds) => seconds < 0f ? Timeout.InfiniteTimeSpan : TimeSpan.FromSeconds(seconds);
 
     private static bool IsSuccess(HttpResponseMessage response) =>
-        response.IsSuccessStatusCode || response.StatusCode == HttpStatusCode.NotModified;
+        response.IsSuccessStatusCode || (int)response.StatusCode == Constants.HttpResponseNotModified;
 
     private static Task<byte[]> ReadBody(HttpResponseMessage response, CancellationToken timeout) => response.Content.ReadAsByteArrayAsync(timeout);
 

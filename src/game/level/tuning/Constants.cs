@@ -1,5 +1,6 @@
 namespace Tumblewick.Consts;
 
+/// <summary>The HTTP statuses that the network service tells apart.</summary>
 public static class Constants
 {
     public const int HttpResponseOk = 200;
