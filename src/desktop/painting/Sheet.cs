@@ -21,6 +21,9 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>Holds a picture of the list of sizes, which stays for as long as the window keeps its size.</summary>
+    public bool IsKept { get; set; }
+
     /// <summary>Makes a picture the whole sheet.</summary>
     public TextureRegion Fill(Raster raster)
     {
