@@ -28,13 +28,13 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private readonly HashSet<RasterKey> _missing = [];
     private readonly List<Sheet> _sheets = [];
     private readonly List<RasterKey> _keys = [];
+    private readonly List<Sheet> _atlases = [];
     private List<ShownSize>? _listed;
     private IReadOnlySet<RasterKey> _kept = new HashSet<RasterKey>();
     private Preloader? _preloader;
     private float? _keptOctave;
     private float _lastOctave;
     private int _steadyFrames;
-    private Sheet? _openAtlas;
     private long _frame;
 
     /// <summary>Lets a large picture that has grown keep its coarser raster for the few frames that the finer one takes to make.</summary>
@@ -227,12 +227,16 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private TextureRegion AddToAtlas(Raster raster)
     {
-        if (_openAtlas?.TryAdd(raster) is { } region)
+        // The rows that an older atlas has left open are filled before a new atlas is begun.
+        foreach (var atlas in _atlases)
         {
-            return region;
+            if (atlas.TryAdd(raster) is { } region)
+            {
+                return region;
+            }
         }
 
-        _openAtlas = AddSheet(AtlasSide, AtlasSide);
+        _atlases.Add(AddSheet(AtlasSide, AtlasSide));
         return AddToAtlas(raster);
     }
 
@@ -264,7 +268,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             }
         }
 
-        _openAtlas = _openAtlas == sheet ? null : _openAtlas;
+        _atlases.Remove(sheet);
         _sheets.Remove(sheet);
         sheet.Dispose();
     }
