@@ -11,6 +11,7 @@ Verb[] verbs =
     SittingVerb.Verb,
     ShotsVerb.Verb,
     BenchVerb.Verb,
+    SizesVerb.Verb,
 ];
 
 try
