@@ -21,6 +21,25 @@ public class LauncherColorTests
         Assert.DoesNotContain(dealt.Zip(dealt.Skip(1), dealt.Skip(2)), run => run.First == run.Second && run.Second == run.Third);
     });
 
+    /// <summary>
+    /// Purchases step the count of dealt balls back, and the launcher steps it back again when it takes the third slot's
+    /// spare away, so the count can fall below zero. No preset colour stands there, and a matching colour is dealt.
+    /// </summary>
+    [Fact]
+    public void A_ball_is_dealt_when_purchases_and_a_spare_taken_away_have_stepped_the_count_below_zero() => Scenario.Run(game =>
+    {
+        game.StartLevel(ItemStories.Block(), "3,3,2,3,3");
+        var battle = GameBattleMgr.Instance;
+        battle.curGameGetShotBallIdx = -1;
+
+        game.ShootBlock();
+        Assert.Equal(0, battle.curGameGetShotBallIdx);
+
+        // From zero on, the preset colours are dealt again from the first.
+        game.ShootBlock();
+        Assert.Equal((1, ItemColor.GREEN), (battle.curGameGetShotBallIdx, MainBatScript.inst.SecondSlot.Busy!.itemKind.color));
+    });
+
     private static List<ItemColor> Deal(float matchChance, params List<ValidBallColInfo> chances)
     {
         Rng.Seed(3);

@@ -24,10 +24,16 @@ public sealed partial class CreatorBatBall
         return color;
     }
 
+    /// <summary>
+    /// The level's preset colour for the next ball, if the count of balls dealt stands in its list. The launcher steps the
+    /// count back for each spare that it takes away, even after purchases have already stepped it back to zero, so the count
+    /// can stand below the list as well as past its end.
+    /// </summary>
     private static ItemColor? PresetColor()
     {
         List<ItemColor>? preset = Battle.GetLvColorList(Controller.currentLevel);
-        return Battle.curGameGetShotBallIdx < preset?.Count ? preset[Battle.curGameGetShotBallIdx] : null;
+        var dealt = Battle.curGameGetShotBallIdx;
+        return preset is not null && dealt >= 0 && dealt < preset.Count ? preset[dealt] : null;
     }
 
     private static ItemColor MatchingColor()
