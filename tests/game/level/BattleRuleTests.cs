@@ -89,4 +89,22 @@ public class BattleRuleTests
         int Count(Template template) => pieces.Count(piece => piece.Name.StartsWith(template.Name));
         Assert.Equal((3, 1, 4), (Count(controller.grassTwoCenterPfb), Count(controller.grassThreeCenterPfb), pieces.Count));
     });
+
+    [Fact]
+    public void Covered_balls_are_counted_until_their_cover_goes_or_they_are_destroyed() => Scenario.Run(game =>
+    {
+        game.StartLevel(board: """
+            1/1030 1/1030 2 2 1/1031 2 2
+             1/1030 0 0 0 0 0 0
+            """);
+        int Covered() => game.Balls.Count(ball => ball.isButterBall);
+        Assert.Equal((4, 4), (Ball.ButterBallCount, Covered()));
+
+        game.BallAt(0, 0)!.Node.DestroyNow();
+        game.BallAt(0, 4)!.isButterBall = false;
+        Assert.Equal((2, 2), (Ball.ButterBallCount, Covered()));
+
+        game.BallAt(0, 4)!.isButterBall = true;
+        Assert.Equal((3, 3), (Ball.ButterBallCount, Covered()));
+    });
 }

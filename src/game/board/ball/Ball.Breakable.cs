@@ -3,7 +3,15 @@ namespace Tumblewick;
 public sealed partial class Ball
 {
     /// <summary>The ball is under a cover that joins up with its neighbours'.</summary>
-    public bool isButterBall;
+    public bool isButterBall
+    {
+        get;
+        set
+        {
+            field = value;
+            CountAsButterBall();
+        }
+    }
     public LikeButterBall butterBallType;
 
     /// <summary>All six neighbours are under the same cover.</summary>
@@ -11,6 +19,14 @@ public sealed partial class Ball
 
     /// <summary>The running waves have already listed this wooden ball for breaking.</summary>
     public bool isHadInClearList;
+
+    /// <summary>Whether this ball is one of the <see cref="ButterBallCount"/>.</summary>
+    private bool _isCountedAsButter;
+
+    private bool _isGone;
+
+    /// <summary>How many balls that have not been destroyed are under a cover. While none is, there are no patches to lay.</summary>
+    public static int ButterBallCount { get; private set; }
 
     private bool HasCloud => IsHavePropPrefab(GameConstants.PropBallEnum.CloudObstacle);
 
@@ -100,6 +116,13 @@ public sealed partial class Ball
             Controller.butterBallBreakEffct.Borrow(Node.Position, parent);
             GameBattleMgr.G_lastShotClearButterBallNum++;
         }
+    }
+
+    private void CountAsButterBall()
+    {
+        var isCounted = isButterBall && !_isGone;
+        ButterBallCount += (isCounted ? 1 : 0) - (_isCountedAsButter ? 1 : 0);
+        _isCountedAsButter = isCounted;
     }
 
     private void CoverWith(LikeButterBall cover)

@@ -171,6 +171,12 @@ public sealed partial class Ball : Component, IComparable<Ball>
 
     protected override void OnStart() => DoOnReuse();
 
+    protected override void OnDestroyed()
+    {
+        _isGone = true;
+        CountAsButterBall();
+    }
+
     private static List<Ball> BallsAround(Vector3 centre, float radius) =>
         [.. Physics.OverlapCircle(centre.XY(), radius, BoardLayers.GridBallMask).Select(shape => shape.Node.Get<Ball>()).OfType<Ball>()];
 

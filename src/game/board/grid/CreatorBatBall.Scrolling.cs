@@ -23,6 +23,10 @@ public sealed partial class CreatorBatBall
 
     private Routine? _moveLvCoroutine;
 
+    /// <summary>Kept for <see cref="RestingBallHeights"/>, which runs at every scroll.</summary>
+    private readonly List<Ball> _restingBalls = [];
+    private readonly List<float> _restingHeights = [];
+
     private float RootY
     {
         get => GlobalMeshes.Position.Y;
@@ -145,30 +149,50 @@ public sealed partial class CreatorBatBall
     {
         float threshold = Controller.lowerLineAngle + ClearOfLauncher;
         bool hasMoreAbove = Controller.TopBorderObj.Position.Y > TopBorderInView;
-        List<float> heights = [.. RestingBallHeights().Where(y => IsHighUp(y) || y < threshold + NearLauncher)];
-        if (heights.Count == 0)
+        var (isAnyCounted, isAllHighUp, lowest) = (false, true, float.PositiveInfinity);
+        foreach (float y in RestingBallHeights())
+        {
+            if (IsHighUp(y) || y < threshold + NearLauncher)
+            {
+                (isAnyCounted, isAllHighUp) = (true, isAllHighUp && IsHighUp(y));
+                lowest = y < lowest ? y : lowest;
+            }
+        }
+
+        if (!isAnyCounted)
         {
             return null;
         }
 
-        if (!heights.TrueForAll(IsHighUp))
+        if (!isAllHighUp)
         {
             AddMesh();
         }
 
-        float rise = threshold + RestingGap - heights.Min() + GameConstants.MeshMoveUpOffsetY - GameConstants.LauchBaseMoveUpOffsetY;
+        float rise = threshold + RestingGap - lowest + GameConstants.MeshMoveUpOffsetY - GameConstants.LauchBaseMoveUpOffsetY;
         float targetY = LevelData.IsLadderLevel ? RootY + rise : MathF.Max(RootY + rise, LowestRootY());
         return targetY == RootY || MathF.Abs(rise) <= SmallestScroll ? null : targetY;
 
         bool IsHighUp(float y) => hasMoreAbove && y > threshold;
     }
 
-    private IEnumerable<float> RestingBallHeights()
+    /// <summary>The heights of the balls that rest in the grid. Valid until the next call.</summary>
+    private List<float> RestingBallHeights()
     {
         int firstRow = LevelData.IsLadderLevel && IsBeforeFirstShot ? LadderModeMgr.Instance.curStartRow : 0;
-        return GlobalBalls.GetAllInChildren<Ball>()
-            .Where(ball => !ball.falling && !ball.destroyed && !(ball.square?.row < firstRow))
-            .Select(ball => ball.Node.Position.Y);
+        _restingBalls.Clear();
+        _restingHeights.Clear();
+        GlobalBalls.CollectComponents(_restingBalls);
+        foreach (var ball in _restingBalls)
+        {
+            if (!ball.falling && !ball.destroyed && !(ball.square?.row < firstRow))
+            {
+                _restingHeights.Add(ball.Node.Position.Y);
+            }
+        }
+
+        _restingBalls.Clear();
+        return _restingHeights;
     }
 
     private IEnumerator<Wait> SlideTo(float targetY)

@@ -73,7 +73,10 @@ public sealed partial class GameBattleMgr
     {
         var reach = isUseAll ? float.MaxValue : GetScreenTopY() + OffScreenMargin;
         G_AllButterBall.Clear();
-        G_AllButterBall.AddRange(Board.ActiveBalls().Where(ball => ball.isButterBall && ball.square.Exists() && MathF.Abs(ball.square.Node.Position.Y) <= reach));
+        if (Ball.ButterBallCount > 0)
+        {
+            G_AllButterBall.AddRange(Board.ActiveBalls().Where(ball => ball.isButterBall && ball.square.Exists() && MathF.Abs(ball.square.Node.Position.Y) <= reach));
+        }
         foreach (var ball in G_AllButterBall)
         {
             ball.isFullButterBall = PatchNeighbours(ball).Count == SixNeighbours;

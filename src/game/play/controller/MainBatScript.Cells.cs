@@ -47,8 +47,13 @@ public sealed partial class MainBatScript
 
         // A destroyed power ball still needs its cell for its effect, and a falling ball must not be given one.
         var haveLinksBroken = false;
-        foreach (var ball in Board.ActiveBalls().Where(ball => !ball.newBall && !ball.Destroyed && !ball.falling))
+        foreach (var ball in Board.ActiveBalls())
         {
+            if (ball.newBall || ball.Destroyed || ball.falling)
+            {
+                continue;
+            }
+
             if (ball.square is not { } cell)
             {
                 AdoptStray(ball);
@@ -102,17 +107,35 @@ public sealed partial class MainBatScript
     /// <summary>The balls that rest on a cell. A falling ball only passes over the cells, and belongs to none.</summary>
     private List<Ball> BallsOn(Square cell, float radius = OnCellRadius)
     {
-        // Every cell is asked at each aim, so this stays a plain loop.
         var balls = new List<Ball>();
         foreach (var shape in Physics.OverlapCircle(cell.Node.Position.XY(), radius, 1 << GameMgr.G_LayerMask_For_Ball, _overlaps))
         {
-            if (shape.Node.Get<Ball>() is { falling: false } ball)
+            if (RestingBall(shape) is { } ball)
             {
                 balls.Add(ball);
             }
         }
 
         return balls;
+    }
+
+    private static Ball? RestingBall(Collider shape) => shape.Node.Get<Ball>() is { falling: false } ball ? ball : null;
+
+    /// <summary>How many balls rest on a cell, and the first of them, as <see cref="BallsOn"/> would list them.</summary>
+    private (int Count, Ball? First) CountBallsOn(Square cell)
+    {
+        // Every cell is asked at each aim, so this makes no list.
+        var (count, first) = (0, (Ball?)null);
+        foreach (var shape in Physics.OverlapCircle(cell.Node.Position.XY(), OnCellRadius, 1 << GameMgr.G_LayerMask_For_Ball, _overlaps))
+        {
+            if (RestingBall(shape) is { } ball)
+            {
+                first ??= ball;
+                count++;
+            }
+        }
+
+        return (count, first);
     }
 
     private IEnumerable<Square> EmptyCellsInUse()
@@ -129,12 +152,12 @@ public sealed partial class MainBatScript
             return;
         }
 
-        var found = BallsOn(cell);
-        if (found.Count == 0)
+        var (count, ball) = CountBallsOn(cell);
+        if (count == 0)
         {
             cell.Busy = null;
         }
-        else if (found is [var ball] && (cell.Busy.Exists() || !IsHaveTweenComp(ball.Node)))
+        else if (count == 1 && (cell.Busy.Exists() || !IsHaveTweenComp(ball!.Node)))
         {
             cell.Busy = ball;
         }
@@ -159,13 +182,13 @@ public sealed partial class MainBatScript
     /// <summary>Frees a ball from a cell that does not hold it, unless several balls lie there.</summary>
     private bool BreakOneSidedLink(Ball ball, Square cell)
     {
-        var found = BallsOn(cell);
-        if (found.Count > 1)
+        var (count, lying) = CountBallsOn(cell);
+        if (count > 1)
         {
             return false;
         }
 
-        if (found is [var lying])
+        if (count == 1)
         {
             cell.Busy?.square = null;
             cell.Busy = lying;
