@@ -71,4 +71,31 @@ public sealed class StreakMeterTests
         game.Rest();
         Assert.Equal(0, Lit());
     });
+
+    /// <summary>Awards take turns with the other effects, so an award held back by one may set off just after a ball is fired.</summary>
+    [Fact]
+    public void A_power_award_that_sets_off_as_a_ball_is_fired_leaves_that_ball_to_land_in_its_cell() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,2,2,1", keys: "STREAKBOUNS FireBall,1,1,10/Gold,5,50,10/Gold,5,50,10");
+        // Another effect plays until the next ball takes off, and the award that the first shot earns waits behind it.
+        (GameBattleMgr.G_BatEffectInfoNodeRunning, GameBattleMgr.G_DelayDoBatEffectTime) = (true, float.MaxValue);
+        game.ShootAt(row: 1, col: 5);
+        game.WaitUntilSettled();
+        Assert.False(GameBattleMgr.Instance.IsBatEffInfoQueueEmpty());
+
+        var shot = game.LoadedBall!;
+        game.Stepped += () =>
+        {
+            if (shot.launched && GameBattleMgr.G_DelayDoBatEffectTime == float.MaxValue)
+            {
+                GameBattleMgr.Instance.EndOneBatEffectInfoNode();
+            }
+        };
+        game.ShootAt(row: 2, col: 9);
+        game.WaitUntilSettled();
+        game.Wait(2f);
+
+        Assert.Null(Referee.FindDisagreement());
+        Assert.Equal(Powerups.FIRE, game.LoadedBall!.PowerUp);
+    });
 }

@@ -250,6 +250,30 @@ public sealed class UndoTests
         game.AssertIsAs(start);
     });
 
+    /// <summary>These powers burst a ball under a hair ball without hitting the hair ball first.</summary>
+    [Theory]
+    [InlineData("XCLEAR")]
+    [InlineData("MICLEAR")]
+    public void A_hair_ball_that_bursts_with_the_ball_it_hopped_onto_comes_back_whole(string power) => Scenario.Run(game =>
+    {
+        game.StartLevel("3 3 3 3 3 3 3 3 3 1 3\n 3 2/109 3 3 3 3 3 3 3 3 0\n0 0 0 0 0 0 0 0 0 0 0", launcher: "1,2,1,2");
+
+        // The lamp's move sends the hair ball over to a ball that has never been hit.
+        game.Click("BattlePanel/RedLamp");
+        game.Rest();
+        var hairy = game.Balls.Single(ball => ball.IsHaveHairBall());
+        Assert.NotSame(game.BallAt(1, 1), hairy);
+        game.LoadedBall!.SetPower(Enum.Parse<Powerups>(power));
+        var start = LevelSnapshot.Of(game);
+
+        game.ShootAt(row: 2, col: 1);
+        game.Rest();
+        Assert.True(hairy.Destroyed || !hairy.Exists(), "The hair ball's ball is still there.");
+
+        game.Undo();
+        game.AssertIsAs(start);
+    });
+
     [Fact]
     public void A_freed_pet_is_taken_back_only_once_it_has_reached_its_counter() => Scenario.Run(game =>
     {

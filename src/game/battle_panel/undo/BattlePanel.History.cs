@@ -140,13 +140,6 @@ public sealed partial class BattlePanel
         record.NoteShot(Controller.AllShotNum, ball.num, ShotHistory.GetValueOrDefault(HistoryKey(opertionNum - 1)));
     }
 
-    /// <summary>Moves the oldest record of a changed ball at one cell to another.</summary>
-    internal void ChangeReCallData(int row, int col, int newRow, int newCol)
-    {
-        var changed = ShotHistory.Values.SelectMany(record => record.breakableBallsList).FirstOrDefault(ball => ball.Cell == (row, col));
-        changed?.Cell = (newRow, newCol);
-    }
-
     private void ClearHistories()
     {
         ShotHistory.Clear();

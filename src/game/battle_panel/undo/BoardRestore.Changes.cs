@@ -159,7 +159,13 @@ internal sealed partial class BoardRestore
 
         PutCage(pet, move);
         PutWeb(pet, move);
-        panel.ChangeReCallData(cell.row, cell.col, start.row, start.col);
+
+        // Only the pet's own record goes home with it: another ball's may name the cell for the time before the pet came.
+        if (move.Cell == (cell.row, cell.col))
+        {
+            move.Cell = (start.row, start.col);
+        }
+
         move.EndMoveSquare.Pop();
         if (move.StartMoveSquare.Count == 0)
         {

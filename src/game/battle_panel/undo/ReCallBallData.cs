@@ -61,6 +61,9 @@ public sealed class ReCallBallData
     public int? CageHitIn;
     public bool OriginIsHairBallObstacle;
     public int OriginHairBallState;
+
+    /// <summary>The operation that last hit the ball's hair ball, if one has.</summary>
+    public int? HairHitIn;
     public HairBallObstacleMoveInfo OriginHairBallInfo;
     public bool OriginIsCloudObstacle;
     public int OriginCloudShowId;

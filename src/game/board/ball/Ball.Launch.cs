@@ -60,6 +60,7 @@ public sealed partial class Ball
         targetBall = targetBall_;
         this.touchTheBorder = touchTheBorder;
         NotSorting = false;
+        Controller.CatapultSlot.LetGo(this);
         OnThrew?.Invoke();
         if (powerUp == Powerups.TRIPLE && Controller.lauchingBall == this)
         {

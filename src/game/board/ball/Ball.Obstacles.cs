@@ -70,6 +70,7 @@ public sealed partial class Ball
         }
 
         DeadBallData.OriginHairBallState = hairBallObstacleState;
+        DeadBallData.HairHitIn = Panel.opertionNum;
         KeepDeadBallInfo(Node, UndoList.Changed);
         HairBallObstacle hair = FindProp(_hariBallObstacleName)!.Require<HairBallObstacle>();
         if (hairBallObstacleState == OneLayer)
@@ -212,6 +213,19 @@ public sealed partial class Ball
         }
 
         data.OriginIsCageObstacleBall = _isCageObstacle && data.CageObstacleBallState > 0;
+    }
+
+    /// <summary>
+    /// As for the cage, a hit has noted the layers from before it; without one in this operation, those that the ball has now
+    /// count, as for a hair ball that hopped onto it. One that is hopping away leaves the layers noted as they were.
+    /// </summary>
+    private void SnapshotHair(ReCallBallData data)
+    {
+        data.OriginIsHairBallObstacle = IsHaveHairBall();
+        if (data.OriginIsHairBallObstacle && data.HairHitIn != Panel.opertionNum)
+        {
+            data.OriginHairBallState = hairBallObstacleState;
+        }
     }
 
     private void ShowBeltNum()

@@ -69,7 +69,7 @@ public sealed partial class Ball
     {
         snapshot.OriginIsSpiderWebBall = _isSpiderWebBall;
         SnapshotCage(snapshot);
-        snapshot.OriginIsHairBallObstacle = IsHaveHairBall();
+        SnapshotHair(snapshot);
         snapshot.OriginIsCloudObstacle = _isCloudBall;
         snapshot.OriginCloudShowId = cloudShowIndex;
         snapshot.OriginIsTranslucentObstacle = _isTranslucent;

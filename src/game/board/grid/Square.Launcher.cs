@@ -23,7 +23,7 @@ public sealed partial class Square
     {
         bool isCatapult = thisName == CatapultName;
 
-        // A very short flight is over before this step, which is why a landed ball is let go too.
+        // A fired ball is let go as it takes off; a ball thrown out after a win is let go here.
         if (isCatapult && !waitForAnim && busy is { setTarget: true } or { launched: true })
         {
             busy = null;
@@ -48,6 +48,18 @@ public sealed partial class Square
         if (!isCatapult && busy is not null && IsLastMoveLoaded())
         {
             Battle.DestroyBallObj(busy);
+            busy = null;
+        }
+    }
+
+    /// <summary>
+    /// Gives up the ball as it is fired, so that nothing that happens before the slot's next step, such as an award that makes
+    /// room in the launcher, takes the ball in flight for the one waiting to be shot.
+    /// </summary>
+    public void LetGo(Ball ball)
+    {
+        if (busy == ball)
+        {
             busy = null;
         }
     }

@@ -64,4 +64,26 @@ public sealed class PlaneTests
         Assert.Equal(0f, Vector2.Distance(ball.Node.Position.XY(), ball.square!.Node.Position.XY()), tolerance: 0.01);
         Assert.Null(Referee.FindDisagreement());
     });
+
+    /// <summary>The records of a ball are kept under the cell that it was in, which a plane ball may take once the ball has burst.</summary>
+    [Fact]
+    public void An_undo_of_a_plane_ball_s_flight_leaves_a_ball_that_burst_in_its_new_cell_to_that_cell() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 1 1\n0 0 0 0 0 0 0 4/102");
+        var (ball, start) = (game.BallAt(2, 7)!, LevelSnapshot.Of(game));
+
+        // As when the reds have been hit before the shot that bursts them.
+        foreach (var red in game.Balls.Where(red => red.square!.row == 1))
+        {
+            red.KeepDeadBallInfo(red.Node, UndoList.Changed);
+        }
+
+        game.ShootAt(row: 2, col: 5);
+        game.Rest();
+        Assert.Equal(1, ball.square?.row);
+
+        game.Undo();
+        game.AssertIsAs(start);
+        Assert.Null(Referee.FindDisagreement());
+    });
 }
