@@ -11,6 +11,12 @@ public sealed partial class GameBattleMgr
     /// <summary>Free cells are only tried in the columns up to this one.</summary>
     private const int LastTriedColumn = 4;
 
+    /// <summary>The rows below a cell whose balls are looked at before a line to it is cast.</summary>
+    private const int RowsLookedAtBeforeCast = 2;
+
+    /// <summary>How far inside a ball's outline a line must run to be stopped by it without a cast, far above rounding.</summary>
+    private const float SureDepth = 0.001f;
+
     private readonly List<Hit> _lineHits = [];
 
     private static int _layerBall => GameMgr.G_LayerMask_For_Ball;
@@ -76,6 +82,11 @@ public sealed partial class GameBattleMgr
     /// <summary>Whether a line meets a ball, other than <paramref name="ball"/>, that sits in a lower row than <paramref name="sq"/>.</summary>
     public bool CastLineBlockOtherBall(Vector2 startPos, Vector2 endPos, int layerBall, Square sq, Ball? ball)
     {
+        if (PassesThroughBallBelow(startPos, endPos, layerBall, sq, ball))
+        {
+            return true;
+        }
+
         foreach (var hit in Physics.LinecastAll(startPos, endPos, 1 << layerBall, _lineHits))
         {
             // A pet on its way to the target icon is still on the ball layer, but has no cell.
@@ -86,6 +97,46 @@ public sealed partial class GameBattleMgr
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether the line runs well inside a ball of the rows just below <paramref name="sq"/>, which a cast would meet as
+    /// well. On a crowded board most lines are stopped there, so most casts are spared.
+    /// </summary>
+    private static bool PassesThroughBallBelow(Vector2 start, Vector2 end, int layerBall, Square sq, Ball? ball)
+    {
+        var lastRow = Math.Min(sq.row + RowsLookedAtBeforeCast, Board.maxRows - 1);
+        for (var row = sq.row + 1; row <= lastRow; row++)
+        {
+            for (var col = 0; col < Board.maxCols; col++)
+            {
+                if (Board.GetSquare(row, col).Busy is { } other && other != ball && other.square.Exists() && other.square.row > sq.row
+                    && other.Node.Layer == layerBall && RunsWellInside(other._ballCollider, start, end))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the segment comes nearer to the circle's centre than its radius less <see cref="SureDepth"/>.</summary>
+    private static bool RunsWellInside(CircleCollider circle, Vector2 start, Vector2 end)
+    {
+        if (!circle.IsRunning)
+        {
+            return false;
+        }
+
+        // Where and how large the collider is in the world, as the queries see it.
+        var world = circle.Node.LocalToWorld;
+        var centre = Vector2.Transform(circle.Offset, world);
+        var reach = (circle.Radius * MathF.Max(world.X.Length(), world.Y.Length())) - SureDepth;
+        var along = end - start;
+        var length = along.LengthSquared();
+        var nearest = length > 0f ? start + (along * Math.Clamp(Vector2.Dot(centre - start, along) / length, 0f, 1f)) : start;
+        return reach > 0f && Vector2.DistanceSquared(centre, nearest) < reach * reach;
     }
 
     private static bool IsOfOneColor(Ball ball) =>
