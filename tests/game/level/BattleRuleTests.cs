@@ -38,6 +38,20 @@ public class BattleRuleTests
     });
 
     [Fact]
+    public void A_ball_counts_the_partner_above_it_and_the_one_below_it_alike() => Scenario.Run(game =>
+    {
+        game.StartLevel(board: """
+            17 17 17 17 17 17 17 17 17 17 17
+             2 0 0 0 0 0 0 1 0 0 0
+            0 0 0 0 0 0 0 1 0 0 0
+            """);
+
+        Battle.GetRanMatchCreateBall(out var matchable);
+
+        Assert.Contains(new ValidBallColInfo(ItemColor.RED, 2), matchable);
+    });
+
+    [Fact]
     public void A_lower_ball_blocks_a_line_only_while_it_has_a_cell() => Scenario.Run(game =>
     {
         game.StartUnderCeiling("0 0 0 0 2 2\n0 0 0 0 0 14");

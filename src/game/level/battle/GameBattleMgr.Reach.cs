@@ -43,8 +43,8 @@ public sealed partial class GameBattleMgr
         }
 
         var balls = Board.ActiveBalls();
-        var sameColor = FindBallsByColor(kind, BoostVariables.ColorBallBoost, balls);
-        var powerBalls = FindPowerUpBallsByColor(balls);
+        var sameColor = new Partners(FindBallsByColor(kind, BoostVariables.ColorBallBoost, balls));
+        var powerBalls = new Partners(FindPowerUpBallsByColor(balls));
         HashSet<int> rowsSeen = [];
         var reach = new Reach(this);
         return BallsInView(balls).Any(ball => IsOfOneColor(ball)
@@ -149,18 +149,6 @@ public sealed partial class GameBattleMgr
     private static List<Node> FindPowerUpBallsByColor(List<Ball> balls) =>
         [.. balls.Where(ball => GoesOffWhenHit(ball) && !ball.IsHavePropPrefab(GameConstants.PropBallEnum.CloudObstacle)).Select(ball => ball.Node)];
 
-    private static int CheckNearestSameColor(Node centerObj, List<Node> allSameBall)
-    {
-        var centre = centerObj.Position.XY();
-        var count = 0;
-        foreach (var ball in allSameBall)
-        {
-            count += Vector2.Distance(centre, ball.Position.XY()) is > 0f and <= NeighbourDistance ? 1 : 0;
-        }
-
-        return count;
-    }
-
     /// <summary>
     /// The board is looked at once for all colours, as nothing on it changes meanwhile: a colour that the level lists
     /// more than once is counted once, and each free cell's reach is tried at most once.
@@ -170,6 +158,7 @@ public sealed partial class GameBattleMgr
         var colors = MainBatScript.gameColors.Count > 0 ? MainBatScript.gameColors : LevelData.levelColors;
         var balls = Board.ActiveBalls();
         var inView = BallsInView(balls).ToList();
+        var joining = balls.FindAll(ball => !ball.CheckIsDefaultCloudBall(true) && JoinsColorGroups(ball.itemKind) && !ball.IsHaveHairBall());
         var reach = new Reach(this);
         var counted = new Dictionary<ItemColor, int>();
         var chances = new List<ValidBallColInfo>(colors.Count);
@@ -177,7 +166,7 @@ public sealed partial class GameBattleMgr
         {
             if (!counted.TryGetValue(color, out var count))
             {
-                counted[color] = count = Board.GetItemKindByColor(color) is { } kind ? CountValidBallEasyWithColor(kind, balls, inView, reach) : 0;
+                counted[color] = count = Board.GetItemKindByColor(color) is { } kind ? CountValidBallEasyWithColor(kind, joining, inView, reach) : 0;
             }
 
             chances.Add(new ValidBallColInfo(color, count));
@@ -187,9 +176,10 @@ public sealed partial class GameBattleMgr
         return chances;
     }
 
-    private int CountValidBallEasyWithColor(ItemKind kind, List<Ball> balls, List<Ball> inView, Reach reach)
+    /// <param name="joining">The balls that can join a group of some colour, as <see cref="FindBallsByColor"/> has them.</param>
+    private int CountValidBallEasyWithColor(ItemKind kind, List<Ball> joining, List<Ball> inView, Reach reach)
     {
-        var sameColor = FindBallsByColor(kind, false, balls);
+        var sameColor = new Partners(joining.Where(ball => ColorComparision(ball, kind, false)).Select(ball => ball.Node));
         HashSet<int> rowsSeen = [];
         var count = 0;
         foreach (var ball in inView)
@@ -207,7 +197,7 @@ public sealed partial class GameBattleMgr
     /// The reachable places that touch enough partners: the free cells of the ball's row, the first time that row comes up,
     /// and the ball itself, which counts as one of the partners. Reach, the dearer test, is only tried where the partners are.
     /// </summary>
-    private int CountChancesAt(Ball ball, List<Node> partners, int partnersNeeded, HashSet<int> rowsSeen, Reach reach)
+    private int CountChancesAt(Ball ball, Partners partners, int partnersNeeded, HashSet<int> rowsSeen, Reach reach)
     {
         var row = ball.square!.row;
         var inRow = 0;
@@ -215,12 +205,47 @@ public sealed partial class GameBattleMgr
         {
             foreach (var cell in reach.FreeCellsOf(row))
             {
-                inRow += CheckNearestSameColor(cell.Node, partners) >= partnersNeeded && reach.CanReach(cell) ? 1 : 0;
+                inRow += partners.CountNear(cell.Node) >= partnersNeeded && reach.CanReach(cell) ? 1 : 0;
             }
         }
 
-        var isChance = CheckNearestSameColor(ball.Node, partners) + 1 >= partnersNeeded && IsBallCanReach(ball.square, ball);
+        var isChance = partners.CountNear(ball.Node) + 1 >= partnersNeeded && IsBallCanReach(ball.square, ball);
         return isChance ? inRow + 1 : inRow;
+    }
+
+    /// <summary>Where the balls stand that a ball could group with, sorted from the bottom up, on a board that stands still.</summary>
+    private sealed class Partners
+    {
+        /// <summary>Wider than <see cref="NeighbourDistance"/>, so that no rounding leaves out a ball within it.</summary>
+        private const float SearchedHeight = NeighbourDistance + 0.1f;
+
+        private readonly Vector2[] _places;
+
+        public Partners(IEnumerable<Node> balls)
+        {
+            _places = [.. balls.Select(ball => ball.Position.XY())];
+            Array.Sort(_places, static (a, b) => a.Y.CompareTo(b.Y));
+        }
+
+        /// <summary>How many of them stand near the node, other than one in its very place.</summary>
+        public int CountNear(Node node)
+        {
+            var centre = node.Position.XY();
+            var (first, last) = (0, _places.Length);
+            while (first < last)
+            {
+                var middle = (first + last) / 2;
+                (first, last) = _places[middle].Y < centre.Y - SearchedHeight ? (middle + 1, last) : (first, middle);
+            }
+
+            var count = 0;
+            for (var index = first; index < _places.Length && _places[index].Y <= centre.Y + SearchedHeight; index++)
+            {
+                count += Vector2.Distance(centre, _places[index]) is > 0f and <= NeighbourDistance ? 1 : 0;
+            }
+
+            return count;
+        }
     }
 
     /// <summary>The free cells that a shot can get to, as far as they have been looked up on a board that stands still.</summary>
