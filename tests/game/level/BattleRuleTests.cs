@@ -38,6 +38,20 @@ public class BattleRuleTests
     });
 
     [Fact]
+    public void A_ball_counts_the_partner_above_it_and_the_one_below_it_alike() => Scenario.Run(game =>
+    {
+        game.StartLevel(board: """
+            17 17 17 17 17 17 17 17 17 17 17
+             2 0 0 0 0 0 0 1 0 0 0
+            0 0 0 0 0 0 0 1 0 0 0
+            """);
+
+        Battle.GetRanMatchCreateBall(out var matchable);
+
+        Assert.Contains(new ValidBallColInfo(ItemColor.RED, 2), matchable);
+    });
+
+    [Fact]
     public void A_lower_ball_blocks_a_line_only_while_it_has_a_cell() => Scenario.Run(game =>
     {
         game.StartUnderCeiling("0 0 0 0 2 2\n0 0 0 0 0 14");
@@ -49,6 +63,38 @@ public class BattleRuleTests
         pet.square = null;
 
         Assert.False(IsBlocked());
+    });
+
+    [Fact]
+    public void A_line_is_blocked_below_a_cell_exactly_when_a_cast_along_it_meets_a_lower_ball() => Scenario.Run(game =>
+    {
+        // Under a full top row, balls that a line may pass at any depth: shrunk, without a collider, on another layer,
+        // off their cell, and a plain one at the end of a short row, whose collider is wider and off centre.
+        int[] below = [1, 3, 5, 7, 9];
+        game.StartLevel(board: Stories.FullRows(rows: 3, (row, col) => row == 0 ? 1 : row == 1 && below.Contains(col) ? 2 : 0));
+        var layer = GameMgr.G_LayerMask_For_Ball;
+        game.BallAt(1, 1)!.Node.LocalScale = new Vector3(0.5f);
+        game.BallAt(1, 3)!.SetBallIsCollider(false);
+        game.BallAt(1, 5)!.Node.Layer = GameMgr.G_LayerMask_For_NewBall;
+        game.BallAt(1, 7)!.Node.Position += new Vector3(0.2f, 0f, 0f);
+        bool MeetsLowerBall(Vector2 start, Vector2 end, Square cell) => Physics.LinecastAll(start, end, 1 << layer)
+            .Exists(hit => hit.Node.Layer == layer && hit.Node.Get<Ball>() is { square: { } other } && other.Exists() && other.row > cell.row);
+
+        var launcher = MainBatScript.inst.boxCatapult.Position.XY();
+        var (blocked, open) = (0, 0);
+        foreach (var cell in Stories.ColumnsOf(0).Select(col => game.CellAt(0, col)))
+        {
+            var centre = cell.Node.Position.XY();
+            foreach (var end in (Vector2[])[new(-0.34f, 0f), new(0.34f, 0f), new(-15f, -15f), new(15f, -15f), new(-3f, -15f), new(3f, -15f)])
+            {
+                var start = end.Y == 0f ? launcher : centre;
+                var isBlocked = MeetsLowerBall(start, centre + end, cell);
+                Assert.True(isBlocked == Battle.CastLineBlockOtherBall(start, centre + end, layer, cell, null), $"{start} to {centre + end}");
+                (blocked, open) = isBlocked ? (blocked + 1, open) : (blocked, open + 1);
+            }
+        }
+
+        Assert.True(blocked > 10 && open > 10, $"{blocked} blocked and {open} open lines");
     });
 
     [Fact]
