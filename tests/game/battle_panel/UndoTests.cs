@@ -284,6 +284,29 @@ public sealed class UndoTests
         Assert.Equal(game.Balls.Count, CreatorBatBall.Instance.GlobalBalls.ChildCount);
     });
 
+    /// <summary>A quick shot whose target an earlier shot clears flies on to the bottom, and bursts there without a cell.</summary>
+    [Fact]
+    public void A_shot_that_bursts_at_the_bottom_is_taken_back_before_the_shot_that_landed() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "2,1,2");
+        var start = LevelSnapshot.Of(game);
+        game.ShootAt(row: 2, col: 5);
+        game.Rest();
+        var landed = LevelSnapshot.Of(game);
+
+        var lost = game.LoadedBall!;
+        DrawLine.Instance.ClearSecondHitTarget();
+        lost.StartBall(new Vector3(0f, -10f, 0f), null, touchTheBorder: false, loseMove: true);
+        game.Rest();
+        Assert.False(lost.Exists());
+
+        game.Undo();
+        game.AssertIsAs(landed, "The lost shot");
+        Assert.Null(Referee.FindDisagreement());
+        game.Undo();
+        game.AssertIsAs(start, "The landed shot");
+    });
+
     [Fact]
     public void A_triple_shot_gives_one_move_and_one_ball_back() => Scenario.Run(game =>
     {
