@@ -307,6 +307,25 @@ public sealed class UndoTests
         game.AssertIsAs(start, "The landed shot");
     });
 
+    /// <summary>The last bursts of a shot can clear the board while the grid rewinds for its undo.</summary>
+    [Fact]
+    public void A_board_cleared_while_an_undo_runs_is_not_won_once_the_undo_brings_it_back() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "2,1,2");
+        var balls = game.Balls.Count;
+        game.ShootAt(row: 2, col: 5);
+        game.Rest();
+
+        game.Click("BattlePanel/Undo");
+        game.Balls.ForEach(ball => ball.DoDestroy(destroyAnyway: true));
+        game.WaitUntil(() => !MainBatScript.inst.IsInReSet);
+        game.Rest();
+
+        Assert.Equal((GameState.Playing, 20, balls), (game.State, LevelData.LimitAmount, game.Balls.Count));
+        Assert.False(GameBattleMgr.G_CurGameIsFinishedAndWin || GameEvent.Instance.winStarted, "The level was won.");
+        Assert.True(game.CanShoot);
+    });
+
     [Fact]
     public void A_triple_shot_gives_one_move_and_one_ball_back() => Scenario.Run(game =>
     {
