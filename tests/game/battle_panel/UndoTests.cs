@@ -326,6 +326,31 @@ public sealed class UndoTests
         Assert.True(game.CanShoot);
     });
 
+    /// <summary>As the undo ends, the grid may scroll on while the balls that the undone shot dropped fly back to their cells.</summary>
+    [Fact]
+    public void Fallen_balls_that_an_undo_brings_back_land_on_their_cells_while_the_board_moves_on() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 1\n0 0 0 0 4 0 4");
+        var rows = (game.Row(1), game.Row(2));
+        game.ShootAt(row: 2, col: 5);
+        game.Rest();
+        Assert.Equal("...........", game.Row(2));
+
+        game.WaitUntil(() => GameDriver.CanPress(BattlePanel.Instance._recallBtn.Node));
+        game.Click("BattlePanel/Undo");
+        game.WaitUntil(() => game.State == GameState.BlockedGame);
+        var grid = CreatorBatBall.Instance.GlobalMeshes;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            grid.Position += new Vector3(0f, 0.02f, 0f);
+            game.Step();
+        }
+
+        game.Rest();
+        Assert.Equal(rows, (game.Row(1), game.Row(2)));
+        Assert.Null(Referee.FindDisagreement());
+    });
+
     [Fact]
     public void A_triple_shot_gives_one_move_and_one_ball_back() => Scenario.Run(game =>
     {
