@@ -308,6 +308,73 @@ public sealed class UndoTests
         Assert.Equal(game.Balls.Count, CreatorBatBall.Instance.GlobalBalls.ChildCount);
     });
 
+    /// <summary>A quick shot whose target an earlier shot clears flies on to the bottom, and bursts there without a cell.</summary>
+    [Fact]
+    public void A_shot_that_bursts_at_the_bottom_is_taken_back_before_the_shot_that_landed() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "2,1,2");
+        var start = LevelSnapshot.Of(game);
+        game.ShootAt(row: 2, col: 5);
+        game.Rest();
+        var landed = LevelSnapshot.Of(game);
+
+        var lost = game.LoadedBall!;
+        DrawLine.Instance.ClearSecondHitTarget();
+        lost.StartBall(new Vector3(0f, -10f, 0f), null, touchTheBorder: false, loseMove: true);
+        game.Rest();
+        Assert.False(lost.Exists());
+
+        game.Undo();
+        game.AssertIsAs(landed, "The lost shot");
+        Assert.Null(Referee.FindDisagreement());
+        game.Undo();
+        game.AssertIsAs(start, "The landed shot");
+    });
+
+    /// <summary>The last bursts of a shot can clear the board while the grid rewinds for its undo.</summary>
+    [Fact]
+    public void A_board_cleared_while_an_undo_runs_is_not_won_once_the_undo_brings_it_back() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "2,1,2");
+        var balls = game.Balls.Count;
+        game.ShootAt(row: 2, col: 5);
+        game.Rest();
+
+        game.Click("BattlePanel/Undo");
+        game.Balls.ForEach(ball => ball.DoDestroy(destroyAnyway: true));
+        game.WaitUntil(() => !MainBatScript.inst.IsInReSet);
+        game.Rest();
+
+        Assert.Equal((GameState.Playing, 20, balls), (game.State, LevelData.LimitAmount, game.Balls.Count));
+        Assert.False(GameBattleMgr.G_CurGameIsFinishedAndWin || GameEvent.Instance.winStarted, "The level was won.");
+        Assert.True(game.CanShoot);
+    });
+
+    /// <summary>As the undo ends, the grid may scroll on while the balls that the undone shot dropped fly back to their cells.</summary>
+    [Fact]
+    public void Fallen_balls_that_an_undo_brings_back_land_on_their_cells_while_the_board_moves_on() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 1\n0 0 0 0 4 0 4");
+        var rows = (game.Row(1), game.Row(2));
+        game.ShootAt(row: 2, col: 5);
+        game.Rest();
+        Assert.Equal("...........", game.Row(2));
+
+        game.WaitUntil(() => GameDriver.CanPress(BattlePanel.Instance._recallBtn.Node));
+        game.Click("BattlePanel/Undo");
+        game.WaitUntil(() => game.State == GameState.BlockedGame);
+        var grid = CreatorBatBall.Instance.GlobalMeshes;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            grid.Position += new Vector3(0f, 0.02f, 0f);
+            game.Step();
+        }
+
+        game.Rest();
+        Assert.Equal(rows, (game.Row(1), game.Row(2)));
+        Assert.Null(Referee.FindDisagreement());
+    });
+
     [Fact]
     public void A_triple_shot_gives_one_move_and_one_ball_back() => Scenario.Run(game =>
     {

@@ -173,8 +173,12 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
             record.shotBallComp = ball;
         }
 
-        var home = fallen.IsNotSetMesh ? Controller.boxCatapult : CellOf(fallen).Node;
-        Tween.Move(ball.Node, home.Position, FlyHomeSeconds, Ease.InQuad).OnComplete(whenHome);
+        // A ball on its way back to its cell moves in the grid's own space, so that it lands on the cell even when the grid
+        // scrolls on meanwhile.
+        var flight = fallen.IsNotSetMesh
+            ? Tween.Move(ball.Node, Controller.boxCatapult.Position, FlyHomeSeconds, Ease.InQuad)
+            : Tween.MoveLocal(ball.Node, ball.Node.Parent!.ToLocal(CellOf(fallen).Node.Position), FlyHomeSeconds, Ease.InQuad);
+        flight.OnComplete(whenHome);
         if (whenHome is not null && Battle.IsTargetRoundGame() && record.HadFallBallsList.Count == record.destroyingBallsList.Count)
         {
             ball.Enabled = true;

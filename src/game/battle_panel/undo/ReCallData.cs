@@ -34,6 +34,9 @@ public sealed class ReCallData
     public bool isClickLamp;
     public bool isLarseBall;
 
+    /// <summary>The shot burst at the bottom or beside the field before it reached a cell.</summary>
+    public bool IsLostShot;
+
     /// <summary>The ball that was shot or fed to the lamp, though it may since have been destroyed.</summary>
     public Ball? shotBallComp;
     public int shotBallSquareRow = -1;
@@ -55,8 +58,8 @@ public sealed class ReCallData
     private ReCallData? _earlierOfSameShot;
     private bool _isMoveRefunded;
 
-    /// <summary>The snapshot of the ball that went to the lamp or became the laser, and so never had a cell.</summary>
-    public ReCallBallData? SpentInLauncher => isClickLamp || isLarseBall ? shotBallComp?.DeadBallData : null;
+    /// <summary>The snapshot of the ball that went to the lamp, became the laser or was lost in flight, and so never had a cell.</summary>
+    public ReCallBallData? SpentInLauncher => isClickLamp || isLarseBall || IsLostShot ? shotBallComp?.DeadBallData : null;
 
     public void PrintData(string text) => Log.Info($"{text}{Panel.opertionNum}");
 

@@ -64,6 +64,9 @@ public sealed partial class Ball
         }
     }
 
+    /// <summary>A fired ball that leaves play without a cell. On a round level it counts as a miss instead.</summary>
+    private bool IsLostShot => launched && newBall && !falling && !square.Exists() && !IsWinning && !Battle.IsTargetRoundGame();
+
     private static bool IsSomewhere(Vector3 point) => point.X > Nowhere && point.Y > Nowhere;
 
     private void ForFixedUpdate()
@@ -142,6 +145,10 @@ public sealed partial class Ball
         if (setTarget && !falling && !IsWinning && Battle.IsTargetRoundGame())
         {
             RecordMiss();
+        }
+        else if (IsLostShot)
+        {
+            RecordLostShot();
         }
 
         DoDestroy(destroyAnyway: true);

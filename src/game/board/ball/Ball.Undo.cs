@@ -29,6 +29,18 @@ public sealed partial class Ball
         }
     }
 
+    /// <summary>
+    /// A shot that bursts before it reaches a cell is an operation of its own, which an undo takes back by returning the
+    /// ball to the launcher with its move. It never had a cell, so it has nothing to put back on the board.
+    /// </summary>
+    private void RecordLostShot()
+    {
+        ReCallData record = Panel.NewReCallData(this);
+        record.combineItemKeepType = _combineItemType;
+        record.IsLostShot = true;
+        Panel.KeepReCallInfo(record);
+    }
+
     private void TakeSnapshot()
     {
         if (_combineItemType != CombineItemType.None)

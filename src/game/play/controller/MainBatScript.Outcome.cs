@@ -44,6 +44,13 @@ public sealed partial class MainBatScript
 
     public void CheckGameIsWin()
     {
+        // An undo may bring back what the last bursts of the shot that it takes back have just cleared, so nothing is
+        // decided until it is done.
+        if (IsInReSet)
+        {
+            return;
+        }
+
         switch (State)
         {
             case GameState.Playing or GameState.BlockedGame when !Battle.IsTargetRoundGame() && LevelData.CheckTargetComplete():
