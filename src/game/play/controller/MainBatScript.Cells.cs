@@ -164,10 +164,10 @@ public sealed partial class MainBatScript
     }
 
     /// <summary>
-    /// Whether the cell's ball is a freed pet or plane still flying to it, which lies on the cell only once it lands.
-    /// One that an undo sends home is given its cell again as it lands.
+    /// Whether the cell's ball is a pet or plane still flying to it, freed or sent home by an undo, which lies on the cell
+    /// only once it lands. Until then the cell keeps it, so that nothing takes the cell or hands the ball another.
     /// </summary>
-    private static bool IsComingTo(Square cell) => cell.Busy is { isFlyingToNewPos: true } ball && ball.square == cell;
+    private static bool IsComingTo(Square cell) => cell.Busy is { } ball && ball.square == cell && (ball.isFlyingToNewPos || ball.isFlyToOriginPos);
 
     private void AdoptStray(Ball ball)
     {
