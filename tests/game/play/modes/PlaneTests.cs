@@ -86,4 +86,31 @@ public sealed class PlaneTests
         game.AssertIsAs(start);
         Assert.Null(Referee.FindDisagreement());
     });
+
+    /// <summary>
+    /// While it climbs back, its cell must not be given up as empty: a ladder's page would hand it back to the cell that it
+    /// started the level in, and a shot could land in its place.
+    /// </summary>
+    [Fact]
+    public void A_plane_ball_that_an_undo_sends_home_keeps_its_cell_all_the_way_back() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 1 1\n0 0 0 0 0 0 0 4/102");
+        var (ball, home) = (game.BallAt(2, 7)!, game.CellAt(2, 7));
+        game.ShootAt(row: 2, col: 5);
+        game.Rest();
+        Assert.NotSame(home, ball.square);
+
+        game.WaitUntil(() => GameDriver.CanPress(BattlePanel.Instance._recallBtn.Node));
+        game.Click("BattlePanel/Undo");
+        game.WaitUntil(() => ball.isFlyToOriginPos);
+        for (var frames = 0; ball.isFlyToOriginPos; frames++)
+        {
+            Assert.True(home.Busy == ball && ball.square == home, $"The plane lost its cell {frames} frames into its climb.");
+            game.Step();
+        }
+
+        game.Rest();
+        Assert.Same(ball, home.Busy);
+        Assert.Null(Referee.FindDisagreement());
+    });
 }
