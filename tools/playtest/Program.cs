@@ -11,7 +11,6 @@ Verb[] verbs =
     SittingVerb.Verb,
     ShotsVerb.Verb,
     BenchVerb.Verb,
-    SizesVerb.Verb,
 ];
 
 try

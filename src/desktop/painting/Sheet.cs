@@ -9,8 +9,8 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
     /// <summary>The largest side of a picture that can share a sheet.</summary>
     public const int LargestShared = 254;
 
-    /// <summary>Pictures of about one height share a row. The heights lie close, so that a row wastes little of its own.</summary>
-    private static readonly int[] RowHeights = [16, 24, 32, 40, 48, 64, 80, 96, 112, 128, 160, 192, 224, LargestShared + 2];
+    /// <summary>Pictures of about one height share a row. More heights would only mean more rows that never fill.</summary>
+    private static readonly int[] RowHeights = [16, 32, 48, 64, 96, 128, 192, LargestShared + 2];
 
     private readonly Dictionary<int, (int X, int Y)> _openRows = [];
     private int _usedHeight;
@@ -20,9 +20,6 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
     public long Bytes => (long)width * height * Raster.BytesPerPixel;
 
     public long LastUsedFrame { get; set; }
-
-    /// <summary>Holds a picture of the list of sizes, which stays for as long as the window keeps its size.</summary>
-    public bool IsKept { get; set; }
 
     /// <summary>Makes a picture the whole sheet.</summary>
     public TextureRegion Fill(Raster raster)

@@ -51,7 +51,6 @@ internal class MainWindow : Game
         base.Initialize();
         Painter = new Painter(GraphicsDevice);
         Painter.Textures.AllowsStandIns = true;
-        Painter.Textures.Preloads = true;
         Window.Title = "Tumblewick";
         Sdl.SetMinimumSize(Window.Handle, WidthFor(SmallestHeight), SmallestHeight);
     }

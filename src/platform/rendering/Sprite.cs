@@ -67,13 +67,12 @@ public sealed class Sprite : Artwork
         catch (Exception error) when (error is FileNotFoundException or XmlException or FormatException)
         {
             Log.Error($"Sprite \"{Name}\" cannot be read: {error.Message}");
-            return new Header(default, default);
+            return default;
         }
     }
 
     private static float Length(XmlReader root, string attribute) =>
         float.Parse(root.GetAttribute(attribute) ?? throw new FormatException($"It has no {attribute}."));
 
-    /// <summary>A class, so that a thread that reads a sprite's size while another reads its file sees all of it or nothing.</summary>
-    private sealed record Header(Vector2 Size, SliceBorder Border);
+    private readonly record struct Header(Vector2 Size, SliceBorder Border);
 }

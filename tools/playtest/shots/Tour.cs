@@ -2,9 +2,9 @@ namespace Tumblewick.Playtest;
 
 /// <summary>One run of the game in which pictures are taken.</summary>
 /// <param name="game">The game, not yet started.</param>
-/// <param name="folder">Where the pictures go; without one, the tour only passes through.</param>
+/// <param name="folder">Where the pictures go.</param>
 /// <param name="saved">Receives the name of each picture.</param>
-internal sealed class Tour(GameDriver game, string? folder, List<string> saved)
+internal sealed class Tour(GameDriver game, string folder, List<string> saved)
 {
     /// <summary>A dialog has come to rest after this long.</summary>
     public const float RestSeconds = 1.5f;
@@ -18,11 +18,6 @@ internal sealed class Tour(GameDriver game, string? folder, List<string> saved)
     public void Snap(string name, float after = RestSeconds)
     {
         game.Wait(after);
-        if (folder is null)
-        {
-            return;
-        }
-
         Picture.Save(Path.Combine(folder, $"{name}.png"), Width, Height);
         saved.Add(name);
     }

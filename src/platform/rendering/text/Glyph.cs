@@ -63,7 +63,7 @@ public sealed class Glyph : Artwork
         }
     }
 
-    public static Glyph Of(char character, float outline = 0f)
+    internal static Glyph Of(char character, float outline = 0f)
     {
         outline = MathF.Round(outline * OutlineSteps) / OutlineSteps;
         if (!Interned.TryGetValue((character, outline), out var glyph))
