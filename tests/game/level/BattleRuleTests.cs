@@ -4,6 +4,14 @@ public class BattleRuleTests
 {
     private static GameBattleMgr Battle => GameBattleMgr.Instance;
 
+    /// <summary>The colours, with their counts, that the colour deal finds within reach on this board.</summary>
+    private static List<ValidBallColInfo> MatchableOn(GameDriver game, string board)
+    {
+        game.StartLevel(board: board);
+        Battle.GetRanMatchCreateBall(out var matchable);
+        return matchable;
+    }
+
     [Fact]
     public void A_shot_lands_on_the_side_it_hit_or_beside_that_and_never_in_a_hidden_cell() => Scenario.Run(game =>
     {
@@ -25,14 +33,12 @@ public class BattleRuleTests
     [Fact]
     public void Only_colours_within_reach_count_as_matchable() => Scenario.Run(game =>
     {
-        game.StartLevel(board: """
+        var matchable = MatchableOn(game, """
             17 17 17 17 1 1 17 17 17 17 17
              17 17 17 17 17 17 17 17 17 17 0
             17 17 17 17 17 17 17 17 17 17 17
              0 0 0 0 4 4 0 0 2 0 0
             """);
-
-        Battle.GetRanMatchCreateBall(out var matchable);
 
         Assert.Equal([ItemColor.BLUE], matchable.Select(info => info.col));
     });
@@ -40,13 +46,11 @@ public class BattleRuleTests
     [Fact]
     public void A_ball_counts_the_partner_above_it_and_the_one_below_it_alike() => Scenario.Run(game =>
     {
-        game.StartLevel(board: """
+        var matchable = MatchableOn(game, """
             17 17 17 17 17 17 17 17 17 17 17
              2 0 0 0 0 0 0 1 0 0 0
             0 0 0 0 0 0 0 1 0 0 0
             """);
-
-        Battle.GetRanMatchCreateBall(out var matchable);
 
         Assert.Contains(new ValidBallColInfo(ItemColor.RED, 2), matchable);
     });
