@@ -28,7 +28,7 @@ public static class PowerLooks
     public static Template Fire { get; } = new("item_bomb", root =>
     {
         root.Aura(Palette.Orange);
-        var flame = root.AddChild("Flame");
+        var flame = root.AddChild("Flame").Hidden();
         flame.Piece("Tongue", "effects/flame", BoardParts.BehindBalls - 1).At(0, TongueReach);
         var embers = root.SparkTrail(Palette.Orange, perSecond: 0f).Sorted(DrawOrder.Balls, BoardParts.BehindBalls - 2);
         embers.Node.At(0, TongueReach);
