@@ -47,7 +47,11 @@ internal sealed class LampView
     });
 
     internal static readonly Template BurstEnergy = new("ripple_Ball_05", root => AddMote(root, size: 0.35f, sparksPerSecond: 14));
-    private static readonly Template FedEnergy = new("ball_ripple_001", root => AddMote(root, size: 0.9f, sparksPerSecond: 90));
+    private static readonly Template FedEnergy = new("ball_ripple_001", root =>
+    {
+        AddMote(root, size: 0.9f, sparksPerSecond: 90);
+        AddLightBack(root.AddChild("Light"));
+    });
 
     public LampView(Node panel)
     {
@@ -81,6 +85,30 @@ internal sealed class LampView
         pages.Group("Right").Image("Half", "lamp/book_half").Pivoted(Spine);
         pages.Image("Page", "lamp/page").Pivoted(Spine).Hidden();
         return book.Add(new Rig { Clips = [BookOpening, BookResting, BookRiffling] });
+    }
+
+    /// <summary>
+    /// Rays that the fed ball's energy sheds on its way to the lamp, shining back at the launcher that it left, so that for
+    /// a moment a beam joins the two. The lamp's light keeps them turned that way and puts them out once they have faded.
+    /// </summary>
+    private static void AddLightBack(Node light)
+    {
+        light.Add(new ParticleSystem
+        {
+            Sprites = ["fx/streak"],
+            Colors = [Palette.Gold, Palette.WarmGlow, Color.White],
+            Additive = true,
+            Burst = 4,
+            Rate = 110,
+            Duration = 0.08f,
+            Life = (0.06, 0.09),
+            Direction = (-6, 6),
+            Speed = (900, 1900),
+            Size = (50, 90),
+            FacesMotion = true,
+            AlphaOverLife = new Curve((0, 0.9), (1, 0, Ease.InQuad)),
+        });
+        light.Add<LightContainerLamp>();
     }
 
     private static void AddMote(Node root, float size, float sparksPerSecond)

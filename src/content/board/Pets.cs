@@ -7,6 +7,8 @@ public static class Pets
     private const string HappyEyes = "pets/eyes_happy";
     private const double FidgetSeconds = 1.2;
     private const double SettleSeconds = 0.45;
+    private const double GlanceSeconds = 1.8;
+    private const double GlanceReach = 0.045;
 
     /// <summary>Where the arrival's effect is drawn among the interface's effects: over the bird.</summary>
     private const int ArrivalOrder = 1001;
@@ -24,6 +26,10 @@ public static class Pets
             .Grow("Bird", (0, 1), (0.3, 1.9, Ease.OutBack), (0.7, 1.7), (1.05, 1.1)).Sway("Bird", 12, times: 2),
         Freed(Flapping(Clip.Loop("bird_f2", 0.6), beats: 4)).Active("Bubble", (0, false)).Bob("Bird", 0.04),
     ];
+
+    /// <summary>Now and then a bird looks about from its bubble, left and then right: the eyes lead and the beak follows.</summary>
+    private static readonly Clip Glance = Clip.Once("idle", GlanceSeconds)
+        .MoveX("Eyes", LookingAbout(GlanceReach, leaves: 0)).MoveX("Beak", LookingAbout(GlanceReach / 2, leaves: 0.08));
 
     /// <summary>One rig for each of <see cref="BallHue.All"/>.</summary>
     public static Template[] Rigs { get; } = [.. BallHue.All.Select(Bird)];
@@ -57,6 +63,7 @@ public static class Pets
         {
             AddFigure(root.AddChild("Figure"), $"pets/{hue.Art}");
             root.Add(new Rig { Clips = [resting, .. Acts], Default = Resting }).SetSorting(DrawOrder.Balls, order: 1);
+            root.Add(new CubInBubble { anim = root.Add(new Animator { Clips = [Glance] }) });
         });
     }
 
@@ -71,6 +78,13 @@ public static class Pets
         bird.Sprite("Beak", "pets/beak").At(0, -0.05f);
         figure.Sprite("Shine", "pets/shine");
     }
+
+    /// <summary>Out to the left, over to the right and back, each move leaving a little later for a part that follows.</summary>
+    private static Key[] LookingAbout(double reach, double leaves) =>
+    [
+        (0, 0), (0.2 + leaves, -reach, Ease.OutCubic), (0.7, -reach), (0.95 + leaves, reach, Ease.InOutCubic), (1.45, reach),
+        (GlanceSeconds, 0, Ease.InOutCubic),
+    ];
 
     private static Clip Flapping(Clip clip, int beats) => clip
         .Turn("WingLeft", (0, -35)).Sway("WingLeft", -40, beats).Grow("WingLeft", (0, 1.3))

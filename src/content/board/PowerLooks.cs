@@ -5,10 +5,15 @@ public static class PowerLooks
 {
     private const double LeafSeconds = 0.1;
 
+    /// <summary>Where the middle of the flame's picture lies, seen from the ball's centre; its root is hidden behind the ball.</summary>
+    private const float TongueReach = 0.46f;
+
     private static readonly Clip Shimmering = Clip.Loop("shimmering", 1.8)
         .Pulse("Aura", 1.14).Spin("Glint", 0.5).Grow("Glint", (0, 0), (0.3, 1), (0.7, 0));
 
-    private static readonly Clip Fizzing = Clip.Loop("fizzing", 1.2).Pulse("Aura", 1.14).Spin("Glint").Pulse("Glint", 0.55, times: 6);
+    private static readonly Clip Fizzing = Clip.Loop("fizzing", 1.2).Pulse("Aura", 1.14).Spin("Glint").Pulse("Glint", 0.55, times: 6)
+        .Sway("Tongue", 6, times: 3).Pulse("Tongue", 1.1, times: 4, phase: 0.25);
+
     private static readonly Clip Sprouting = Clip.Once("sprouting", 0.3)
         .Pop("Sprig").Wobble("Sprig", 14, seconds: 0.3, times: 1)
         .Event<BeginLeafAnimation>(LeafSeconds, leaf => leaf.OnFinishedAnimation());
@@ -16,7 +21,23 @@ public static class PowerLooks
     private static readonly Vector2 Highlight = new(-0.17f, 0.2f);
     private static readonly Vector2 FuseTip = new(0.27f, 0.3f);
 
-    public static Template Fire { get; } = Look("item_bomb", Palette.Orange, FuseTip, Palette.Gold, Fizzing);
+    /// <summary>
+    /// A lit fuse, and a flame that trails behind the ball while it moves. The look turns to keep the flame behind the ball;
+    /// its fuse part is turned back, so that the spark stays on the fuse.
+    /// </summary>
+    public static Template Fire { get; } = new("item_bomb", root =>
+    {
+        root.Aura(Palette.Orange);
+        var flame = root.AddChild("Flame").Hidden();
+        flame.Piece("Tongue", "effects/flame", BoardParts.BehindBalls - 1).At(0, TongueReach);
+        var embers = root.SparkTrail(Palette.Orange, perSecond: 0f).Sorted(DrawOrder.Balls, BoardParts.BehindBalls - 2);
+        embers.Node.At(0, TongueReach);
+        var fuse = root.AddChild("Fuse");
+        AddGlint(fuse, FuseTip, Palette.Gold);
+        root.Add<FireExt>();
+        root.Add(new BombFlame { Flame = flame, Fuse = fuse, Embers = embers });
+        root.Plays(Fizzing);
+    });
 
     public static Template Water { get; } = Shimmer("Item_w", Palette.CoolGlow);
 
@@ -42,12 +63,13 @@ public static class PowerLooks
         root.Plays(Sprouting);
     });
 
-    private static Template Shimmer(string name, Color glow) => Look(name, glow, Highlight, Color.White, Shimmering);
-
-    private static Template Look(string name, Color glow, Vector2 glintAt, Color glint, Clip clip) => new(name, root =>
+    private static Template Shimmer(string name, Color glow) => new(name, root =>
     {
         root.Aura(glow);
-        root.Piece("Glint", "fx/spark", BoardParts.OnBall).Tinted(glint).At(glintAt.X, glintAt.Y).Size = new Vector2(0.32f);
-        root.Plays(clip);
+        AddGlint(root, Highlight, Color.White);
+        root.Plays(Shimmering);
     });
+
+    private static void AddGlint(Node parent, Vector2 at, Color color) =>
+        parent.Piece("Glint", "fx/spark", BoardParts.OnBall).Tinted(color).At(at.X, at.Y).Size = new Vector2(0.32f);
 }

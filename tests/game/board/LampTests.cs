@@ -30,6 +30,22 @@ public sealed class LampTests
     });
 
     [Fact]
+    public void A_fed_ball_s_energy_shines_back_at_the_launcher_until_its_light_has_faded() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2");
+        game.WaitUntil(() => game.CanShoot && !Lamp.Instance!.lockTouch);
+        game.Click(Lamp.Instance!.Node);
+        game.Step();
+        var light = Assert.Single(Scenes.FindAll<LightContainerLamp>()).Node;
+        var catapult = MainBatScript.inst.boxCatapult;
+        game.Step(4);
+
+        Assert.Equal((catapult.Position - light.Position).XY().Heading(), light.Rotation, tolerance: 1f);
+        game.WaitUntil(() => !light.Active, seconds: 0.3f);
+        Assert.True(light.Exists(), "The light should go out before the energy is put away.");
+    });
+
+    [Fact]
     public void A_ball_on_its_way_into_the_catapult_is_not_fed_and_the_swap_ends() => Scenario.Run(game =>
     {
         game.StartUnderCeiling("2");
