@@ -52,8 +52,9 @@ internal static class Chapters
         return root.AddChild("Statue");
     }
 
+    /// <summary>Motes over the whole chapter, which gather one by one each time it is shown.</summary>
     private static ParticleSystem AddAir(Node root, string name, Sprite mote, float perSecond, Spread fall) =>
-        root.AddChild(name).At(0f, Middle).Add(new ParticleSystem
+        root.AddChild(name).At(0f, Middle).With(air => air.Add<AutoFadeEff>()).Add(new ParticleSystem
         {
             Sprites = [mote],
             Rate = perSecond,
