@@ -20,6 +20,7 @@ internal static class Chapters
     private static void Meadow(Node root)
     {
         Statues.Add(AddGroups(root), level: 12, 5.6f, 23.6f);
+        River.AddTo(root);
         AddButterfly(root);
         AddAir(root, "Fireflies", "fx/glow_warm", perSecond: 8, fall: (10, 40)).With(flies => (flies.Direction, flies.Size) = ((0, 360), (40, 70)));
     }
