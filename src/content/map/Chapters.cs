@@ -20,6 +20,7 @@ internal static class Chapters
     private static void Meadow(Node root)
     {
         Statues.Add(AddGroups(root), level: 12, 5.6f, 23.6f);
+        River.AddTo(root);
         AddButterfly(root);
         AddAir(root, "Fireflies", "fx/glow_warm", perSecond: 8, fall: (10, 40)).With(flies => (flies.Direction, flies.Size) = ((0, 360), (40, 70)));
     }
@@ -52,8 +53,9 @@ internal static class Chapters
         return root.AddChild("Statue");
     }
 
+    /// <summary>Motes over the whole chapter, which gather one by one each time it is shown.</summary>
     private static ParticleSystem AddAir(Node root, string name, Sprite mote, float perSecond, Spread fall) =>
-        root.AddChild(name).At(0f, Middle).Add(new ParticleSystem
+        root.AddChild(name).At(0f, Middle).With(air => air.Add<AutoFadeEff>()).Add(new ParticleSystem
         {
             Sprites = [mote],
             Rate = perSecond,

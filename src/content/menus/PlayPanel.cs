@@ -86,8 +86,8 @@ internal static class PlayPanel
     private static Node AddTitle(Node panel)
     {
         var title = panel.Ribbon("").At(0, Top - 6).Scaled(1.06f).Node.Group("LevelTitle").At(0, 18);
-        title.Label("Word", "Level", TextStyles.Title, TextAlign.Right).At(76, 0);
-        title.Label("Number", "", TextStyles.Title, TextAlign.Left).At(90, 0);
+        title.Label("Word", "Level", TextStyles.Title, TextAlign.Right).Edged(Palette.DarkPink).At(76, 0);
+        title.Label("Number", "", TextStyles.Title, TextAlign.Left).Edged(Palette.DarkPink).At(90, 0);
         return title;
     }
 

@@ -54,7 +54,7 @@ public static class Dialog
     public static Image Ribbon(this Node parent, string title, string name = "Ribbon")
     {
         var ribbon = parent.Image(name, "ui/ribbon");
-        ribbon.Node.Label("Title", title, TextStyles.Title).Fitted(TitleWidth).At(0, 18);
+        ribbon.Node.Label("Title", title, TextStyles.Title).Edged(Palette.DarkPink).Fitted(TitleWidth).At(0, 18);
         return ribbon;
     }
 

@@ -6,6 +6,9 @@ public static class TextStyles
     private const float OutlineShare = 0.1f;
     private const float ShadowShare = 0.07f;
 
+    // Eight copies at this share of an outline's width reach nearly as far as the outline, with steps at the corners too small to see.
+    private const float EdgeShare = 0.6f;
+
     /// <summary>White with a plum outline, which reads on anything.</summary>
     public static TextStyle Light { get; } = Outlined(32, Palette.Plum);
 
@@ -26,6 +29,14 @@ public static class TextStyles
 
     /// <summary>A large number on cream.</summary>
     public static TextStyle Figure { get; } = Body.Sized(62);
+
+    /// <summary>Outlines a label, and its drop shadow, with eight copies of its letters in place of its style's outline.</summary>
+    public static Label Edged(this Label label, Color edge)
+    {
+        label.Node.Add(new CustomOutline { EffectColor = edge, m_size = label.Style.OutlineWidth * EdgeShare });
+        label.Style = label.Style with { OutlineWidth = 0f };
+        return label;
+    }
 
     /// <summary>White, with an outline and a drop shadow of one colour.</summary>
     public static TextStyle Outlined(float size, Color edge) => new()

@@ -9,7 +9,8 @@ internal static class PowerAuras
     public static Template Laser { get; } = new("LaserCharge", root =>
     {
         root.Sprite("Glow", "fx/glow").Scaled(1.15f).Tinted(Palette.CoolGlow).Sorted(DrawOrder.Balls, BoardParts.BehindBalls).Playing(Throbbing);
-        root.AddChild("Crackle").OnLayer(DrawOrder.Effects).Add(new ParticleSystem
+        // The sparks crackle over the ball's own picture and its glint, among the balls rather than over every effect.
+        root.AddChild("Crackle").With(crackle => crackle.Add(new ParticleSorting { sortingOrder = BoardParts.OnBall + 1 })).Add(new ParticleSystem
         {
             Sprites = ["powers/bolt"],
             Colors = [Color.White, Palette.CoolGlow],

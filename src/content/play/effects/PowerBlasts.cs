@@ -72,7 +72,8 @@ public static class PowerBlasts
     /// <summary>Shines along its y axis.</summary>
     public static Template Laser { get; } = Effects.Timed("LaserBeam", root =>
     {
-        root.Sprite("Beam", "powers/beam").With(beam => (beam.Size, beam.Pivot) = (new Vector2(1.3f, BeamLength), new Vector2(0.5f, 0f)));
+        root.Sprite("Beam", "powers/beam").With(beam => (beam.Size, beam.Pivot) = (new Vector2(1.3f, BeamLength), new Vector2(0.5f, 0f)))
+            .Node.Add(new UVAnimation { uvDefaultTiling = new Vector2(1f, 5f), uvOffsetSpeed = new Vector2(0f, -4f), pauseTimer = true });
         root.Sprite("Muzzle", "fx/glow").Scaled(2.2f).Tinted(Palette.CoolGlow).Additive().Node.Sprite("Core", "fx/glow").Scaled(0.7f).Additive();
         root.Gathering("Gathering", Palette.CoolGlow, 130, 0.28f);
         AddLightning(root.AddChild("Lightning").At(0f, BeamLength / 2f), new Vector2(90, BeamLength * Sprite.PixelsPerUnit));
@@ -81,7 +82,8 @@ public static class PowerBlasts
 
     private static void AddWave(Node side)
     {
-        AddStreak(side, "Stream", "powers/stream", RowLength, 0.62f);
+        AddStreak(side, "Stream", "powers/stream_flow", RowLength, 0.62f)
+            .Node.Add(new UVAnimation { uvDefaultTiling = new Vector2(3f, 1f), uvOffsetSpeed = new Vector2(-2.2f, 0f), pauseTimer = true });
         var crest = side.Sprite("Crest", "powers/wave").With(wave => wave.Pivot = new Vector2(0.75f, 0.45f)).Node;
         crest.Droplets("Spray", count: 0, speed: 380).With(spray => (spray.Rate, spray.Delay, spray.Duration, spray.WorldSpace) = (70, 0.3f, 0.5f, true));
         side.Plays(Surging);

@@ -7,6 +7,8 @@ internal static class SmallGhost
 {
     private const string Art = "ghost/";
 
+    private static readonly Color SmokeColor = Color.Hex("#e4dbffd9");
+
     /// <summary>The puff that it leaves behind as it flies.</summary>
     public static Template Footprint { get; } = new("GhostSmoke", root =>
     {
@@ -14,8 +16,13 @@ internal static class SmallGhost
         var smoke = root.AddChild("smoke");
         smoke.Sprite("Puff", Art + "puff");
         var fade = Clip.Once("smoke", 0.8).Grow("Puff", (0, 0.6), (0.8, 1.3, Ease.OutQuad)).Turn("Puff", (0, 0), (0.8, 60)).Alpha("Puff", (0, 0.85), (0.8, 0));
-        smoke.Add(new Rig { Clips = [fade], BlendSeconds = 0f }).SetSorting(DrawOrder.Effects, -11);
+        var rig = smoke.Add(new Rig { Clips = [fade], BlendSeconds = 0f });
+
+        // Over the balls, just under the ghost, and in the lilac of candle smoke on every loan from the pool.
+        root.Add(new AutoPutEffectTop { sortLayer = MyGameSortLayer.EffectLayer1, sortingOrder = -11 });
+        root.Add(new AutoChangeColor { _Ske = rig, color = SmokeColor });
     });
+
 
     private static List<Clip> Resting =>
     [

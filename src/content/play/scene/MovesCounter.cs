@@ -9,7 +9,7 @@ internal static class MovesCounter
 
     public static Animator AddTo(Node parent)
     {
-        var label = parent.Label("Moves", "0", TextStyles.Outlined(50, Palette.Plum)).Fitted(96).Node;
+        var label = parent.Label("Moves", "0", TextStyles.Outlined(50, Palette.Plum)).Edged(Palette.Plum).Fitted(96).Node;
         label.Add<Counter>();
         return label.Add(new Animator { Clips = [Alert, Reminder, Gain] });
     }

@@ -12,8 +12,10 @@ public sealed class AutoFadeEff : Component
 
     protected override void OnEnable()
     {
-        parNum = 1;
+        // Each showing starts thin again, even when an earlier one had let the particles grow.
+        (parNum, _sinceStep) = (1, 0f);
         _systems = Node.GetAllInChildren<ParticleSystem>(includeInactive: true);
+        CapAll();
     }
 
     protected override void OnUpdate()
@@ -26,6 +28,11 @@ public sealed class AutoFadeEff : Component
 
         _sinceStep = 0f;
         parNum++;
+        CapAll();
+    }
+
+    private void CapAll()
+    {
         foreach (var system in _systems)
         {
             system.MaxParticles = parNum;

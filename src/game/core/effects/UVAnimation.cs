@@ -40,7 +40,15 @@ public sealed class UVAnimation : Component
         if (_material is not null && uvOffsetSpeed != Vector2.Zero)
         {
             var offset = _material.TextureOffset + (uvOffsetSpeed * (pauseTimer ? Time.Delta : Time.FrameSeconds));
-            _material.TextureOffset = new Vector2(offset.X % 1f, offset.Y % 1f);
+            _material.TextureOffset = new Vector2(Wrapped(offset.X), Wrapped(offset.Y));
         }
     }
+
+    /// <summary>The picture repeats, so a whole picture can be taken off before the offset grows large.</summary>
+    private static float Wrapped(float offset) => offset switch
+    {
+        > 1f => offset - 1f,
+        < -1f => offset + 1f,
+        _ => offset,
+    };
 }
