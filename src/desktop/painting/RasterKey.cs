@@ -20,7 +20,10 @@ internal readonly record struct RasterKey(Artwork Art, float Scale, bool Grey, b
 
     private const float WhiteScale = 0.04f;
 
-    public bool IsLarge => MathF.Max(Art.Size.X, Art.Size.Y) * Scale > Sheet.LargestShared;
+    private const float LargeSide = 254f;
+
+    /// <summary>So large that rasterising it would hold up a frame.</summary>
+    public bool IsLarge => MathF.Max(Art.Size.X, Art.Size.Y) * Scale > LargeSide;
 
     /// <summary>The same picture an octave down.</summary>
     public RasterKey Coarser => this with { Scale = Scale / 2f };

@@ -3,17 +3,16 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Tumblewick.Desktop;
 
-/// <summary>A texture that holds one large picture, or many small ones in rows.</summary>
+/// <summary>A texture that holds one large picture, or many small ones in an atlas.</summary>
 internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDisposable
 {
     /// <summary>The largest side of a picture that can share a sheet.</summary>
-    public const int LargestShared = 254;
+    public const int LargestShared = 606;
 
-    /// <summary>Pictures of about one height share a row. More heights would only mean more rows that never fill.</summary>
-    private static readonly int[] RowHeights = [16, 32, 48, 64, 96, 128, 192, LargestShared + 2];
+    /// <summary>The largest side of a picture for which an atlas is begun.</summary>
+    public const int LargestBeginningAtlas = 254;
 
-    private readonly Dictionary<int, (int X, int Y)> _openRows = [];
-    private int _usedHeight;
+    private AtlasSpace? _space;
 
     public Texture2D Texture { get; } = new(device, width, height);
 
@@ -21,44 +20,40 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>How many pictures it holds.</summary>
+    public int Pictures { get; private set; }
+
     /// <summary>Makes a picture the whole sheet.</summary>
     public TextureRegion Fill(Raster raster)
     {
         Texture.SetData(raster.Bytes);
-        return new TextureRegion(this, Vector2.Zero, Vector2.One);
+        Pictures = 1;
+        return new TextureRegion(this, Vector2.Zero, Vector2.One, new Rectangle(0, 0, width, height));
     }
 
     /// <summary>Adds a picture beside the others, if there is room.</summary>
     public TextureRegion? TryAdd(Raster raster)
     {
-        var padded = raster.Extruded();
-        if (Reserve(padded.Width, padded.Height) is not (var x, var y))
+        _space ??= new AtlasSpace(width, height);
+        if (_space.Reserve(raster.Width + 2, raster.Height + 2) is not { } place)
         {
             return null;
         }
 
-        Texture.SetData(0, new Rectangle(x, y, padded.Width, padded.Height), padded.Bytes, 0, padded.Bytes.Length);
+        var padded = raster.Extruded();
+        Texture.SetData(0, place, padded.Bytes, 0, padded.Bytes.Length);
+        Pictures++;
         var size = new Vector2(width, height);
-        return new TextureRegion(this, new Vector2(x + 1, y + 1) / size, new Vector2(raster.Width, raster.Height) / size);
+        return new TextureRegion(this, new Vector2(place.X + 1, place.Y + 1) / size, new Vector2(raster.Width, raster.Height) / size, place);
+    }
+
+    /// <summary>Gives a picture's room back, to be taken by another. Answers whether the sheet is left empty.</summary>
+    public bool Remove(in TextureRegion region)
+    {
+        _space?.Release(region.Place);
+        Pictures--;
+        return Pictures == 0;
     }
 
     public void Dispose() => Texture.Dispose();
-
-    private (int X, int Y)? Reserve(int neededWidth, int neededHeight)
-    {
-        var rowHeight = Array.Find(RowHeights, rowHeight => rowHeight >= neededHeight);
-        if (!_openRows.TryGetValue(rowHeight, out var place) || place.X + neededWidth > width)
-        {
-            if (_usedHeight + rowHeight > height)
-            {
-                return null;
-            }
-
-            place = (0, _usedHeight);
-            _usedHeight += rowHeight;
-        }
-
-        _openRows[rowHeight] = (place.X + neededWidth, place.Y);
-        return place;
-    }
 }

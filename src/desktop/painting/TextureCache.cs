@@ -1,25 +1,40 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Tumblewick.Desktop;
 
-/// <summary>Rasterises pictures on first use and keeps them on the graphics card, until they have long been unused or there are too many.</summary>
-internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+/// <summary>
+/// Rasterises pictures on first use and keeps them on the graphics card for as long as the scenes that show them last:
+/// when a scene begins, what neither of the last two scenes showed is let go, so that the map's pictures outlast a level
+/// and a level's outlast the map. Over the budget, what has been unused longest goes at once.
+/// </summary>
+internal sealed class TextureCache : IDisposable
 {
     private const int AtlasSide = 2048;
 
     /// <summary>The budget is a fixed part, and a part that grows with the window's area as the pictures do.</summary>
     private const long FixedBudgetBytes = 32L << 20, BudgetBytesAtDesignSize = 80L << 20;
 
-    /// <summary>Three minutes, so that the map's pictures outlast most levels.</summary>
-    private const long LongestIdleFrames = 3 * 60 * 60;
+    /// <summary>Scenes, besides the current one, whose pictures are kept.</summary>
+    private const int ScenesKept = 2;
 
-    private readonly Dictionary<RasterKey, TextureRegion> _regions = [];
+    private readonly GraphicsDevice _device;
+    private readonly Dictionary<RasterKey, Held> _regions = [];
     private readonly Dictionary<RasterKey, Task<Raster>> _underWay = [];
     private readonly HashSet<RasterKey> _missing = [];
     private readonly List<Sheet> _sheets = [];
+    private readonly List<Sheet> _atlases = [];
     private readonly List<RasterKey> _keys = [];
-    private Sheet? _openAtlas;
     private long _frame;
+    private int _scene;
+    private bool _sceneShown;
+
+    public TextureCache(GraphicsDevice device)
+    {
+        _device = device;
+        Scenes.Loaded += OnSceneLoaded;
+    }
 
     /// <summary>Lets a large picture that has grown keep its coarser raster for the few frames that the finer one takes to make.</summary>
     public bool AllowsStandIns { get; set; }
@@ -29,12 +44,13 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     public long Bytes => _sheets.Sum(sheet => sheet.Bytes);
 
     /// <summary>The picture for a command of the frame that was last prepared.</summary>
-    public TextureRegion this[int command] => _regions[_keys[command]];
+    public TextureRegion this[int command] => _regions[_keys[command]].Region;
 
     /// <summary>Makes sure that every picture of a frame is there, and begins on the backdrops that may scroll into sight.</summary>
     public void Prepare(DrawList frame, float windowScale)
     {
         _frame++;
+        _sceneShown = true;
         _keys.Clear();
         foreach (ref readonly var command in frame.Commands)
         {
@@ -54,7 +70,11 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
     }
 
-    public void Dispose() => _sheets.ForEach(sheet => sheet.Dispose());
+    public void Dispose()
+    {
+        Scenes.Loaded -= OnSceneLoaded;
+        _sheets.ForEach(sheet => sheet.Dispose());
+    }
 
     private static Raster Rasterise(RasterKey key)
     {
@@ -90,12 +110,14 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>Marks a picture as in use, if it is there.</summary>
     private bool TryRenew(RasterKey key)
     {
-        if (!_regions.TryGetValue(key, out var region))
+        ref var held = ref CollectionsMarshal.GetValueRefOrNullRef(_regions, key);
+        if (Unsafe.IsNullRef(ref held))
         {
             return false;
         }
 
-        region.Sheet.LastUsedFrame = _frame;
+        held.Scene = _scene;
+        held.Region.Sheet.LastUsedFrame = _frame;
         return true;
     }
 
@@ -129,33 +151,68 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         Parallel.For(0, keys.Length, i => rasters[i] = _underWay.GetValueOrDefault(keys[i])?.Result ?? Rasterise(keys[i]));
         foreach (var (key, raster) in keys.Zip(rasters))
         {
-            var needsOwnSheet = key.Repeats || Math.Max(raster.Width, raster.Height) > Sheet.LargestShared;
-            _regions[key] = needsOwnSheet ? AddSheet(raster.Width, raster.Height).Fill(raster) : AddToAtlas(raster);
-            _regions[key].Sheet.LastUsedFrame = _frame;
+            var region = key.Repeats ? OnOwnSheet(raster) : AddToAtlas(raster) ?? OnOwnSheet(raster);
+            region.Sheet.LastUsedFrame = _frame;
+            _regions[key] = new Held(region, _scene);
             _underWay.Remove(key);
         }
     }
 
-    private TextureRegion AddToAtlas(Raster raster)
+    /// <summary>
+    /// Into the room that the atlases have, the oldest first. Only a small picture begins another atlas: a larger one
+    /// that finds no room takes a sheet of its own rather than leave most of an atlas empty.
+    /// </summary>
+    private TextureRegion? AddToAtlas(Raster raster)
     {
-        if (_openAtlas?.TryAdd(raster) is { } region)
+        foreach (var atlas in _atlases)
         {
-            return region;
+            if (atlas.TryAdd(raster) is { } region)
+            {
+                return region;
+            }
         }
 
-        _openAtlas = AddSheet(AtlasSide, AtlasSide);
-        return AddToAtlas(raster);
+        if (Math.Max(raster.Width, raster.Height) > Sheet.LargestBeginningAtlas)
+        {
+            return null;
+        }
+
+        _atlases.Add(AddSheet(AtlasSide, AtlasSide));
+        return _atlases[^1].TryAdd(raster);
     }
+
+    private TextureRegion OnOwnSheet(Raster raster) => AddSheet(raster.Width, raster.Height).Fill(raster);
 
     private Sheet AddSheet(int width, int height)
     {
-        _sheets.Add(new Sheet(device, width, height));
+        _sheets.Add(new Sheet(_device, width, height));
         return _sheets[^1];
+    }
+
+    /// <summary>A scene counts once it has been shown, so that one replaced in the frame it was loaded takes nothing with it.</summary>
+    private void OnSceneLoaded(string scene)
+    {
+        if (!_sceneShown)
+        {
+            return;
+        }
+
+        _sceneShown = false;
+        _scene++;
+        foreach (var key in _regions.Where(pair => pair.Value.Scene < _scene - ScenesKept).Select(pair => pair.Key).ToList())
+        {
+            var region = _regions[key].Region;
+            _regions.Remove(key);
+            if (region.Sheet.Remove(region))
+            {
+                Drop(region.Sheet);
+            }
+        }
     }
 
     private void Trim(long budget)
     {
-        while (_sheets.MinBy(sheet => sheet.LastUsedFrame) is { } oldest && _frame - oldest.LastUsedFrame > (Bytes > budget ? 0 : LongestIdleFrames))
+        while (Bytes > budget && _sheets.MinBy(sheet => sheet.LastUsedFrame) is { } oldest && oldest.LastUsedFrame < _frame)
         {
             Drop(oldest);
         }
@@ -163,16 +220,19 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private void Drop(Sheet sheet)
     {
-        foreach (var (key, region) in _regions)
+        foreach (var (key, held) in _regions)
         {
-            if (region.Sheet == sheet)
+            if (held.Region.Sheet == sheet)
             {
                 _regions.Remove(key);
             }
         }
 
-        _openAtlas = _openAtlas == sheet ? null : _openAtlas;
+        _atlases.Remove(sheet);
         _sheets.Remove(sheet);
         sheet.Dispose();
     }
+
+    /// <summary>A picture on its sheet, and the last scene that showed it.</summary>
+    private record struct Held(TextureRegion Region, int Scene);
 }
