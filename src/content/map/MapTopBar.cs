@@ -24,6 +24,7 @@ internal sealed class MapTopBar
     public MapTopBar(Node hud)
     {
         var bar = hud.Group("TopBar");
+        bar.Add(new MapPanel { _panelTop = bar.UiRect });
         var buttons = bar.Add<AnimationManager>();
 
         Gold = bar.Group("TopGems").At(GoldAt.X, GoldAt.Y);
