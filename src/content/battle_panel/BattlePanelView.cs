@@ -19,7 +19,7 @@ public static class BattlePanelView
         var goldStream = AwardLooks.AddGoldStream(root);
         var flyingAwards = root.Group("CurrentAwardState");
         var petArrivals = root.Stage("PanelSaveAnimalEff");
-        var starEffects = root.Group("StarEffPan");
+        var starEffects = root.Group("StarEffPan").With(panel => panel.Add<AutoAdaptUi>());
         var words = new PraiseWords(root);
         var logo = new WinLogo(root);
         var tapSkip = AddTapSkip(root);

@@ -33,6 +33,7 @@ internal sealed class TopBar
         Gold.Node.Add(new FntFontAdaption { _tenThousandScale = 0.95f, _oneHundredThousandScale = 0.9f, _millionScale = 0.8f });
         Streak = new StreakMeter(bar);
         Root.Add<PanelMoveAnima>();
+        Root.Add(new TopPanelAdapt { _panelObj = Root.UiRect });
         Slide = Root.Add(new Animator { Clips = [Entering, Leaving] });
     }
 

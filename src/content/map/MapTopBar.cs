@@ -9,6 +9,9 @@ internal sealed class MapTopBar
     private const float Height = 606f;
     private const float PillHeight = 56f;
     private const float CoinX = -96f;
+    private const float PortraitX = 196f;
+    private const float PortraitSide = 84f;
+    private const float PictureSide = 70f;
 
     /// <summary>The middle of the gold counter, in the screen's canvas. A dialog's own counter takes the same place.</summary>
     public static readonly Vector2 GoldAt = new(-222f, Height);
@@ -24,6 +27,7 @@ internal sealed class MapTopBar
     public MapTopBar(Node hud)
     {
         var bar = hud.Group("TopBar");
+        bar.Add(new MapPanel { _panelTop = bar.UiRect });
         var buttons = bar.Add<AnimationManager>();
 
         Gold = bar.Group("TopGems").At(GoldAt.X, GoldAt.Y);
@@ -37,6 +41,7 @@ internal sealed class MapTopBar
 
         AddLives(bar.Button("Lives", "ui/pill", buttons.BuyLifeShop).Sized(184, PillHeight).At(30, Height).Node);
         Settings = bar.IconButton("Settings", "icons/gear", buttons.ShowMenuMapSetting, side: 88).At(314, Height).Node;
+        AddPortrait(bar);
     }
 
     public Node Gold { get; }
@@ -56,6 +61,16 @@ internal sealed class MapTopBar
         var heart = pill.Image("Heart", "icons/heart").TakingHits().At(-84, -2).Node;
         heart.Label("Lifes", "5", TextStyles.Light.Sized(30)).At(0, 4).Node.Add<Counter>();
         pill.Label("NextLife", "", TextStyles.OnDark.Sized(30)).At(12, 0).Node.Add<LIFESAddCounter>();
+    }
+
+    /// <summary>The signed-in player's picture, between the lives and the settings, in a frame that rounds its corners.</summary>
+    private static void AddPortrait(Node bar)
+    {
+        var portrait = bar.Group("Player").At(PortraitX, Height).Hidden();
+        var picture = portrait.Image("Picture", null).Sized(PictureSide, PictureSide);
+        picture.Enabled = false;
+        portrait.Image("Frame", "ui/portrait").Fitted(PortraitSide);
+        bar.Add(new PlayerPortrait { Portrait = portrait, Avatar = portrait.Add(new PlayerAvatar { image = picture }) });
     }
 
     private static Clip Bouncing(Clip clip, double from, int times)

@@ -58,7 +58,8 @@ internal sealed class WinGoldEffect
 
     private static Clip WithFlyingCoins(Node effect, Clip clip)
     {
-        var target = MapTopBar.CoinAt - new Vector2(0f, Height);
+        // The top bar sits lower by the screen's mask.
+        var target = MapTopBar.CoinAt - new Vector2(0f, Height + GameGuiMgr.Instance.GameMaskTopHeight);
         for (var i = 0; i < CoinCount; i++)
         {
             var coin = effect.Image($"Coin{i}", "icons/coin").Fitted(56).Name;

@@ -58,10 +58,8 @@ public sealed partial class BattlePanel
 
     private void FitToScreen()
     {
-        var inset = new Vector2(0f, GameGuiMgr.Instance.GameMaskTopHeight);
-        _panelTop.AnchoredPosition -= inset;
-        _streakBounsMoveGoldEffObj.AnchoredPosition -= inset;
-        _starEffPan.AnchoredPosition = new Vector2(0f, _starEffPan.AnchoredPosition.Y + GameMgr.Instance.G_GameAdaptYAdd);
+        // The top bar and the star effects' panel fit themselves to the screen, through their own layout components.
+        _streakBounsMoveGoldEffObj.AnchoredPosition -= new Vector2(0f, GameGuiMgr.Instance.GameMaskTopHeight);
         _compareY = -(ballHeight + _panelTop.Size.Y) / 2f;
         _halfPanelTopBg = _panelTopBg.Size.Y / 2f;
         _starParentObjOriPos = _starParentObj.LocalPosition;

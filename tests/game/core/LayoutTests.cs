@@ -26,3 +26,28 @@ public class LayoutTests
         Assert.Equal((text, scale), (label.Text, fit.GetFntScale()));
     });
 }
+
+public class ScreenFitTests
+{
+    private const float Mask = 44f;
+    private const float Extra = 30f;
+
+    /// <summary>The level's top bar rests with its middle this far above the screen's.</summary>
+    private const float LevelBarY = 608f;
+
+    private static UiRect RectOf(string path) => GameDriver.Locate(path)!.UiRect;
+
+    [Fact]
+    public void A_screen_with_a_mask_and_extra_height_lowers_each_top_bar_by_the_mask_once_and_raises_the_star_effects() => Scenario.Run(game =>
+    {
+        game.Step(2);
+        (GameGuiMgr.Instance.GameMaskTopHeight, GameMgr.Instance.G_GameAdaptYAdd) = (Mask, Extra);
+
+        game.OpenMap();
+        Assert.Equal(new Vector2(0f, -Mask), RectOf("MapSceneUI/TopBar").AnchoredPosition);
+
+        game.StartLevel(Plays.Unmatched(rows: 4));
+        Assert.Equal(new Vector2(0f, LevelBarY - Mask), RectOf("PanelTop").AnchoredPosition);
+        Assert.Equal(new Vector2(0f, Extra), RectOf("StarEffPan").AnchoredPosition);
+    });
+}

@@ -162,4 +162,43 @@ public sealed class AimTests
             .Where(ball => highlights.Exists(node => Vector2.Distance(node.Position.XY(), ball.Node.Position.XY()) < 0.1f))
             .Select(ball => (ball.square!.row, ball.square.col))];
     }
+
+    [Fact]
+    public void A_spark_runs_each_drawn_segment_from_its_start_and_stays_on_it_while_the_aim_moves() => Scenario.Run(game =>
+    {
+        game.StartLevel(Plays.Unmatched(rows: 4));
+        var (direct, bounced) = (Aim.Node["Direct/Spark"], Aim.Node["Bounced/Spark"]);
+
+        game.AimAt(new Vector2(3.7f, 0f));
+        Assert.True(direct.Active && bounced.Active);
+        var (from, to) = (DrawLine.waypoints[0], DrawLine.waypoints[1]);
+        List<float> shares = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            var spark = direct.Position.XY();
+            Assert.Equal(0f, Offset(spark, from, to), tolerance: 0.01f);
+            shares.Add(Vector2.Distance(from, spark) / Vector2.Distance(from, to));
+        }
+
+        Assert.Contains(shares.Zip(shares.Skip(1)), pair => pair.Second < pair.First - 0.5f);
+
+        game.AimAt(new Vector2(-3.7f, 1f));
+        Assert.Equal(0f, Offset(direct.Position.XY(), DrawLine.waypoints[0], DrawLine.waypoints[1]), tolerance: 0.01f);
+        Assert.Equal(0f, Offset(bounced.Position.XY(), DrawLine.waypoints[1], DrawLine.waypoints[2]), tolerance: 0.06f);
+
+        game.AimAt(new Vector2(0.3f, 4f));
+        Assert.Equal((true, false), (direct.Active, bounced.Active));
+
+        game.Release();
+        game.Step();
+        Assert.False(direct.Active);
+    });
+
+    /// <summary>How far a point lies from a segment.</summary>
+    private static float Offset(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0f, 1f);
+        return Vector2.Distance(point, Vector2.Lerp(from, to, along));
+    }
 }

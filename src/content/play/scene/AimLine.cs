@@ -11,6 +11,10 @@ public static class AimLine
 
     private const float Parked = -1000f;
     private const int LineOrder = -5;
+    private const int LinesPerSegment = 3;
+
+    /// <summary>World units a second at which a spark runs along the line, several times the dots' own drift.</summary>
+    private const float SparkSpeed = 6.5f;
 
     private static readonly Clip Turning = Clip.Loop("turn", 7).Spin("", -1).Pulse("", 0.93, times: 7);
     private static readonly Clip Glinting = Clip.Loop("glint", 1.6).Spin("", 0.5).Pulse("", 1.3, times: 2);
@@ -43,9 +47,11 @@ public static class AimLine
         var landing = aim.AddChild("Landing").At(Parked, 0f).OnLayer(DrawOrder.Effects);
         landing.Sprite("Ring", "level/landing").Playing(Turning);
         var merge = AddMergePreview(landing);
-        return aim.Add(new DrawLine
+        var (direct, bounced) = (aim.AddChild("Direct"), aim.AddChild("Bounced"));
+        var lines = (LineRenderer[])[.. AddSegment(direct), .. AddSegment(bounced)];
+        var drawLine = aim.Add(new DrawLine
         {
-            _lightArr = [.. AddSegment(aim.AddChild("Direct")), .. AddSegment(aim.AddChild("Bounced"))],
+            _lightArr = lines,
             _centerAddonEff = AddGlint(aim, "WallPoint", 0.9f),
             _endAddonEff = AddGlint(aim, "EndPoint", 0.6f),
             _aimAtBallEffPrefab = Aura,
@@ -62,6 +68,20 @@ public static class AimLine
             _ghostFootPrinterObj = ghost.Footprint,
             panelGhostAni = ghost.Line,
         });
+        AddSpark(direct, lines[0], drawLine, afterBounce: false);
+        AddSpark(bounced, lines[LinesPerSegment], drawLine, afterBounce: true);
+        return drawLine;
+    }
+
+    /// <summary>A spark that runs the length of a segment, from the launcher or the wall, over and over while the player aims.</summary>
+    private static void AddSpark(Node segment, LineRenderer line, DrawLine drawLine, bool afterBounce)
+    {
+        var spark = segment.AddChild("Spark").At(Parked, 0f).Hidden();
+        spark.Sprite("Glow", "fx/glow").Scaled(0.32f).Additive().Faded(0.8f).Sorted(DrawOrder.Balls, LineOrder + 1);
+        spark.Sprite("Core", "fx/spark").Scaled(0.42f).Sorted(DrawOrder.Balls, LineOrder + 1).Playing(Glinting);
+        var point = spark.Add(new LinePoint { moveSpeed = SparkSpeed });
+        point.SetDraw(drawLine);
+        segment.Add(new SparkRun { Spark = point, Line = line, AfterBounce = afterBounce });
     }
 
     private static LineRenderer[] AddSegment(Node segment) =>

@@ -5,7 +5,9 @@ public sealed partial class DrawLine
 {
     private const int LinesPerSegment = 3;
     private const float LineDepth = 102f;
-    private const float BounceDrop = 0.05f;
+
+    /// <summary>How far below the wall point the line after the bounce begins.</summary>
+    public const float BounceDrop = 0.05f;
     private const float TextureLength = GameConstants.DrawLineImgPix * GameConstants.UnitsPerPixel;
     private const float LeastTiling = 0.2f;
     private const string RetreatClip = "ball_retreat_02";
