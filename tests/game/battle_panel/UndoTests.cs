@@ -558,4 +558,28 @@ public sealed class UndoTests
             game.Rest();
         }
     }
+
+    [Fact]
+    public void An_undo_of_a_purchase_hands_the_power_that_it_pushed_on_back_to_the_ready_ball() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,2,1,2");
+        PropMgr.Instance.AddPropNum(BoostType.FireBall, 1);
+        PropMgr.Instance.AddPropNum(BoostType.LarseShot, 1);
+        game.Click("BattlePanel/RedLamp");
+        game.Rest();
+        var start = LevelSnapshot.Of(game);
+        game.Click("BattlePanel/LarseShot");
+        game.Rest();
+        var laser = LevelSnapshot.Of(game);
+
+        // The fire ball takes the ready ball, and the laser moves on to the next one.
+        game.Click("BattlePanel/FireBall");
+        game.Rest();
+        Assert.Equal((Powerups.FIRE, Powerups.LARSER), (MainBatScript.inst.CatapultBall?.PowerUp, MainBatScript.inst.SecondSlot.Busy?.PowerUp));
+
+        game.Undo();
+        game.AssertIsAs(laser, "The fire ball");
+        game.Undo();
+        game.AssertIsAs(start, "The laser");
+    });
 }
