@@ -558,4 +558,58 @@ public sealed class UndoTests
             game.Rest();
         }
     }
+
+    [Fact]
+    public void An_undo_of_a_purchase_hands_the_power_that_it_pushed_on_back_to_the_ready_ball() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,2,1,2");
+        PropMgr.Instance.AddPropNum(BoostType.FireBall, 1);
+        PropMgr.Instance.AddPropNum(BoostType.LarseShot, 1);
+        game.Click("BattlePanel/RedLamp");
+        game.Rest();
+        var start = LevelSnapshot.Of(game);
+        game.Click("BattlePanel/LarseShot");
+        game.Rest();
+        var laser = LevelSnapshot.Of(game);
+
+        // The fire ball takes the ready ball, and the laser moves on to the next one.
+        game.Click("BattlePanel/FireBall");
+        game.Rest();
+        Assert.Equal((Powerups.FIRE, Powerups.LARSER), (MainBatScript.inst.CatapultBall?.PowerUp, MainBatScript.inst.SecondSlot.Busy?.PowerUp));
+
+        game.Undo();
+        game.AssertIsAs(laser, "The fire ball");
+        game.Undo();
+        game.AssertIsAs(start, "The laser");
+    });
+
+    [Fact]
+    public void A_shot_against_a_fire_ball_can_be_taken_back_only_once_the_fire_ball_has_gone_off() => Scenario.Run(game =>
+    {
+        game.StartLevel("""
+            3 3 3 3 3 3 3 3 3 3 3
+             4 4 4 4 4 4 4 4 4 4 0
+            3 3 3 3 3 3 3 3 3 3 3
+             4 4 4 4 8 4 4 4 4 4 0
+            0 0 0 0 0 0 0 0 0 0 0
+            """, launcher: "3,4,3,4");
+        game.Click("BattlePanel/RedLamp");
+        game.Rest();
+        var start = LevelSnapshot.Of(game);
+
+        // A fuse that outlasts the launcher's change, and the turn handed back while it burns, as a quick shot has it
+        // when the search for loose balls of the shot before ends while it flies.
+        MainBatScript.inst.delayFireBombLogic = 2f;
+        game.ShootAt(row: 4, col: 4);
+        game.WaitUntil(() => GameBattleMgr.Instance.FusedFireBalls.Count > 0, what: "the fuse");
+        GameEvent.Instance.GameStatus = GameState.Playing;
+
+        // As quick a player as can be: the undo goes as soon as the button takes it.
+        var button = BattlePanel.Instance._recallBtn.Node;
+        game.WaitUntil(() => GameDriver.CanPress(button), what: "the undo button");
+        Assert.Empty(GameBattleMgr.Instance.FusedFireBalls);
+        game.Rest();
+        game.Undo();
+        game.AssertIsAs(start);
+    });
 }

@@ -213,6 +213,7 @@ public sealed partial class BattlePanel
         if (ball.isCoverOriginBall)
         {
             Uncover(ball);
+            Controller.HandPowersBack(entry?.passedOn ?? []);
         }
         else
         {

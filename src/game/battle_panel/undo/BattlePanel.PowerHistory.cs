@@ -3,7 +3,8 @@ namespace Tumblewick.Views;
 public sealed partial class BattlePanel
 {
     /// <summary>Files the purchase of a power ball as an operation of its own. The free one of a lesson leaves no record.</summary>
-    public void AddBuyPropHistory(Ball ball, ItemKind? second, ItemKind? third, string key)
+    /// <param name="passedOn">The powers that the purchase pushed on to the balls behind, which its undo hands back.</param>
+    public void AddBuyPropHistory(Ball ball, ItemKind? second, ItemKind? third, string key, IReadOnlyList<PassedPower>? passedOn = null)
     {
         if (EndBoosterLesson())
         {
@@ -12,7 +13,7 @@ public sealed partial class BattlePanel
 
         opertionNum++;
         MarkAsPurchase(GetHistoryItem(NewestOperation), ball);
-        FilePowerBall(BuyPropHistory, key, new KeepLaunchingInfo(ball, second, third));
+        FilePowerBall(BuyPropHistory, key, new KeepLaunchingInfo(ball, second, third) { passedOn = passedOn ?? [] });
     }
 
     /// <summary>Notes a power ball that the newest operation earned.</summary>

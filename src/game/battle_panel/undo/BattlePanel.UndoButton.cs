@@ -108,6 +108,7 @@ public sealed partial class BattlePanel
         && !Battle.HaveFallAnimalBall()
         && !Battle.HaveFlySprite()
         && !Battle.HaveHairBallMove()
+        && !Battle.HaveFireBallFuse()
         && Battle.IsNoBirdFiyToTarget()
         && !GameMgr.Instance.G_IsCloneBallChangeColor
         && _fallingBallNum == 0

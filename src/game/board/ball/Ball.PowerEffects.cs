@@ -114,7 +114,9 @@ public sealed partial class Ball
     private IEnumerator<Wait> DelayDoFireBall(Square cell, Action? callback, List<Ball>? canClearBall)
     {
         isDelayToBomb = true;
+        Battle.FusedFireBalls.Add(this);
         yield return Wait.Seconds(Controller.delayFireBombLogic);
+        Battle.FusedFireBalls.Remove(this);
         Controller.DestroyAround(this, cell, FireRadius, callback, canClearBall);
     }
 

@@ -51,8 +51,8 @@ public sealed partial class Ball
         ReCallBallData snapshot = DeadBallData;
         snapshot.OriginItemKindList.Add(ItemKind);
         // A pet or plane that set off in this operation goes back where it set off from, even when it is shot down
-        // in the air or on its way to a new cell.
-        Square? home = (!destroyed || IsHadPushStartMoveSquare) && snapshot.StartMoveSquare.TryPeek(out Square? start) ? start : square;
+        // in the air or on its way to a new cell. One that set off in an earlier operation is where it is now.
+        Square? home = IsHadPushStartMoveSquare && snapshot.StartMoveSquare.TryPeek(out Square? start) ? start : square;
         if (home.Exists())
         {
             (snapshot.DeadRow, snapshot.DeadCol) = (home.row, home.col);

@@ -120,6 +120,15 @@ public sealed partial class GameBattleMgr
         return _haveFallAnimal = animals.Count > 0;
     }
 
+    /// <summary>Fire balls that have landed and are about to go off.</summary>
+    public readonly List<Ball> FusedFireBalls = [];
+
+    public bool HaveFireBallFuse()
+    {
+        FusedFireBalls.RemoveAll(static ball => !ball.Exists());
+        return FusedFireBalls.Count > 0;
+    }
+
     public bool HaveHairBallMove()
     {
         Controller.HairBallObstacleList.RemoveAll(static hair => !hair.Exists());

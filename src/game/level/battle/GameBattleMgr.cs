@@ -98,6 +98,7 @@ public sealed partial class GameBattleMgr : MsgBase
         ResetGhost();
         ResetLauncherColors();
         ResetConnectors();
+        FusedFireBalls.Clear();
         G_CurGameIsFinishedAndWin = false;
         G_GameOutOfMovesState = GameOutOfMovesState.None;
         G_CurRndOutOfMoves = false;

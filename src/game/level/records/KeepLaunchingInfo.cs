@@ -6,4 +6,7 @@ public sealed class KeepLaunchingInfo(Ball? ball, ItemKind? second, ItemKind? th
     public Ball? keepBallInfo = ball;
     public ItemKind? secBallItemKind = second;
     public ItemKind? trdBallItemKind = third;
+
+    /// <summary>The powers that were pushed on to make room, in the order in which they were passed.</summary>
+    public IReadOnlyList<PassedPower> passedOn = [];
 }

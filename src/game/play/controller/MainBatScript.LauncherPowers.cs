@@ -18,6 +18,9 @@ public sealed partial class MainBatScript
 
     private Routine? _powerUpSoundCoro;
 
+    /// <summary>While a power is given, the powers that it pushes on, each as its giver and receiver.</summary>
+    private List<PassedPower>? _passedOn;
+
     /// <summary>Whether a ball has a power or is a rainbow ball.</summary>
     public bool IsPowerBall(Ball? ball) => ball.Exists() && (ball._colorBoost || ball.powerUp != Powerups.NONE);
 
@@ -38,7 +41,7 @@ public sealed partial class MainBatScript
     /// <summary>Gives a ball of the launcher a bought or awarded power, and the player a move to shoot it with.</summary>
     public bool SetShotBallPower(Powerups powerup, bool isByBuyGet)
     {
-        var target = BallToEmpower(Panel.GetPropBallPos(false, isByBuyGet));
+        var (target, isCover) = BallToEmpower(Panel.GetPropBallPos(false, isByBuyGet));
         if (LevelData.limitAmount <= 0)
         {
             State = GameState.WaitAfterClose;
@@ -51,10 +54,16 @@ public sealed partial class MainBatScript
         }
 
         Battle.TempAddExtraBall = true;
+        List<PassedPower> passedOn = [];
         if (IsPowerBall(target))
         {
+            _passedOn = passedOn;
             ChangeBallPower(target, SecondSlotIndex, isColorBall: false);
+            _passedOn = null;
         }
+
+        // Only now, so that a power pushed on notes whether the ball was a cover for the power it had.
+        target.isCoverOriginBall = isCover;
 
         var (secondKind, firstKind) = (SecondBall?.itemKind, FirstBall?.itemKind);
         if (isByBuyGet)
@@ -73,7 +82,7 @@ public sealed partial class MainBatScript
 
         if (isByBuyGet)
         {
-            Panel.AddBuyPropHistory(target, secondKind, firstKind, "");
+            Panel.AddBuyPropHistory(target, secondKind, firstKind, "", passedOn);
         }
         else
         {
@@ -99,6 +108,57 @@ public sealed partial class MainBatScript
             ChangeBallPower(receiver, ballIdx + 1, isColorBall: false);
         }
 
+        // A second-slot ball that is pushed on to the second slot has just passed its power to the first.
+        if (receiver != ball)
+        {
+            _passedOn?.Add(new PassedPower(ball, receiver, ball.isCoverOriginBall));
+        }
+
+        PassPower(ball, receiver, isColorBall);
+    }
+
+    /// <summary>Hands back the powers that a purchase pushed on, the last one passed first, with their histories.</summary>
+    public void HandPowersBack(IReadOnlyList<PassedPower> passedOn)
+    {
+        foreach (var (from, to, fromCovered) in passedOn.Reverse())
+        {
+            if (from.Exists() && IsPowerBall(to))
+            {
+                PassPower(to, from, isColorBall: false);
+                from.isCoverOriginBall = fromCovered;
+            }
+        }
+    }
+
+    /// <summary>Play goes on after moves were added.</summary>
+    public void OnGameRestart() => DrawLine.Instance.PlayGhostAnim(GameBattleMgr.G_GhostNormalAniName, 0, isLoop: true);
+
+    public void PlayPowerUpSoundLoop()
+    {
+        StopCoroForPowerUpSound();
+        _powerUpSoundCoro = StartRoutine(HumWhilePowered());
+    }
+
+    public void StopCoroForPowerUpSound() => _powerUpSoundCoro?.Stop();
+
+    private static void PlayStreakBounsAnima(Ball ball) => ball.ballViewParent.Require<Animator>().Play("streakbouns_glow");
+
+    private void CreatePowerBallEff(Ball ball) => _powerUpBallEff.Instantiate(ball.Node).LocalPosition = Vector3.Zero;
+
+    /// <summary>The ball of a slot, counted from 1 at the catapult, and whether it was there already. An empty slot is filled.</summary>
+    private (Ball? Ball, bool IsCover) BallToEmpower(int slotNumber)
+    {
+        if (Slots.ElementAtOrDefault(slotNumber - 1) is not { } slot)
+        {
+            return (null, false);
+        }
+
+        var present = slot.Busy.OrNull();
+        return (present ?? Fill(slot), present is not null);
+    }
+
+    private static void PassPower(Ball ball, Ball receiver, bool isColorBall)
+    {
         if (ball._colorBoost)
         {
             if (!isColorBall)
@@ -117,35 +177,6 @@ public sealed partial class MainBatScript
 
         Panel.ChangeBuyPropHistory(ball, receiver, "");
         Panel.ChangeGetAwardBallHistory(ball, receiver);
-    }
-
-    /// <summary>Play goes on after moves were added.</summary>
-    public void OnGameRestart() => DrawLine.Instance.PlayGhostAnim(GameBattleMgr.G_GhostNormalAniName, 0, isLoop: true);
-
-    public void PlayPowerUpSoundLoop()
-    {
-        StopCoroForPowerUpSound();
-        _powerUpSoundCoro = StartRoutine(HumWhilePowered());
-    }
-
-    public void StopCoroForPowerUpSound() => _powerUpSoundCoro?.Stop();
-
-    private static void PlayStreakBounsAnima(Ball ball) => ball.ballViewParent.Require<Animator>().Play("streakbouns_glow");
-
-    private void CreatePowerBallEff(Ball ball) => _powerUpBallEff.Instantiate(ball.Node).LocalPosition = Vector3.Zero;
-
-    /// <summary>The ball of a slot, counted from 1 at the catapult. An empty slot is filled.</summary>
-    private Ball? BallToEmpower(int slotNumber)
-    {
-        if (Slots.ElementAtOrDefault(slotNumber - 1) is not { } slot)
-        {
-            return null;
-        }
-
-        var present = slot.Busy.OrNull();
-        var ball = present ?? Fill(slot);
-        ball.isCoverOriginBall = present is not null;
-        return ball;
     }
 
     private Ball? PowerReceiver(int ballIdx)

@@ -113,4 +113,22 @@ public sealed class PlaneTests
         Assert.Same(ball, home.Busy);
         Assert.Null(Referee.FindDisagreement());
     });
+
+    [Fact]
+    public void A_plane_ball_that_flew_in_an_earlier_shot_gets_its_cloud_back_from_an_undo() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 1 1 0 1 1 1 0 2 2 2\n0 0 0 0 0 0 0 3\n0 0 0 0 0 0 0 4/102,103");
+        var ball = game.BallAt(3, 7)!;
+        game.ShootAt(row: 2, col: 5);
+        game.Rest();
+        Assert.Equal((1, 4, true), (ball.square?.row, ball.square?.col, ball.IsCloudBall));
+
+        // The reds that burst beside it blow its cloud away.
+        game.ShootAt(row: 1, col: 3);
+        game.Rest();
+        Assert.False(ball.IsCloudBall);
+
+        game.Undo();
+        Assert.Equal((".RR.B...YY", 1, 4, true), (game.Row(1).ToUpperInvariant(), ball.square?.row, ball.square?.col, ball.IsCloudBall));
+    });
 }
