@@ -1,6 +1,6 @@
 namespace Tumblewick.Services;
 
-public static class ScriptHooks
+public static class ScriptEnvironments
 {
     /// <summary>The environment of a component's script: the component as "self", and each injection by its name.</summary>
     public static LuaTable NewEnvironmentFor(this LuaEnv state, Component self, IEnumerable<Injection> injections)
