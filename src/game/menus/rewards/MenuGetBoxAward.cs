@@ -98,7 +98,30 @@ public sealed partial class MenuGetBoxAward : Component
             box.LocalPosition = place;
         }
 
-        State = GameState.Map;
+        if (Engine.HasShutDown)
+        {
+            return;
+        }
+
+        GrantPicksLeft();
+
+        // Closed because a level is starting, the dialog leaves the state to the level.
+        if (!MapDialogs.IsLeavingMap)
+        {
+            State = GameState.Map;
+        }
+    }
+
+    /// <summary>A box that has begun to give is not offered again, so picks that are left when the dialog goes are granted from the closed boxes.</summary>
+    private void GrantPicksLeft()
+    {
+        var closed = GreemsObj.Children.Where(box => !_pickedBoxes.Contains(box)).GetEnumerator();
+        while (_pickedBoxes.Count > 0 && Map.GetBoxAwartTimes > 0 && closed.MoveNext())
+        {
+            _pickedBoxes.Add(closed.Current);
+            Map.GetBoxAwartTimes--;
+            GameMgr.Instance.GetAwardCB(BoxAwardLevelConfig[closed.Current.SiblingIndex]);
+        }
     }
 
     private static IEnumerator<Wait> FadeIn(Node node)
