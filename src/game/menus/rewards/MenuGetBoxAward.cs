@@ -98,12 +98,10 @@ public sealed partial class MenuGetBoxAward : Component
             box.LocalPosition = place;
         }
 
-        if (Engine.HasShutDown)
+        if (!Engine.HasShutDown)
         {
-            return;
+            GrantPicksLeft();
         }
-
-        GrantPicksLeft();
 
         // Closed because a level is starting, the dialog leaves the state to the level.
         if (!MapDialogs.IsLeavingMap)
@@ -115,12 +113,15 @@ public sealed partial class MenuGetBoxAward : Component
     /// <summary>A box that has begun to give is not offered again, so picks that are left when the dialog goes are granted from the closed boxes.</summary>
     private void GrantPicksLeft()
     {
-        var closed = GreemsObj.Children.Where(box => !_pickedBoxes.Contains(box)).GetEnumerator();
-        while (_pickedBoxes.Count > 0 && Map.GetBoxAwartTimes > 0 && closed.MoveNext())
+        if (_pickedBoxes.Count == 0)
         {
-            _pickedBoxes.Add(closed.Current);
+            return;
+        }
+
+        foreach (var box in GreemsObj.Children.Except(_pickedBoxes).Take(Map.GetBoxAwartTimes).ToList())
+        {
             Map.GetBoxAwartTimes--;
-            GameMgr.Instance.GetAwardCB(BoxAwardLevelConfig[closed.Current.SiblingIndex]);
+            GameMgr.Instance.GetAwardCB(BoxAwardLevelConfig[box.SiblingIndex]);
         }
     }
 
