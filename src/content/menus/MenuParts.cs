@@ -43,10 +43,14 @@ internal static class MenuParts
         perch.MoveToBack();
     }
 
-    /// <summary>A dialog's own gold counter, which slides into its parent's place with "GemsShow".</summary>
+    /// <summary>
+    /// A dialog's own gold counter, which slides into its parent's place with "GemsShow". It rests where the map's counter
+    /// is, which the screen's mask lowers; on the map the dialog lays it over that counter as well.
+    /// </summary>
     public static Animator Purse(this Node dialog)
     {
-        var slider = dialog.Group("Purse").At(MapTopBar.GoldAt.X, MapTopBar.GoldAt.Y).Group("Slider");
+        var at = MapTopBar.GoldAt - new Vector2(0f, GameGuiMgr.Instance.GameMaskTopHeight);
+        var slider = dialog.Group("Purse").At(at.X, at.Y).Group("Slider");
         slider.Pill("Pill", Vector2.Zero, "0", "icons/coin", MapTopBar.GoldWidth).Node.With(label => label.Name = "Gems").Add<Counter>();
         return slider.Plays(Clip.Once("GemsShow", 0.3).X("", (0, -600), (0.3, 0, Ease.OutCubic)));
     }

@@ -85,5 +85,8 @@ public sealed partial class GameGuiMgr
         public Node? Menu { get => field.OrNull(); set; }
 
         public bool IsOnItsWay { get; set; }
+
+        /// <summary>The scene on which the menu was last asked for.</summary>
+        public string Scene { get; set; } = "";
     }
 }

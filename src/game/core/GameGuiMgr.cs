@@ -19,6 +19,8 @@ public sealed partial class GameGuiMgr : MsgBase
     private Template? BattlePanelPreLoad;
     private bool _preloadFinished;
 
+    private GameGuiMgr() => Scenes.Unloading += CloseMenusOfSceneLeft;
+
     public static GameGuiMgr Instance => instance ??= new();
 
     /// <summary>Shows a menu, under the menu canvas unless a parent is given. The first time, it appears a frame later.</summary>
@@ -35,6 +37,7 @@ public sealed partial class GameGuiMgr : MsgBase
         }
 
         var slot = SlotOf(objectPath);
+        slot.Scene = Scenes.Current;
         if (slot.Menu is { } menu)
         {
             menu.Active = true;
@@ -72,6 +75,12 @@ public sealed partial class GameGuiMgr : MsgBase
             return;
         }
 
+        if (slot.Scene != Scenes.Current)
+        {
+            Log.Info($"{objectPath} was asked for on {slot.Scene} and is not opened on {Scenes.Current}");
+            return;
+        }
+
         if (slot.Menu is not null)
         {
             Log.Warn("可能重复创建了，删除其中一个");
@@ -79,6 +88,22 @@ public sealed partial class GameGuiMgr : MsgBase
 
         slot.Menu ??= Create(objectPath, template, parent ?? _canvasMenu, parent is null ? slot.Scale : 1f);
         slot.Menu?.Active = true;
+    }
+
+    /// <summary>
+    /// The menu canvas outlives the scenes, and a dialog left open would act on the next scene as if it were its own. The
+    /// level's panel is the level controller's to show and hide, and a menu under a parent of its own goes with that parent.
+    /// </summary>
+    private void CloseMenusOfSceneLeft()
+    {
+        foreach (var (path, slot) in _slots)
+        {
+            if (path != Menus.LevelPanel && slot.Scene == Scenes.Current && slot.Menu is { Active: true } menu && menu.Parent == _canvasMenu.OrNull())
+            {
+                Log.Info($"{path} closes with {slot.Scene}");
+                menu.Active = false;
+            }
+        }
     }
 
     private static Node Create(string objectPath, Template template, Node? parent, float scale)

@@ -138,6 +138,22 @@ public class GameStateTests
     });
 
     [Fact]
+    public void A_menu_asked_for_in_the_frame_the_map_is_left_opens_neither_over_the_level_nor_later() => Scenario.Run(game =>
+    {
+        game.GiveProgress(level: 3);
+        game.OpenMap();
+        var gui = GameGuiMgr.Instance;
+
+        // Asked for in the frame at whose end the level replaces the map, so its view comes after the map has gone.
+        Engine.Post(() => gui.ShowMenu(Menus.MapSettings));
+        game.StartLevel(OneShotBoard);
+
+        Assert.Equal((false, false, GameState.Playing), (gui.CheckMenuUiIsActive(Menus.MapSettings), gui.IsMenuOnItsWay(Menus.MapSettings), game.State));
+        gui.ShowMenu(Menus.MapSettings);
+        game.WaitForMenu(Menus.MapSettings);
+    });
+
+    [Fact]
     public void The_map_and_a_level_each_play_their_own_music_from_the_same_player() => Scenario.Run(game =>
     {
         game.GiveProgress(level: 50);

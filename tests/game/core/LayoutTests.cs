@@ -50,4 +50,25 @@ public class ScreenFitTests
         Assert.Equal(new Vector2(0f, LevelBarY - Mask), RectOf("PanelTop").AnchoredPosition);
         Assert.Equal(new Vector2(0f, Extra), RectOf("StarEffPan").AnchoredPosition);
     });
+
+    [Fact]
+    public void A_dialog_made_in_a_level_shows_its_gold_where_the_map_s_lowered_counter_is() => Scenario.Run(game =>
+    {
+        game.Step(2);
+        GameGuiMgr.Instance.GameMaskTopHeight = Mask;
+        game.GiveProgress(GameDriver.PlainLevel);
+        game.OpenMap();
+        game.WaitUntil(() => GameDriver.Locate("TopBar/TopGems") is not null);
+        game.Wait(2f);
+        var counter = GameDriver.ScreenPointOf(GameDriver.Locate("TopBar/TopGems")!);
+
+        game.StartLevel(Plays.Unmatched(rows: 4));
+        BoostShop.ShowBoostType = BoostType.FireBall;
+        GameGuiMgr.Instance.ShowMenu(Menus.Shop);
+        game.WaitForMenu(Menus.Shop);
+        game.Wait(1f);
+
+        var purse = GameDriver.ScreenPointOf(GameGuiMgr.Instance.MenuBoostShopUi!.Require<BoostShop>()._gemsObj);
+        Assert.Equal((MathF.Round(counter.X), MathF.Round(counter.Y)), (MathF.Round(purse.X), MathF.Round(purse.Y)));
+    });
 }

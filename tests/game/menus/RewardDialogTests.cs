@@ -123,6 +123,52 @@ public class RewardDialogTests
         Assert.Equal(Gold + (10 * picks), InitScript.Gems);
     });
 
+    [Fact]
+    public void A_box_tapped_as_a_level_starts_closes_with_the_map_and_stays_to_be_claimed() => Scenario.Run(game =>
+    {
+        game.WriteAsset($"Levels/{BoxLevel}.txt", InlineLevel.Text("0 0 0 0 1 1 1", launcher: "1"));
+        game.Reach(BoxLevel, Menus.BoxAward);
+        game.Click("MenuBoxAward/Close");
+        game.WaitUntil(() => !game.IsOpen(Menus.BoxAward));
+
+        // The box's dialog first appears a frame after the tap, and the level is set off in between.
+        void StartInTheSameFrame()
+        {
+            if (GameGuiMgr.Instance.IsMenuOnItsWay(Menus.BoxAward) || game.IsOpen(Menus.BoxAward))
+            {
+                game.Stepped -= StartInTheSameFrame;
+                MenuManager.Instance.StartCoroLoadGameScene();
+            }
+        }
+
+        game.Stepped += StartInTheSameFrame;
+        game.Tap(LevelsMap._instance.GetLevel(BoxLevel, isFindTurn: true)!.Node);
+        game.WaitUntil(() => game.IsInLevel);
+        game.WaitUntilSettled();
+
+        Assert.Equal((false, GameState.Playing), (game.IsOpen(Menus.BoxAward), game.State));
+        Assert.False(LevelsMap._instance.IsBoxAwardPicked(BoxLevel));
+    });
+
+    [Fact]
+    public void Picks_left_in_a_prize_dialog_that_goes_with_the_map_are_granted() => Scenario.Run(game =>
+    {
+        game.WriteAsset($"Levels/{BoxLevel}.txt", InlineLevel.Text("0 0 0 0 1 1 1", launcher: "1", keys: "BOXAWARDCONFING " + string.Join('/', Enumerable.Repeat("Gold,10", 15))));
+        game.Reach(BoxLevel, Menus.BoxAward);
+        var picks = LevelsMap._instance.GetBoxAwartTimes;
+        game.Click("MenuBoxAward/Claim");
+        game.Wait(3f);
+        game.Click("Boxes/Box0");
+        Assert.True(picks > 1);
+
+        MenuManager.Instance.StartCoroLoadGameScene();
+        game.WaitUntil(() => game.IsInLevel);
+        game.WaitUntilSettled();
+
+        Assert.Equal((false, GameState.Playing), (game.IsOpen(Menus.GetBoxAward), game.State));
+        Assert.Equal(Gold + (10 * picks), InitScript.Gems);
+    });
+
     [Theory]
     [InlineData("Close")]
     [InlineData("Go")]

@@ -98,7 +98,31 @@ public sealed partial class MenuGetBoxAward : Component
             box.LocalPosition = place;
         }
 
-        State = GameState.Map;
+        if (!Engine.HasShutDown)
+        {
+            GrantPicksLeft();
+        }
+
+        // Closed because a level is starting, the dialog leaves the state to the level.
+        if (!MapDialogs.IsLeavingMap)
+        {
+            State = GameState.Map;
+        }
+    }
+
+    /// <summary>A box that has begun to give is not offered again, so picks that are left when the dialog goes are granted from the closed boxes.</summary>
+    private void GrantPicksLeft()
+    {
+        if (_pickedBoxes.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var box in GreemsObj.Children.Except(_pickedBoxes).Take(Map.GetBoxAwartTimes).ToList())
+        {
+            Map.GetBoxAwartTimes--;
+            GameMgr.Instance.GetAwardCB(BoxAwardLevelConfig[box.SiblingIndex]);
+        }
     }
 
     private static IEnumerator<Wait> FadeIn(Node node)
