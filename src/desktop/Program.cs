@@ -47,6 +47,7 @@ internal static class Program
 
     private static void Play(string dataFolder)
     {
+        NativeHeap.ReturnLargeBlocks();
         Log.Written += ShowProblem;
         DataFolder.Open(dataFolder);
         WarmUp.Begin();

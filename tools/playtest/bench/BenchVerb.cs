@@ -15,22 +15,43 @@ internal static class BenchVerb
         new("peak_mb", Most: 400),
     ];
 
-    public static Verb Verb { get; } = new("bench", $"[--trial {string.Join('|', Trials.Select(trial => trial.Name))}]", Run);
+    public static Verb Verb { get; } =
+        new("bench", $"[--trial {string.Join('|', Trials.Select(trial => trial.Name))}] [--size WIDTHxHEIGHT]", Run);
 
-    private static bool Run(Options options) => options.Text("--trial") is { } name
-        ? RunHere(Array.Find(Trials, trial => trial.Name == name) ?? throw new UsageException($"There is no trial {name}."))
-        : RunAll();
-
-    private static bool RunHere(Trial trial)
+    /// <summary>With a size, the trials that need a display run on a virtual screen of that size.</summary>
+    private static bool Run(Options options)
     {
+        var size = ScreenSize(options);
+        return options.Text("--trial") is { } name
+            ? RunHere(Array.Find(Trials, trial => trial.Name == name) ?? throw new UsageException($"There is no trial {name}."), size)
+            : RunAll(size);
+    }
+
+    private static string? ScreenSize(Options options) => options.Text("--size") switch
+    {
+        null => null,
+        var size when size.Split('x') is [var width, var height] && int.TryParse(width, out var w) && int.TryParse(height, out var h)
+            && w > 0 && h > 0 => $"{w}x{h}",
+        _ => throw new UsageException("--size needs a width and a height, as in 2560x1440."),
+    };
+
+    private static bool RunHere(Trial trial, string? size)
+    {
+        if (size is not null)
+        {
+            var figures = trial.InNewProcess(size);
+            Console.WriteLine(figures ?? $"{trial.Name} failed.");
+            return figures is not null;
+        }
+
         var failure = Failure.Of(() => Console.WriteLine(trial.Measure()));
         failure?.Print($"{Verb.Name} --trial {trial.Name}");
         return failure is null;
     }
 
-    private static bool RunAll()
+    private static bool RunAll(string? size)
     {
-        var results = Array.ConvertAll(Trials, trial => trial.InNewProcess());
+        var results = Array.ConvertAll(Trials, trial => trial.InNewProcess(size));
         var figures = results.OfType<string>().SelectMany(line => line.Split(' ')).Select(figure => figure.Split('='))
             .ToDictionary(pair => pair[0], pair => double.Parse(pair[1]));
         foreach (var goal in Goals.Where(goal => figures.TryGetValue(goal.Name, out var value) && !goal.IsMetBy(value)))

@@ -48,6 +48,7 @@ internal static class MemoryTrial
     }
 
     /// <summary>
+    /// The managed heap is counted apart, as what the collector holds, garbage included, so that what grows can be told.
     /// Pooled effects are filled at start-up and menus are made the first time they are shown and then reused, so both are
     /// counted apart from the other nodes; the menu nodes grow only with the number of menus made.
     /// </summary>
@@ -58,7 +59,7 @@ internal static class MemoryTrial
         var menus = CountNodes(canvas.Children);
         Console.WriteLine($"after level {level,2}: nodes={CountNodes(Scenes.Roots) - pooled - menus} pooled={pooled} in_menus={menus} "
             + $"menus_made={canvas.Children.Count} textures={textures.SheetCount} texture_mb={textures.Bytes / Megabyte:F0} "
-            + $"mb={Environment.WorkingSet / Megabyte:F0}");
+            + $"heap_mb={GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:F0} mb={Environment.WorkingSet / Megabyte:F0}");
     }
 
     private static int CountNodes(IEnumerable<Node> nodes) => nodes.Sum(node => 1 + CountNodes(node.Children));

@@ -21,6 +21,7 @@ internal sealed class ScriptedWindow : MainWindow
             throw new ScenarioException("This trial needs a display.");
         }
 
+        NativeHeap.ReturnLargeBlocks();
         WarmUp.Begin();
         using var window = new ScriptedWindow(self => new Scenario().PlayInPlace(game => story(game, self)));
         using var sound = SoundOutput.Open();

@@ -12,9 +12,10 @@ internal sealed record Trial(string Name, Func<string> Measure)
     public bool OnOneCore { get; init; }
 
     /// <summary>Measures in a process of its own, which no other trial has warmed up or filled. Null if that failed.</summary>
-    public string? InNewProcess()
+    /// <param name="screenSize">A virtual screen's "WIDTHxHEIGHT", for a trial that needs a display; by default the real one if there is one.</param>
+    public string? InNewProcess(string? screenSize = null)
     {
-        using var process = Start();
+        using var process = Start(screenSize);
         var lines = process.StandardOutput.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
         var hasFigures = process.ExitCode == 0;
@@ -22,10 +23,15 @@ internal sealed record Trial(string Name, Func<string> Measure)
         return hasFigures ? lines[^1] : null;
     }
 
-    private Process Start()
+    private Process Start(string? screenSize)
     {
         string[] command = ["dotnet", typeof(Trial).Assembly.Location, BenchVerb.Verb.Name, "--trial", Name];
-        command = NeedsDisplay ? VirtualDisplay.Around(command) : command;
+        command = (NeedsDisplay, screenSize) switch
+        {
+            (false, _) => command,
+            (true, null) => VirtualDisplay.Around(command),
+            (true, { } size) => VirtualDisplay.Sized(command, size),
+        };
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true };
 
         // Sound is made and mixed as for a player, and then thrown away.
