@@ -604,12 +604,14 @@ public sealed class UndoTests
         game.WaitUntil(() => GameBattleMgr.Instance.FusedFireBalls.Count > 0, what: "the fuse");
         GameEvent.Instance.GameStatus = GameState.Playing;
 
-        // As quick a player as can be: the undo goes as soon as the button takes it.
+        // As quick a player as can be: the undo goes as soon as the button takes it, and the press must not be lost to
+        // the blast, which reaches the balls a few frames after the fuse has burnt down.
         var button = BattlePanel.Instance._recallBtn.Node;
         game.WaitUntil(() => GameDriver.CanPress(button), what: "the undo button");
         Assert.Empty(GameBattleMgr.Instance.FusedFireBalls);
+        game.Tap(button);
+        game.WaitUntil(() => !MainBatScript.inst.IsInReSet);
         game.Rest();
-        game.Undo();
         game.AssertIsAs(start);
     });
 }

@@ -1,3 +1,5 @@
+using static Tumblewick.Tests.MenuStories;
+
 namespace Tumblewick.Tests;
 
 public class BotTests
@@ -77,6 +79,18 @@ public class BotTests
         new Bot(game).PlayUntil(() => game.IsInLevel);
 
         Assert.Equal(23, MainBatScript.inst.currentLevel);
+    });
+
+    [Fact]
+    public void The_bot_gives_up_a_level_whose_offer_of_moves_was_left_showing_the_board() => Scenario.Run(game =>
+    {
+        // Without a booster or the gold for the moves, the only way on is the close button, which the board's view hides.
+        game.EnterLevel(gold: Price);
+        game.RunOutOfMoves();
+        game.Click("MenuAddMoves/Look");
+        Assert.Null(GameDriver.Locate("MenuAddMoves/Close"));
+
+        new Bot(game).PlayUntil(() => game.IsOpen(Menus.Play));
     });
 
     [Fact]

@@ -91,7 +91,9 @@ public sealed partial class Bot
     {
         if (GameDriver.Locate($"{dialog.Name}/Close") is not { } close)
         {
-            return TryPress(dialog.Get<MenuAddMoves>()?._selectPropGuide);
+            // The offer of moves may be showing the board in its place, close button and all, until its eye is pressed again.
+            return dialog.Get<MenuAddMoves>() is { } offer
+                && (TryPress(offer._selectPropGuide) || (!offer._midObj.Active && TryPress($"{dialog.Name}/Look")));
         }
 
         var point = GameDriver.ScreenPointOf(close);

@@ -116,8 +116,21 @@ public sealed partial class Ball
         isDelayToBomb = true;
         Battle.FusedFireBalls.Add(this);
         yield return Wait.Seconds(Controller.delayFireBombLogic);
-        Battle.FusedFireBalls.Remove(this);
-        Controller.DestroyAround(this, cell, FireRadius, callback, canClearBall);
+
+        // The blast reaches the balls around only a frame and a flash later, and nothing else holds the board meanwhile,
+        // so the fuse counts as burning until the blast is over.
+        if (!cell.Exists())
+        {
+            Battle.FusedFireBalls.Remove(this);
+        }
+
+        Controller.DestroyAround(this, cell, FireRadius, AfterBlast, canClearBall);
+
+        void AfterBlast()
+        {
+            Battle.FusedFireBalls.Remove(this);
+            callback?.Invoke();
+        }
     }
 
     /// <summary>Sets off the power balls that a plain shot has landed against. The callback runs once for each of them.</summary>

@@ -120,7 +120,7 @@ public sealed partial class GameBattleMgr
         return _haveFallAnimal = animals.Count > 0;
     }
 
-    /// <summary>Fire balls that have landed and are about to go off.</summary>
+    /// <summary>Fire balls that have landed and whose blast is not over yet.</summary>
     public readonly List<Ball> FusedFireBalls = [];
 
     public bool HaveFireBallFuse()
