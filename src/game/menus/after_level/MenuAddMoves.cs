@@ -7,10 +7,11 @@ public sealed partial class MenuAddMoves : Component
     private const int DialogDim = 195;
     private const int BoardViewDim = 72;
 
-    private static readonly Vector3 LoneGoldPlace = new(109f, 77f, 0f);
-    private static readonly Vector3 PairedGoldPlace = new(194f, 77f, 0f);
-    private static readonly Vector3 LoneDishPlace = new(109f, 88f, 0f);
-    private static readonly Vector3 PairedDishPlace = new(23f, 88f, 0f);
+    private static readonly LevelStakesLayout StakesLayout = new(
+        LoneGold: new(109f, 77f, 0f),
+        PairedGold: new(194f, 77f, 0f),
+        LoneDish: new(109f, 88f, 0f),
+        PairedDish: new(23f, 88f, 0f));
 
     public required Image Background;
     public required Node _midObj;
@@ -116,11 +117,7 @@ public sealed partial class MenuAddMoves : Component
 
     private void ShowStakes(LevelStakes stakes)
     {
-        _exitDesc.Text = stakes.Warning;
+        StakesLayout.Show(stakes, _exitDesc, _goldObj, _dishObj);
         _getGoldVal.Text = $"{stakes.Gold:N0}";
-        _goldObj.Active = stakes.HasGold;
-        _goldObj.LocalPosition = stakes.HasStreak ? PairedGoldPlace : LoneGoldPlace;
-        _dishObj.Active = stakes.HasStreak;
-        _dishObj.LocalPosition = stakes.HasGold ? PairedDishPlace : LoneDishPlace;
     }
 }

@@ -4,8 +4,11 @@ namespace Tumblewick;
 public sealed class MenuPause : Component
 {
     private static readonly Vector3 AlonePlace = new(115f, 191f, 0f);
-    private static readonly Vector3 PairedDishPlace = new(61f, 191f, 0f);
-    private static readonly Vector3 PairedGoldPlace = new(180f, 183f, 0f);
+    private static readonly LevelStakesLayout StakesLayout = new(
+        LoneGold: AlonePlace,
+        PairedGold: new(180f, 183f, 0f),
+        LoneDish: AlonePlace,
+        PairedDish: new(61f, 191f, 0f));
 
     public required Node _firstShowObj;
     public required Node _secondShowObj;
@@ -47,12 +50,8 @@ public sealed class MenuPause : Component
         var stakes = LevelStakes.Current;
         _isNeedInterruptStreak = stakes.HasStreak;
         _isNeedShowSecondObj = stakes.HasStreak || stakes.HasGold;
-        _exitDesc.Text = stakes.Warning;
+        StakesLayout.Show(stakes, _exitDesc, _goldObj, _dishObj);
         _getGoldVal.ShowAmount(stakes.Gold);
-        _goldObj.Active = stakes.HasGold;
-        _goldObj.LocalPosition = stakes.HasStreak ? PairedGoldPlace : AlonePlace;
-        _dishObj.Active = stakes.HasStreak;
-        _dishObj.LocalPosition = stakes.HasGold ? PairedDishPlace : AlonePlace;
         _princessGiftImg.Sprite = _princessGiftImgAry[WinStreak.GiftStage(WinStreak.Count)];
     }
 
