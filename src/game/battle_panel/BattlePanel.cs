@@ -139,7 +139,7 @@ public sealed partial class BattlePanel : ViewComp
     private static bool IsStored(string key) => Prefs.GetInt(key) != 0;
 
     /// <summary>The balls under the grid's root, in hierarchy order.</summary>
-    internal static List<Ball> BoardBalls() => Board.GlobalBalls.GetAllInChildren<Ball>(includeInactive: true);
+    internal static List<Ball> BoardBalls() => Board.AllBalls();
 
     /// <summary>An award that never arrives must neither hold the launcher nor leave the meter without its icon.</summary>
     private void WatchStuckAward()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tumblewick;
 
 public sealed partial class GameMgr
@@ -51,10 +53,25 @@ public sealed partial class GameMgr
     public void AddLevelItem(Node node, bool isRecycle)
     {
         G_LevelItem.Enqueue(node);
+
+        // Far off as it is, a parked node's large shape would be gone through by every physics query in a level.
+        node.Require<BoxCollider>().Enabled = false;
         if (isRecycle)
         {
             Park(node, ParkedLevelNodeName);
         }
+    }
+
+    /// <summary>Takes a parked level node of the map, if there is one, with its shape back in play.</summary>
+    public static bool TryTakeLevelItem([NotNullWhen(true)] out Node? node)
+    {
+        if (!G_LevelItem.TryDequeue(out node))
+        {
+            return false;
+        }
+
+        node.Require<BoxCollider>().Enabled = true;
+        return true;
     }
 
     /// <summary>Parks the given level nodes; an empty list stands for all that the map shows.</summary>

@@ -26,7 +26,7 @@ public sealed partial class Ball
         _neighboursCentre = Node.Position.XY();
         foreach (Collider shape in Physics.OverlapCircle(_neighboursCentre, NeighbourRadius, BoardLayers.GridBallMask, Overlaps))
         {
-            if (nearBalls.Count < MostNeighbours && shape.Node.Get<Ball>() is { } ball && ball != this)
+            if (nearBalls.Count < MostNeighbours && shape.Node.BallOf() is { } ball && ball != this)
             {
                 nearBalls.Add(ball);
             }

@@ -178,7 +178,7 @@ public sealed partial class Ball : Component, IComparable<Ball>
     }
 
     private static List<Ball> BallsAround(Vector3 centre, float radius) =>
-        [.. Physics.OverlapCircle(centre.XY(), radius, BoardLayers.GridBallMask).Select(shape => shape.Node.Get<Ball>()).OfType<Ball>()];
+        [.. Physics.OverlapCircle(centre.XY(), radius, BoardLayers.GridBallMask).Select(shape => shape.Node.BallOf()).OfType<Ball>()];
 
     private void DoOnReuse()
     {

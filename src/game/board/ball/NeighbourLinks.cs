@@ -125,7 +125,7 @@ internal sealed class NeighbourLinks
                 BoxCollider box => (box.Size, true),
                 _ => (Vector2.Zero, false),
             };
-            return new ShapeState(shape, shape.Node.Get<Ball>(), shape.Node.LocalToWorld, shape.Offset, size, isKnown);
+            return new ShapeState(shape, shape.Node.BallOf(), shape.Node.LocalToWorld, shape.Offset, size, isKnown);
         }
 
         /// <summary>Whether the shape may come within a distance of a point: false only when it surely does not.</summary>

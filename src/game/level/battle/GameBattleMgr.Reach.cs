@@ -90,7 +90,7 @@ public sealed partial class GameBattleMgr
         foreach (var hit in Physics.LinecastAll(startPos, endPos, 1 << layerBall, _lineHits))
         {
             // A pet on its way to the target icon is still on the ball layer, but has no cell.
-            if (hit.Node.Layer == _layerBall && hit.Node.Get<Ball>() is { } other && other != ball && other.square.Exists() && other.square.row > sq.row)
+            if (hit.Node.Layer == _layerBall && hit.Node.BallOf() is { } other && other != ball && other.square.Exists() && other.square.row > sq.row)
             {
                 return true;
             }

@@ -116,7 +116,7 @@ public sealed partial class LevelsMap
             return level;
         }
 
-        return (GameMgr.G_LevelItem.TryDequeue(out var pooled) ? pooled : _mapLevelPrefab.Instantiate()).Require<MapLevel>();
+        return (GameMgr.TryTakeLevelItem(out var pooled) ? pooled : _mapLevelPrefab.Instantiate()).Require<MapLevel>();
     }
 
     private void LayOutNode(MapLevel level, int index, string[] words)

@@ -23,7 +23,23 @@ public sealed partial class MainBatScript
     private readonly NeighbourLinks _neighbourLinks = new();
     private List<Node> _gameAllMeshes = [];
 
-    private IEnumerable<Square> Cells => GetAllMeshTagObj().Select(node => node.Require<Square>());
+    /// <summary>The cells of <see cref="_cellsOf"/>, which every aim goes through.</summary>
+    private List<Square> _cells = [];
+    private IReadOnlyList<Node>? _cellsOf;
+
+    private List<Square> Cells
+    {
+        get
+        {
+            var nodes = GetAllMeshTagObj();
+            if (_cellsOf != nodes)
+            {
+                (_cells, _cellsOf) = ([.. nodes.Select(node => node.Require<Square>())], nodes);
+            }
+
+            return _cells;
+        }
+    }
 
     /// <summary>The nodes of the grid's cells.</summary>
     public IReadOnlyList<Node> GetAllMeshTagObj() => _gameAllMeshes.Count > 0 ? _gameAllMeshes : _gameAllMeshes = Scenes.FindAllWithTag(BoardTags.Cell);
@@ -119,7 +135,7 @@ public sealed partial class MainBatScript
         return balls;
     }
 
-    private static Ball? RestingBall(Collider shape) => shape.Node.Get<Ball>() is { falling: false } ball ? ball : null;
+    private static Ball? RestingBall(Collider shape) => shape.Node.BallOf() is { falling: false } ball ? ball : null;
 
     /// <summary>How many balls rest on a cell, and the first of them, as <see cref="BallsOn"/> would list them.</summary>
     private (int Count, Ball? First) CountBallsOn(Square cell)

@@ -144,7 +144,7 @@ public sealed partial class MainBatScript : Component
     }
 
     /// <summary>The balls in play, on the board and in the launcher.</summary>
-    private static IEnumerable<Ball> TaggedBalls(string tag = BoardTags.Ball) => Scenes.FindAllWithTag(tag).Select(node => node.Get<Ball>()).OfType<Ball>();
+    private static IEnumerable<Ball> TaggedBalls(string tag = BoardTags.Ball) => Scenes.FindAllWithTag(tag).Select(node => node.BallOf()).OfType<Ball>();
 
     private void DelayAfterStart() => PropMgr.Instance.UsePreBatItemEff();
 }
