@@ -65,6 +65,27 @@ public sealed class DrawListTests
         Assert.All(frame.Commands.ToArray(), command => Assert.Equal(1f, command.Zoom, precision: 3));
     });
 
+    [Theory]
+    [InlineData(4.245f, 1f, 0f, 1f, false, 0f, true)]
+    [InlineData(4.255f, 1f, 0f, 1f, false, 0f, false)]
+    [InlineData(4.745f, 1f, 0f, 1f, true, 0f, true)]
+    [InlineData(-3.755f, 1f, 0f, 1f, true, 0f, false)]
+    [InlineData(5.745f, 0.2f, 4f, 1f, false, 90f, true)]
+    [InlineData(2.3725f, 1f, 0f, 2f, false, 0f, true)]
+    public void A_sprite_is_passed_over_only_when_none_of_it_reaches_into_view(
+        float x, float width, float height, float parentScale, bool flipped, float degrees, bool shown) => Isolated.Run(() =>
+    {
+        // A flipped sprite hangs to the left of its node, and so does the one that is not, from the other edge.
+        var pivot = flipped ? new Vector2(0f, 0.5f) : new Vector2(0.5f);
+        var size = height > 0f ? new Vector2(width, height) : (Vector2?)null;
+        var sprite = new Node("Parent").Scaled(parentScale).AddChild("Sprite").At(x, 0f).Rotated(degrees)
+            .Add(new SpriteRenderer { Sprite = Sprite.White, FlipX = flipped, Pivot = pivot, Size = size });
+
+        Assert.Equal(shown ? 1 : 0, Capture().Commands.Length);
+        sprite.Node.LocalPosition = new Vector3(0f, 0f, 0f);
+        Assert.Equal(1, Capture().Commands.Length);
+    });
+
     [Fact]
     public void A_line_runs_through_world_points_and_scrolls_its_texture() => Isolated.Run(() =>
     {

@@ -237,6 +237,11 @@ public sealed partial class DrawList
 
     private void Enqueue(Renderer renderer, InheritedLook own)
     {
+        if (renderer.Extent is { } extent && IsOutOfSight(extent, renderer.Node.LocalToWorld, own))
+        {
+            return;
+        }
+
         if (renderer is not SortingGroup)
         {
             own.Include(renderer);
