@@ -50,6 +50,12 @@ public abstract class Renderer : Component
     /// <summary>Emits the picture in the node's local space. The list applies <see cref="Color"/> and <see cref="Material"/> itself.</summary>
     protected internal abstract void Draw(DrawList list);
 
+    /// <summary>
+    /// What <see cref="Draw"/> covers in the node's space, when that is cheaper to tell than drawing, so that the list can
+    /// pass over a renderer that lies out of sight. Null draws it regardless.
+    /// </summary>
+    internal virtual Rect? Extent => null;
+
     private SortingGroup? EnclosingGroup()
     {
         for (var node = this is SortingGroup ? Node.Parent : Node; node is not null; node = node.Parent)

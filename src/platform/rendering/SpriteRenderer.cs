@@ -13,6 +13,21 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>A size in local units to stretch to, as a nine-slice when the sprite has a border.</summary>
     public Vector2? Size { get; set; }
 
+    /// <summary>Nothing for a large picture, which the list notes even out of sight.</summary>
+    internal override Rect? Extent
+    {
+        get
+        {
+            if (Sprite is not { IsBackdrop: false } sprite)
+            {
+                return null;
+            }
+
+            var area = AreaOf(sprite);
+            return FlipX ? area with { X = -area.Max.X } : area;
+        }
+    }
+
     protected internal override void Draw(DrawList list)
     {
         if (Sprite is null)
@@ -25,8 +40,12 @@ public sealed class SpriteRenderer : Renderer
             list.Transform = Matrix3x2.CreateScale(-1f, 1f) * list.Transform;
         }
 
-        var size = Size ?? Sprite.WorldSize;
-        var area = new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
-        list.DrawSliced(Sprite, area, Color.White, 1f / Sprite.PixelsPerUnit);
+        list.DrawSliced(Sprite, AreaOf(Sprite), Color.White, 1f / Sprite.PixelsPerUnit);
+    }
+
+    private Rect AreaOf(Sprite sprite)
+    {
+        var size = Size ?? sprite.WorldSize;
+        return new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
     }
 }

@@ -64,18 +64,14 @@ public sealed partial class Node
             throw new InvalidOperationException($"\"{this}\" cannot go under its own descendant \"{parent}\".");
         }
 
-        var (position, rotation, scale) = (Position, Rotation, Scale);
+        var (position, rotation, scale, from) = (Position, Rotation, Scale, Parent);
         IsKeptAcrossScenes = parent is null && Root.IsKeptAcrossScenes;
         Siblings.Remove(this);
         CountWithinAbove(-1);
         Parent = parent;
         Siblings.Add(this);
         CountWithinAbove(+1);
-        if (MayDraw)
-        {
-            parent?.NoteMayDraw();
-            DrawingVersion++;
-        }
+        NoteParentChanged(from);
 
         InvalidatePose();
         if (keepWorldPose)

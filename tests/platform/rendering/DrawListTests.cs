@@ -65,6 +65,27 @@ public sealed class DrawListTests
         Assert.All(frame.Commands.ToArray(), command => Assert.Equal(1f, command.Zoom, precision: 3));
     });
 
+    [Theory]
+    [InlineData(4.245f, 1f, 0f, 1f, false, 0f, true)]
+    [InlineData(4.255f, 1f, 0f, 1f, false, 0f, false)]
+    [InlineData(4.745f, 1f, 0f, 1f, true, 0f, true)]
+    [InlineData(-3.755f, 1f, 0f, 1f, true, 0f, false)]
+    [InlineData(5.745f, 0.2f, 4f, 1f, false, 90f, true)]
+    [InlineData(2.3725f, 1f, 0f, 2f, false, 0f, true)]
+    public void A_sprite_is_passed_over_only_when_none_of_it_reaches_into_view(
+        float x, float width, float height, float parentScale, bool flipped, float degrees, bool shown) => Isolated.Run(() =>
+    {
+        // A flipped sprite hangs to the left of its node, and so does the one that is not, from the other edge.
+        var pivot = flipped ? new Vector2(0f, 0.5f) : new Vector2(0.5f);
+        var size = height > 0f ? new Vector2(width, height) : (Vector2?)null;
+        var sprite = new Node("Parent").Scaled(parentScale).AddChild("Sprite").At(x, 0f).Rotated(degrees)
+            .Add(new SpriteRenderer { Sprite = Sprite.White, FlipX = flipped, Pivot = pivot, Size = size });
+
+        Assert.Equal(shown ? 1 : 0, Capture().Commands.Length);
+        sprite.Node.LocalPosition = new Vector3(0f, 0f, 0f);
+        Assert.Equal(1, Capture().Commands.Length);
+    });
+
     [Fact]
     public void A_line_runs_through_world_points_and_scrolls_its_texture() => Isolated.Run(() =>
     {
@@ -127,6 +148,54 @@ public sealed class DrawListTests
         }
     });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void What_a_frame_keeps_of_the_last_walk_never_goes_stale_however_the_tree_changes(int seed) => Isolated.Run(() =>
+    {
+        var chance = new Random(seed);
+        List<Node> nodes = [new Node("Root")];
+        var renderers = 0;
+        var frame = new DrawList();
+        for (var change = 0; change < 400; change++)
+        {
+            var node = nodes[chance.Next(nodes.Count)];
+            var other = nodes[chance.Next(nodes.Count)];
+            switch (chance.Next(8))
+            {
+                case 0 or 1:
+                    nodes.Add(Numbered(node.AddChild("Square"), ++renderers, chance.Next(3)).Node);
+                    break;
+                case 2:
+                    nodes.Add(node.AddChild("Group").Add(new SortingGroup { SortingOrder = chance.Next(3) }).Node);
+                    break;
+                case 3:
+                    node.Active = !node.Active;
+                    break;
+                case 4 when !other.IsWithin(node):
+                    node.SetParent(chance.Next(4) == 0 ? null : other);
+                    break;
+                case 5:
+                    node.SiblingIndex = chance.Next(-1, 4);
+                    break;
+                case 6 when node.Get<SpriteRenderer>() is { } renderer:
+                    renderer.RemoveNow();
+                    break;
+                case 6:
+                    Numbered(node, ++renderers, chance.Next(3));
+                    break;
+                case 7 when node != nodes[0]:
+                    node.DestroyNow();
+                    nodes.RemoveAll(gone => gone.IsDestroyed);
+                    break;
+            }
+
+            frame.Capture();
+            Assert.Equal(InTreeOrderBySortKey(), frame.Commands.ToArray().Select(command => (int)(frame.Vertices[command.FirstVertex].Color & 0xffff)));
+        }
+    });
+
     [Fact]
     public void A_frame_at_rest_allocates_nothing() => Isolated.Run(() =>
     {
@@ -142,6 +211,34 @@ public sealed class DrawListTests
     });
 
     private static SpriteRenderer Square(Node parent, float x) => parent.AddChild("Square").Add(new SpriteRenderer { Sprite = Sprite.White }).At(x, 0);
+
+    /// <summary>A square whose colour holds its number, with no layer of its own, so that it is drawn where its groups are.</summary>
+    private static SpriteRenderer Numbered(Node node, int number, int order) =>
+        node.Add(new SpriteRenderer { Sprite = Sprite.White, SortingOrder = order, Color = new Color(number % 256 / 255f, number / 256 / 255f, 0f) });
+
+    /// <summary>The numbers of the squares that are on, as the tree lists them and then by where each sorts.</summary>
+    private static List<int> InTreeOrderBySortKey()
+    {
+        List<SpriteRenderer> found = [];
+        foreach (var root in Scenes.Roots)
+        {
+            Collect(root);
+        }
+
+        return [.. found.OrderBy(renderer => renderer.ResolveSortKey().Depth).Select(renderer => (int)MathF.Round((renderer.Color.R * 255) + (renderer.Color.G * 255 * 256)))];
+
+        void Collect(Node node)
+        {
+            if (node.Active)
+            {
+                found.AddRange(node.Components.OfType<SpriteRenderer>().Where(renderer => renderer.Enabled));
+                foreach (var child in node.Children)
+                {
+                    Collect(child);
+                }
+            }
+        }
+    }
 
     private static DrawList Capture() => new DrawList().With(frame => frame.Capture());
 

@@ -21,7 +21,7 @@ public sealed partial class DrawList
     /// <summary>The look inherited at each level of grouping, from the top of the scene to the node in hand.</summary>
     private InheritedLook[] _levels = new InheritedLook[8];
 
-    private enum StepKind : byte
+    internal enum StepKind : byte
     {
         /// <summary>Starts the level with what the level above holds.</summary>
         Inherit,
@@ -91,8 +91,7 @@ public sealed partial class DrawList
     {
         if (_walkVersion != Node.DrawingVersion)
         {
-            _walk.Clear();
-            Record(CollectionsMarshal.AsSpan(Scenes.RootList), level: 0);
+            RecordAll();
             _walkVersion = Node.DrawingVersion;
         }
 
@@ -120,59 +119,104 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>
-    /// Lists in tree order the parts that the active nodes' components play in drawing. A node that groups what lies
-    /// under it gets a level of its own, a copy of its parent's look that its groups change.
-    /// </summary>
-    private void Record(ReadOnlySpan<Node> nodes, int level)
+    private void RecordAll()
     {
-        foreach (var node in nodes)
+        _walk.Clear();
+        foreach (var root in Scenes.RootList)
         {
-            if (node is not { Active: true, MayDraw: true })
+            if (root is { Active: true, MayDraw: true })
             {
-                continue;
+                Record(_walk, root, level: 0);
             }
+        }
 
-            var own = level;
-            var skip = -1;
-            var roles = node.DrawRoles;
-            if ((roles & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
+        var deepest = 0;
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(_walk))
+        {
+            deepest = Math.Max(deepest, step.Level);
+        }
+
+        if (deepest >= _levels.Length)
+        {
+            Array.Resize(ref _levels, 2 * deepest);
+        }
+    }
+
+    /// <summary>
+    /// Adds in tree order the parts that an active node and the active nodes under it play in drawing. A node that
+    /// groups what lies under it gets a level of its own, a copy of its parent's look that its groups change. A node
+    /// with children keeps what it found, and finds it afresh only once a change under it has made that stale.
+    /// </summary>
+    private static void Record(List<Step> walk, Node node, int level)
+    {
+        if (node.ChildSpan.IsEmpty)
+        {
+            RecordAfresh(walk, node, level);
+            return;
+        }
+
+        var kept = node.KeptWalk ??= [];
+        if (node.IsKeptWalkStale)
+        {
+            kept.Clear();
+            RecordAfresh(kept, node, level: 0);
+            node.IsKeptWalkStale = false;
+        }
+
+        var first = walk.Count;
+        CollectionsMarshal.SetCount(walk, first + kept.Count);
+        var copies = CollectionsMarshal.AsSpan(walk)[first..];
+        var steps = CollectionsMarshal.AsSpan(kept);
+        for (var i = 0; i < steps.Length; i++)
+        {
+            ref readonly var step = ref steps[i];
+            copies[i] = new Step(step.Kind, step.Level + level, step.Component, step.SkipTo + first);
+        }
+    }
+
+    private static void RecordAfresh(List<Step> walk, Node node, int level)
+    {
+        var own = level;
+        var skip = -1;
+        var roles = node.DrawRoles;
+        if ((roles & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
+        {
+            own = level + 1;
+            walk.Add(new Step(StepKind.Inherit, own, null!));
+            foreach (var component in node.ComponentSpan)
             {
-                own = level + 1;
-                if (own == _levels.Length)
+                if ((component.DrawRole & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
                 {
-                    Array.Resize(ref _levels, 2 * own);
+                    walk.Add(new Step(StepKind.Group, own, component));
                 }
-
-                _walk.Add(new Step(StepKind.Inherit, own, null!));
-                foreach (var component in node.ComponentSpan)
-                {
-                    if ((component.DrawRole & (Component.DrawRoles.SortingGroup | Component.DrawRoles.Group)) != 0)
-                    {
-                        _walk.Add(new Step(StepKind.Group, own, component));
-                    }
-                }
-
-                skip = _walk.Count;
-                _walk.Add(new Step(StepKind.SkipIfInvisible, own, null!));
             }
 
-            if ((roles & Component.DrawRoles.Renderer) != 0)
+            skip = walk.Count;
+            walk.Add(new Step(StepKind.SkipIfInvisible, own, null!));
+        }
+
+        if ((roles & Component.DrawRoles.Renderer) != 0)
+        {
+            foreach (var component in node.ComponentSpan)
             {
-                foreach (var component in node.ComponentSpan)
+                if ((component.DrawRole & Component.DrawRoles.Renderer) != 0)
                 {
-                    if ((component.DrawRole & Component.DrawRoles.Renderer) != 0)
-                    {
-                        _walk.Add(new Step(StepKind.Draw, own, component));
-                    }
+                    walk.Add(new Step(StepKind.Draw, own, component));
                 }
             }
+        }
 
-            Record(node.ChildSpan, own);
-            if (skip >= 0)
+        foreach (var child in node.ChildSpan)
+        {
+            if (child is { Active: true, MayDraw: true })
             {
-                _walk[skip] = _walk[skip] with { SkipTo = _walk.Count };
+                Record(walk, child, own);
             }
+        }
+
+        if (skip >= 0)
+        {
+            walk[skip] = walk[skip] with { SkipTo = walk.Count };
         }
     }
 
@@ -193,6 +237,11 @@ public sealed partial class DrawList
 
     private void Enqueue(Renderer renderer, InheritedLook own)
     {
+        if (renderer.Extent is { } extent && IsOutOfSight(extent, renderer.Node.LocalToWorld, own))
+        {
+            return;
+        }
+
         if (renderer is not SortingGroup)
         {
             own.Include(renderer);
@@ -216,5 +265,6 @@ public sealed partial class DrawList
 
     private readonly record struct Entry(long Depth, int Index);
 
-    private readonly record struct Step(StepKind Kind, int Level, Component Component, int SkipTo = 0);
+    /// <summary>One thing that the walk does, at a level of grouping. Only a skip reads <see cref="SkipTo"/>.</summary>
+    internal readonly record struct Step(StepKind Kind, int Level, Component Component, int SkipTo = 0);
 }

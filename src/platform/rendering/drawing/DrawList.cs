@@ -9,6 +9,9 @@ public sealed partial class DrawList
 {
     private const float UvTolerance = 0.001f;
 
+    /// <summary>In screen pixels, by which a renderer's extent must miss the clip to be passed over, far beyond rounding.</summary>
+    private const float SightMargin = 1f;
+
     private readonly List<DrawCommand> _commands = [];
     private readonly List<DrawCommand> _backdropsOutOfSight = [];
     private readonly List<ScreenVertex> _vertices = [];
@@ -115,11 +118,28 @@ public sealed partial class DrawList
     private void Begin(Renderer renderer, in InheritedLook inherited)
     {
         _look = inherited;
-        _clip = _look.Clip is { } world ? Screen.Area.Intersect(ToScreen(world)) : Screen.Area;
+        _clip = ClipOf(inherited);
         _uvOffset = renderer.CustomMaterial?.TextureOffset ?? Vector2.Zero;
         _uvTiling = renderer.CustomMaterial?.TextureTiling ?? Vector2.One;
         Transform = renderer.Node.LocalToWorld;
     }
+
+    /// <summary>Whether all that a renderer draws within a local area would lie outside the clip, as <see cref="Place"/> sees it.</summary>
+    private bool IsOutOfSight(Rect area, Matrix3x2 localToWorld, in InheritedLook look)
+    {
+        localToWorld.Translation += look.Offset;
+        var toScreen = localToWorld * _worldToScreen;
+        var a = Vector2.Transform(area.Min, toScreen);
+        var b = Vector2.Transform(area.Max, toScreen);
+        var c = Vector2.Transform(new Vector2(area.X, area.Max.Y), toScreen);
+        var d = Vector2.Transform(new Vector2(area.Max.X, area.Y), toScreen);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)) - new Vector2(SightMargin);
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) + new Vector2(SightMargin);
+        var clip = ClipOf(look);
+        return !Vector2.LessThanAll(Vector2.Max(min, clip.Min), Vector2.Min(max, clip.Max));
+    }
+
+    private Rect ClipOf(in InheritedLook look) => look.Clip is { } world ? Screen.Area.Intersect(ToScreen(world)) : Screen.Area;
 
     private Rect ToScreen(Rect world) => Rect.Between(Vector2.Transform(world.Min, _worldToScreen), Vector2.Transform(world.Max, _worldToScreen));
 

@@ -19,6 +19,11 @@ public sealed partial class Node
     /// </summary>
     internal bool MayDraw { get; private set; }
 
+    /// <summary>What the draw list found in this node and under it when it last looked, unless a change has made it stale since.</summary>
+    internal List<DrawList.Step>? KeptWalk { get; set; }
+
+    internal bool IsKeptWalkStale { get; set; } = true;
+
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(_children);
@@ -38,6 +43,7 @@ public sealed partial class Node
 
         DrawRoles = roles;
         NoteMayDraw();
+        MakeKeptWalksStale();
         DrawingVersion++;
     }
 
@@ -46,7 +52,32 @@ public sealed partial class Node
     {
         if (MayDraw)
         {
+            Parent?.MakeKeptWalksStale();
             DrawingVersion++;
+        }
+    }
+
+    /// <summary>This node has left the children of <paramref name="from"/> for those of its parent now.</summary>
+    private void NoteParentChanged(Node? from)
+    {
+        if (MayDraw)
+        {
+            from?.MakeKeptWalksStale();
+            Parent?.NoteMayDraw();
+            Parent?.MakeKeptWalksStale();
+            DrawingVersion++;
+        }
+    }
+
+    /// <summary>
+    /// Up to the top, since a node that is stale already may lie under one that is not: the walk passes over switched-off
+    /// nodes and leaves what they kept as it was.
+    /// </summary>
+    private void MakeKeptWalksStale()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.IsKeptWalkStale = true;
         }
     }
 
