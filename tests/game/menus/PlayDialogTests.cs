@@ -104,4 +104,20 @@ public class PlayDialogTests
         Assert.Contains("gold", TextOf("MenuTarget/Caption"));
         Assert.Equal(0, InitScript.Gems);
     });
+
+    [Theory]
+    [InlineData("MultiplierInfo", Menus.MultiplierIntro)]
+    [InlineData("StartItem2", "BoostShop")]
+    public void What_took_the_dialogs_place_does_not_bring_it_back_over_a_level_begun_meanwhile(string button, string opened) => Scenario.Run(game =>
+    {
+        game.OfferLevel(gold: Price);
+        game.Click($"MenuPlay/{button}");
+        game.WaitUntil(() => game.IsOpen(opened) && !game.IsOpen(Menus.Play));
+
+        MenuManager.Instance.StartCoroLoadGameScene();
+        game.WaitUntil(() => game.IsInLevel);
+        game.Wait(3f);
+
+        Assert.Equal((false, false), (game.IsOpen(opened), game.IsOpen(Menus.Play)));
+    });
 }

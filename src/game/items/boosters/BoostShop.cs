@@ -24,6 +24,7 @@ public sealed class BoostShop : Component
     private BoostType boostType;
     private bool _isMenuPlayHadShow;
     private int _openLevel = 1;
+    private string _closedOn = "";
 
     /// <summary>This showing has been paid for or has handed its gift over; a second click must not do it again.</summary>
     private bool _isSettled;
@@ -133,6 +134,7 @@ public sealed class BoostShop : Component
     {
         if (_isMenuPlayHadShow)
         {
+            _closedOn = Scenes.Current;
             CallDelayed(ShowMenuPlay, MenuPlay.ReopenDelay);
         }
         else if (!IsShowBuyProp && !Engine.HasShutDown)
@@ -165,5 +167,5 @@ public sealed class BoostShop : Component
 
     private void Close() => Node.Require<AnimationManager>().CloseMenu();
 
-    private void ShowMenuPlay() => MenuPlay.Reopen(_openLevel);
+    private void ShowMenuPlay() => MenuPlay.Reopen(_openLevel, _closedOn);
 }

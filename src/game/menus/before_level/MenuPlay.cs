@@ -28,9 +28,17 @@ public sealed partial class MenuPlay : Component
     /// <summary>How long the dialog stays away after something that took its place has closed. A lost level is not left uncovered.</summary>
     public static float ReopenDelay => Menus.IsInLevel ? 0f : GameParasConfig.Instance.DelayShowMenuPlay;
 
-    /// <summary>Brings the dialog back after an intro or the shop. Within a level there is no map to ask.</summary>
-    public static void Reopen(int level)
+    /// <summary>
+    /// Brings the dialog back after an intro or the shop that was closed on <paramref name="closedOn"/>. Within a level
+    /// there is no map to ask; once that scene has gone, the dialog went with it.
+    /// </summary>
+    public static void Reopen(int level, string closedOn)
     {
+        if (Scenes.Current != closedOn)
+        {
+            return;
+        }
+
         if (Menus.IsInLevel)
         {
             Menus.Show(Menus.Play);

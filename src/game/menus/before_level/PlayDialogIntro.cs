@@ -5,6 +5,7 @@ public abstract class PlayDialogIntro : Component
 {
     private bool _isMenuPlayHadShow;
     private int _openLevel = 1;
+    private string _closedOn = "";
 
     protected override void OnEnable()
     {
@@ -17,9 +18,10 @@ public abstract class PlayDialogIntro : Component
     {
         if (_isMenuPlayHadShow)
         {
+            _closedOn = Scenes.Current;
             CallDelayed(ShowMenuPlay, MenuPlay.ReopenDelay);
         }
     }
 
-    private void ShowMenuPlay() => MenuPlay.Reopen(_openLevel);
+    private void ShowMenuPlay() => MenuPlay.Reopen(_openLevel, _closedOn);
 }
