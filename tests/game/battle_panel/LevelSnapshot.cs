@@ -52,6 +52,16 @@ internal static class LevelSnapshot
         game.WaitUntilSettled();
     }
 
+    /// <summary>Takes operations back one at a time, the newest first, and after each finds the level as it was noted before it.</summary>
+    public static void UndoThrough(this GameDriver game, params (List<string> Before, string Operation)[] operations)
+    {
+        foreach (var (before, operation) in operations)
+        {
+            game.Undo();
+            game.AssertIsAs(before, operation);
+        }
+    }
+
     public static void AssertIsAs(this GameDriver game, List<string> before, string when = "")
     {
         var now = Of(game);

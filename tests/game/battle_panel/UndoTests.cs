@@ -217,10 +217,7 @@ public sealed class UndoTests
         game.ShootAt(row: 1, col: 2);
         game.Rest();
 
-        game.Undo();
-        game.AssertIsAs(loaded, "The shot");
-        game.Undo();
-        game.AssertIsAs(start, "The purchase");
+        game.UndoThrough((loaded, "The shot"), (start, "The purchase"));
     });
 
     [Fact]
@@ -577,10 +574,7 @@ public sealed class UndoTests
         game.Rest();
         Assert.Equal((Powerups.FIRE, Powerups.LARSER), (MainBatScript.inst.CatapultBall?.PowerUp, MainBatScript.inst.SecondSlot.Busy?.PowerUp));
 
-        game.Undo();
-        game.AssertIsAs(laser, "The fire ball");
-        game.Undo();
-        game.AssertIsAs(start, "The laser");
+        game.UndoThrough((laser, "The fire ball"), (start, "The laser"));
     });
 
     [Fact]
