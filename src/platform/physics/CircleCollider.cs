@@ -1,5 +1,6 @@
 namespace Tumblewick.Platform;
 
+/// <summary>A circle, the only shape with which a <see cref="Body"/> makes contacts.</summary>
 public sealed class CircleCollider : Collider
 {
     /// <summary>In the node's space; in the world it grows with the larger of the node's two scales.</summary>
