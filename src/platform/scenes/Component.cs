@@ -160,7 +160,7 @@ public abstract partial class Component
     {
     }
 
-    /// <summary>At each fixed physics step, before the bodies move; a frame may hold none or two.</summary>
+    /// <summary>At each fixed physics step, before the bodies move; at normal speed a frame holds one or none.</summary>
     protected virtual void OnPhysicsStep()
     {
     }
