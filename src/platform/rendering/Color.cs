@@ -8,10 +8,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Opaque white, the tint that leaves a picture as it is.</summary>
     public static Color White => new(1f, 1f, 1f);
 
-    /// <summary>Opaque black.</summary>
+    /// <summary>Opaque black, the default colour of outlines and shadows.</summary>
     public static Color Black => new(0f, 0f, 0f);
 
-    /// <summary>Opaque middle grey.</summary>
+    /// <summary>Opaque middle grey, half of each channel.</summary>
     public static Color Grey => new(0.5f, 0.5f, 0.5f);
 
     /// <summary>Transparent black: a tint that hides, and the default of a colour.</summary>
