@@ -31,7 +31,7 @@ public static class Time
     /// <summary>The source of wall time; tests put a fake one here.</summary>
     public static TimeProvider Clock { get; set; } = TimeProvider.System;
 
-    /// <summary>The wall clock's local time, for daily rewards and timers that run while the game is closed.</summary>
+    /// <summary>The wall clock's local time, for the timers of lives and harvests that run on while the game is closed.</summary>
     public static DateTime LocalNow => Clock.GetLocalNow().DateTime;
 
     /// <summary>The wall clock in universal time, which stamps the lines of the event log.</summary>

@@ -18,7 +18,7 @@ public interface ISocialNetwork
     /// <summary>Tells the network that the game has come to the front, for its counts of play.</summary>
     void ActivateApp();
 
-    /// <summary>Asks the player to sign in; the result is null when the network gives none, and tells a refusal from an error.</summary>
+    /// <summary>Asks the player to sign in; the result, null if the network gave none, tells a refusal from an error.</summary>
     void SignIn(IReadOnlyList<string> readPermissions, Action<SocialResult?> completed);
 
     /// <summary>Forgets the signed-in user.</summary>

@@ -11,7 +11,7 @@ public static class Online
     /// <summary>Where the counts of key events go; the same local event log unless a test puts its own here.</summary>
     public static IAttribution Attribution { get; set; } = EventLog;
 
-    /// <summary>The social network; on the desktop there is none, and every request ends in an error.</summary>
+    /// <summary>The social network; on the desktop there is none, so sign-ins and requests are answered with an error.</summary>
     public static ISocialNetwork Social { get; set; } = new UnavailableSocialNetwork();
 
     internal static void Close() => EventLog.Dispose();

@@ -37,7 +37,7 @@ public static class UiPlacement
     public static T Stretched<T>(this T component, float marginX = 0f, float? marginY = null)
         where T : Component => component.With(c => c.Node.Stretched(marginX, marginY));
 
-    /// <summary>Makes the graphic stop the pointer, so that the button over it can be pressed.</summary>
+    /// <summary>Makes the graphic stop the pointer, which a button on its node or above it needs in order to be pressed.</summary>
     public static T TakingHits<T>(this T graphic)
         where T : Graphic => graphic.With(g => g.TakesHits = true);
 
