@@ -18,8 +18,10 @@ public sealed class Animator : ClipPlayer
     /// <summary>Starts a state and blends into it from the present pose.</summary>
     public void CrossFade(string state, float seconds, int layer = 0) => Enter(state, layer, normalizedTime: 0f, seconds);
 
+    /// <summary>Plays the state that the trigger leads to, as scenes name a change of state by the event that causes it.</summary>
     public void SetTrigger(string trigger) => Play(Triggers.GetValueOrDefault(trigger, trigger));
 
+    /// <summary>Whether a layer's clip is this state, whether it is still running or has ended.</summary>
     public bool IsIn(string state, int layer = 0) => Current(layer) == state;
 
     /// <summary>Whether a layer is in a state whose clip has played through at least once.</summary>
@@ -36,6 +38,7 @@ public sealed class Animator : ClipPlayer
         }
     }
 
+    /// <summary>Showing the node plays the default state again, unless a state was asked for while it was hidden.</summary>
     protected override void OnEnable()
     {
         _wasAskedWhileHidden = false;

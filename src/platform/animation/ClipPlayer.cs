@@ -17,6 +17,7 @@ public abstract class ClipPlayer : Component
     /// <summary>Raised at the named events of the clips.</summary>
     public event Action<RigEvent>? Event;
 
+    /// <summary>The clips that can be played by name, set as the player is built.</summary>
     public List<Clip> Clips { get; init; } = [];
 
     /// <summary>The clip that plays by itself, if any.</summary>
@@ -29,6 +30,7 @@ public abstract class ClipPlayer : Component
 
     private protected Pose Pose => _pose ??= new Pose(Node);
 
+    /// <summary>Whether a clip of this name can be played; unlike playing an unknown one, asking logs no error.</summary>
     public bool Has(string clip) => Lookup(clip) is not null;
 
     /// <summary>A clip's length in seconds.</summary>
@@ -80,6 +82,7 @@ public abstract class ClipPlayer : Component
         }
     }
 
+    /// <summary>Poses a player that was given a clip while hidden, and starts the default clip on a bare first layer.</summary>
     protected override void OnEnable()
     {
         if (_isPoseStale)

@@ -30,13 +30,16 @@ public sealed class Curve
         _smooth = smooth;
     }
 
+    /// <summary>The ease as a curve from (0, 0) to (1, 1), for wherever a curve is wanted.</summary>
     public static implicit operator Curve(Ease ease) => new((0, 0), (1, 1, ease));
 
+    /// <summary>A curve that holds one value throughout.</summary>
     public static implicit operator Curve(float value) => new(new Key(0f, value));
 
     /// <summary>One flowing line through the keys, level at both ends and at every peak and dip.</summary>
     public static Curve Smooth(params Key[] keys) => new(keys, smooth: true);
 
+    /// <summary>The value at a time: the first or last key's value outside the keys, eased or smoothed between them.</summary>
     public float Evaluate(float time)
     {
         int next = 0;

@@ -1,5 +1,6 @@
 namespace Tumblewick.Platform;
 
+/// <summary>The shapes of the <see cref="Ease"/>s, for tweens, keys and curves.</summary>
 public static class Easing
 {
     private const float BackOvershoot = 1.70158f;

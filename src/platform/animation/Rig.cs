@@ -8,6 +8,7 @@ public sealed class Rig : ClipPlayer
 {
     private readonly List<Request> _queue = [];
 
+    /// <summary>Seconds over which a track blends from what it was playing into a new animation; a hidden rig, or an idle track, switches at once.</summary>
     public float BlendSeconds { get; set; } = 0.1f;
 
     /// <summary>Multiplies the colour and opacity of all parts.</summary>

@@ -8,6 +8,7 @@ public sealed class Mixer(string name)
 
     internal event Action? Changed;
 
+    /// <summary>A label for the group, such as the one of the sound effects, for the reader of a scene or a log.</summary>
     public string Name { get; } = name;
 
     /// <summary>The volume in decibels: 0 leaves the sound as it is.</summary>

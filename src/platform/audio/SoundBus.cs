@@ -16,6 +16,7 @@ public sealed class SoundBus
     /// <summary>While paused the stream is silent and every clip keeps its place.</summary>
     public void SetPaused(bool paused) => _isPaused = paused;
 
+    /// <summary>Queues a command for the next read and starts rendering its clip, so that the samples are likely ready by then.</summary>
     public void Post(SoundCommand command)
     {
         _ = command.Clip?.RenderAsync();

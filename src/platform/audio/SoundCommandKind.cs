@@ -1,5 +1,6 @@
 namespace Tumblewick.Platform;
 
+/// <summary>What a <see cref="SoundCommand"/> asks the output to do with a source's sound.</summary>
 public enum SoundCommandKind
 {
     /// <summary>The clip will be wanted: have its samples ready.</summary>

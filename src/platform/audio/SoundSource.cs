@@ -39,6 +39,7 @@ public sealed class SoundSource : Component
         }
     } = 1f;
 
+    /// <summary>The volume group it plays through; a change of the group's volume reaches what is already sounding.</summary>
     public Mixer? Mixer
     {
         get;
@@ -51,6 +52,7 @@ public sealed class SoundSource : Component
         }
     }
 
+    /// <summary>Whether its clip or a one-shot should still be heard, by the time that has passed since they began.</summary>
     public bool IsPlaying => Time.RealNow < MathF.Max(_clipEndsAt, _oneShotsEndAt);
 
     /// <summary>Plays <see cref="Clip"/> from its start, also when it is already playing.</summary>
@@ -65,6 +67,7 @@ public sealed class SoundSource : Component
         Send(Loop ? SoundCommandKind.Loop : SoundCommandKind.Play, Clip);
     }
 
+    /// <summary>Plays a clip once over whatever the source plays, at <paramref name="scale"/> times the source's volume; a source that is off plays nothing.</summary>
     public void PlayOneShot(SoundClip clip, float scale = 1f)
     {
         if (!IsRunning)
@@ -84,8 +87,10 @@ public sealed class SoundSource : Component
         Send(SoundCommandKind.Stop);
     }
 
+    /// <summary>A source that is switched off falls silent at once.</summary>
     protected override void OnDisable() => Stop();
 
+    /// <summary>Lets go of the mixer, which would otherwise keep the destroyed source alive through its event.</summary>
     protected override void OnDestroyed() => Mixer = null;
 
     private void SendGain() => Send(SoundCommandKind.SetGain);

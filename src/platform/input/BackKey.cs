@@ -6,8 +6,10 @@ public static class BackKey
     private static bool _reportedDown;
     private static bool _pressPending;
 
+    /// <summary>True in the one frame after the key was pressed, however soon it was released.</summary>
     public static bool WentDown { get; private set; }
 
+    /// <summary>True from the frame of the press for as long as the key stays down.</summary>
     public static bool IsHeld { get; private set; }
 
     /// <summary>Reports that the key is down; repeating it changes nothing.</summary>
@@ -17,6 +19,7 @@ public static class BackKey
         _reportedDown = true;
     }
 
+    /// <summary>Reports that the key is up; a press that came before still shows for a frame.</summary>
     public static void Release() => _reportedDown = false;
 
     internal static void BeginFrame()

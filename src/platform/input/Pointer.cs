@@ -17,18 +17,22 @@ public static class Pointer
     private static Vector2 _reportedPosition;
     private static int _framesHeld;
 
+    /// <summary>Where the game sees the pointer in this frame, in screen pixels from the bottom left.</summary>
     public static Vector2 Position { get; private set; }
 
     /// <summary>How far the pointer has moved since the last frame; zero in the frame of a press.</summary>
     public static Vector2 Delta { get; private set; }
 
+    /// <summary>The pointer's state this frame, derived from the reports it has taken in.</summary>
     public static TouchPhase Phase { get; private set; }
 
+    /// <summary>True only in the frame of the press.</summary>
     public static bool WentDown => Phase == TouchPhase.Began;
 
     /// <summary>True from the frame of the press to the frame before the release.</summary>
     public static bool IsHeld => Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
 
+    /// <summary>True only in the frame of the release.</summary>
     public static bool WentUp => Phase == TouchPhase.Ended;
 
     /// <summary>1 from the frame of the press to the frame of the release, otherwise 0.</summary>
@@ -44,8 +48,10 @@ public static class Pointer
         Enqueue(position, _reportedDown || inside);
     }
 
+    /// <summary>Reports a move, pressed or not; the game sees it from the next frame on.</summary>
     public static void Move(Vector2 position) => Enqueue(position, _reportedDown);
 
+    /// <summary>Reports the release where the pointer last was; it waits until the press has been held for <see cref="ShortestPressFrames"/>.</summary>
     public static void Release() => Enqueue(_reportedPosition, down: false);
 
     internal static void BeginFrame()

@@ -17,6 +17,7 @@ public sealed class Body : Component, IDrawGroup
     /// <summary>World units a second.</summary>
     public Vector2 Velocity { get; set; }
 
+    /// <summary>Multiplies <see cref="Physics.Gravity"/> for this body: 0 for a body that flies straight, negative to rise.</summary>
     public float GravityScale { get; set; } = 1f;
 
     /// <summary>A kinematic body keeps its velocity and takes no notice of gravity or impulses.</summary>
@@ -67,8 +68,10 @@ public sealed class Body : Component, IDrawGroup
 
     internal void EndStep() => TryAdvance(1f);
 
+    /// <summary>A body moves only while it is on, on an active node.</summary>
     protected override void OnEnable() => Physics.Add(this);
 
+    /// <summary>A hidden body stops taking steps and, shown again, is drawn where its node is.</summary>
     protected override void OnDisable()
     {
         Physics.Remove(this);

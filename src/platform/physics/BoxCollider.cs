@@ -1,5 +1,6 @@
 namespace Tumblewick.Platform;
 
+/// <summary>A rectangle that turns and scales with its node.</summary>
 public sealed class BoxCollider : Collider
 {
     /// <summary>Width and height in the node's space.</summary>

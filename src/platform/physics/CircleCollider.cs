@@ -1,5 +1,6 @@
 namespace Tumblewick.Platform;
 
+/// <summary>A circle: the one shape that a <see cref="Body"/> moves with and makes contacts through; a box can only be met.</summary>
 public sealed class CircleCollider : Collider
 {
     /// <summary>In the node's space; in the world it grows with the larger of the node's two scales.</summary>

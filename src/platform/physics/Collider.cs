@@ -19,12 +19,15 @@ public abstract class Collider : Component
 
     internal ShapeIndex.Entry? Entry { get; private set; }
 
+    /// <summary>Whether a world point lies inside the shape or on its edge, where the node is now.</summary>
     public bool Contains(Vector2 worldPoint) => WorldShape().Overlaps(worldPoint, 0f);
 
     internal abstract Shape WorldShape();
 
+    /// <summary>A shape counts for queries and contacts only while it is on, on an active node.</summary>
     protected override void OnEnable() => Entry = ShapeIndex.Add(this);
 
+    /// <summary>A hidden shape leaves the index at once, so that no query or contact finds it.</summary>
     protected override void OnDisable()
     {
         Entry?.Remove();

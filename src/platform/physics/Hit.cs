@@ -6,5 +6,6 @@ namespace Tumblewick.Platform;
 /// <param name="Distance">How far the cast had come; 0 when it started in the shape.</param>
 public readonly record struct Hit(Collider Collider, Vector2 Point, float Distance)
 {
+    /// <summary>The node of the shape that was met, which carries the components that a caster looks for.</summary>
     public Node Node => Collider.Node;
 }

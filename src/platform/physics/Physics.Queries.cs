@@ -6,6 +6,7 @@ public static partial class Physics
 {
     private static readonly List<Hit> Hits = [];
 
+    /// <summary>Every shape that the point lies in or on.</summary>
     public static List<Collider> OverlapPoint(Vector2 point, int layerMask = AllLayers) => OverlapCircle(point, 0f, layerMask);
 
     /// <summary>Every shape that the circle touches.</summary>
@@ -31,6 +32,7 @@ public static partial class Physics
     public static Hit? Linecast(Vector2 start, Vector2 end, int layerMask = AllLayers) =>
         Raycast(start, end - start, Vector2.Distance(start, end), layerMask);
 
+    /// <summary>Every shape on the segment, nearest first.</summary>
     public static List<Hit> LinecastAll(Vector2 start, Vector2 end, int layerMask = AllLayers, List<Hit>? results = null) =>
         RaycastAll(start, end - start, Vector2.Distance(start, end), layerMask, results);
 
@@ -38,6 +40,7 @@ public static partial class Physics
     public static Hit? Raycast(Vector2 start, Vector2 direction, float distance, int layerMask = AllLayers) =>
         CircleCast(start, 0f, direction, distance, layerMask);
 
+    /// <summary>Every shape within a distance along a direction, nearest first.</summary>
     public static List<Hit> RaycastAll(Vector2 start, Vector2 direction, float distance, int layerMask = AllLayers, List<Hit>? results = null) =>
         CircleCastAll(start, 0f, direction, distance, layerMask, results);
 
@@ -45,6 +48,7 @@ public static partial class Physics
     public static Hit? CircleCast(Vector2 start, float radius, Vector2 direction, float distance, int layerMask = AllLayers) =>
         CircleCastAll(start, radius, direction, distance, layerMask, Hits) is [var first, ..] ? first : null;
 
+    /// <summary>Every shape that a circle touches on its way, nearest first, as the aim of a ball is traced.</summary>
     public static List<Hit> CircleCastAll(
         Vector2 start, float radius, Vector2 direction, float distance, int layerMask = AllLayers, List<Hit>? results = null)
     {

@@ -11,8 +11,10 @@ public static partial class Physics
     private static readonly int[] ContactMasks = new int[LayerCount];
     private static readonly Dictionary<string, int> LayersByName = [];
 
+    /// <summary>The pull on every body in world units a second squared, scaled by each body's <see cref="Body.GravityScale"/>.</summary>
     public static Vector2 Gravity { get; } = new(0f, -9.81f);
 
+    /// <summary>Gives a layer a name by which content and <see cref="LayerNamed"/> can refer to it.</summary>
     public static void NameLayer(int layer, string name) => LayersByName[name] = layer;
 
     /// <summary>The layer that content gave this name, or -1.</summary>

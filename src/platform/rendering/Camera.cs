@@ -27,8 +27,10 @@ public sealed class Camera : Component
 
     internal Matrix3x2 WorldToScreenMatrix => Projection(Node.Position.XY(), PixelsPerUnit);
 
+    /// <summary>Where a world point appears on the screen, in pixels from the bottom left; its depth plays no part.</summary>
     public Vector2 WorldToScreen(Vector3 world) => WorldToScreen(world.XY());
 
+    /// <summary>Where a point of the world's plane appears on the screen, in pixels from the bottom left.</summary>
     public Vector2 WorldToScreen(Vector2 world) => ((world - Node.Position.XY()) * PixelsPerUnit) + (Screen.Size / 2f);
 
     /// <summary>The world point under a screen point, at the camera's own z.</summary>

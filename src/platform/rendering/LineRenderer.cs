@@ -11,14 +11,19 @@ public sealed class LineRenderer : Renderer
 
     private Vector3[] _points = [];
 
+    /// <summary>The ribbon's width at the first point, in world units; it changes evenly along the length to <see cref="EndWidth"/>.</summary>
     public float StartWidth { get; set; } = 0.1f;
 
+    /// <summary>The ribbon's width at the last point, in world units.</summary>
     public float EndWidth { get; set; } = 0.1f;
 
+    /// <summary>The colour at the first point, blended along the length to <see cref="EndColor"/>.</summary>
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>The colour at the last point.</summary>
     public Color EndColor { get; set; } = Color.White;
 
+    /// <summary>How many of the points are drawn; growing it brings back points set before, and beyond those adds points at the origin.</summary>
     public int PointCount
     {
         get;
@@ -32,12 +37,14 @@ public sealed class LineRenderer : Renderer
         }
     }
 
+    /// <summary>Replaces the points, in world space, and their count.</summary>
     public void SetPoints(params ReadOnlySpan<Vector3> all)
     {
         PointCount = all.Length;
         all.CopyTo(_points);
     }
 
+    /// <summary>Draws the ribbon in world space, whatever the node's pose; a plain line gets feathered edges.</summary>
     protected internal override void Draw(DrawList list)
     {
         var length = 0f;

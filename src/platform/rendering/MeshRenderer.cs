@@ -17,5 +17,6 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
+    /// <summary>Draws <see cref="Triangles"/> with the texture, or in plain white without one.</summary>
     protected internal override void Draw(DrawList list) => list.DrawTriangles(Material.Texture ?? Sprite.White, Triangles);
 }

@@ -21,10 +21,13 @@ public abstract class Renderer : Component
         }
     }
 
+    /// <summary>The place within the sorting layer: higher is drawn later, in front; equal ones go in tree order.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>Multiplies the colours of the picture, alpha included; everything under a sorting group takes the group's colour too.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The opacity of <see cref="Color"/>; at 0 the renderer is passed over without drawing.</summary>
     public float Alpha
     {
         get => Color.A;

@@ -3,6 +3,7 @@ namespace Tumblewick.Platform;
 /// <summary>The margins of a sprite, in design pixels, that keep their size when it is stretched.</summary>
 public readonly record struct SliceBorder(float Left, float Top, float Right, float Bottom)
 {
+    /// <summary>Whether there are no margins, so that the sprite stretches as a whole.</summary>
     public bool IsEmpty => this == default;
 
     internal static SliceBorder Parse(string? text) =>

@@ -6,6 +6,7 @@ namespace Tumblewick.Platform;
 /// </summary>
 public class SortingGroup : Renderer
 {
+    /// <summary>A group draws nothing of its own; its children are drawn at its place in the order.</summary>
     protected internal override void Draw(DrawList list)
     {
     }

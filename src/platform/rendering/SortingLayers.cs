@@ -3,6 +3,7 @@ namespace Tumblewick.Platform;
 /// <summary>The named layers of the drawing order.</summary>
 public static class SortingLayers
 {
+    /// <summary>The layer of every renderer that names none, and the reference for the ranks of the others.</summary>
     public const string Default = "Default";
 
     private static string[] _names = [Default];

@@ -9,6 +9,7 @@ namespace Tumblewick.Platform;
 /// </summary>
 public sealed class Sprite : Artwork
 {
+    /// <summary>Design pixels to one world unit, as a sprite is drawn outside a canvas.</summary>
     public const float PixelsPerUnit = 100f;
 
     private static readonly ConcurrentDictionary<string, Sprite> Interned = new();
@@ -20,12 +21,16 @@ public sealed class Sprite : Artwork
     /// <summary>A plain white square of one world unit, for dimmers and flashes. It has no file.</summary>
     public static Sprite White { get; } = new("") { _header = new Header(new Vector2(PixelsPerUnit), default) };
 
+    /// <summary>The path under <c>assets/Art</c> without its extension, such as "icons/heart"; it also names the sprite in messages.</summary>
     public string Name { get; }
 
+    /// <summary>The size in design pixels, read from the root of the SVG on first use; zero for missing art, which is logged as an error.</summary>
     public override Vector2 Size => Load().Size;
 
+    /// <summary>The size in world units, as a sprite renderer draws it unscaled.</summary>
     public Vector2 WorldSize => Size / PixelsPerUnit;
 
+    /// <summary>The nine-slice margins from the SVG's <c>data-border</c>, read on first use.</summary>
     public SliceBorder Border => Load().Border;
 
     /// <summary>The one sprite of that name. Its file is not read until it is needed.</summary>
@@ -39,11 +44,13 @@ public sealed class Sprite : Artwork
         return files.Select(file => Named(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace(Path.DirectorySeparatorChar, '/')));
     }
 
+    /// <summary>Lets art be named by its path wherever a sprite is wanted: <c>image.Sprite = "icons/heart"</c>.</summary>
     public static implicit operator Sprite(string name) => Named(name);
 
     /// <summary>The SVG source, or null when there is no such file.</summary>
     public string? ReadSource() => Assets.ReadText($"Art/{Name}.svg");
 
+    /// <summary>The art's path, for messages.</summary>
     public override string ToString() => Name;
 
     /// <summary>Reads the file now, so that missing art is reported even when nothing is ever painted.</summary>

@@ -3,8 +3,10 @@ namespace Tumblewick.Platform;
 /// <summary>Draws a sprite at its node, 100 pixels to a local unit. Under a canvas, scale the node by 100.</summary>
 public sealed class SpriteRenderer : Renderer
 {
+    /// <summary>The picture; setting it reads the art's header at once, so that missing art is reported when it is set.</summary>
     public Sprite? Sprite { get; set => field = value?.Checked(); }
 
+    /// <summary>Mirrors the picture left to right about the node, without touching the node's scale.</summary>
     public bool FlipX { get; set; }
 
     /// <summary>The point of the picture that lies on the node, from (0, 0) bottom left to (1, 1) top right.</summary>
@@ -28,6 +30,7 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
+    /// <summary>Draws the sprite round its pivot, sliced when it has a border and a size to stretch to.</summary>
     protected internal override void Draw(DrawList list)
     {
         if (Sprite is null)

@@ -16,11 +16,13 @@ public static class Engine
     /// <summary>Raised once when the application ends, before the disable callbacks.</summary>
     public static event Action? Quitting;
 
+    /// <summary>True while the application is minimised; set only through <see cref="SetPaused"/>.</summary>
     public static bool IsPaused { get; private set; }
 
     /// <summary>The game has asked to end; whoever steps it should call <see cref="Shutdown"/>.</summary>
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>The scenes have been unloaded for good; disable callbacks test it to tell the end of the application from a change of scene.</summary>
     public static bool HasShutDown { get; private set; }
 
     /// <summary>Runs one frame of <see cref="Time.FrameSeconds"/>.</summary>
@@ -56,6 +58,7 @@ public static class Engine
     /// <summary>Runs an action on the game's thread at the start of the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 
+    /// <summary>Minimises or restores the application: raises <see cref="FocusChanged"/> and <see cref="PauseChanged"/> and saves the prefs, once per change.</summary>
     public static void SetPaused(bool paused)
     {
         if (paused != IsPaused)
@@ -67,6 +70,7 @@ public static class Engine
         }
     }
 
+    /// <summary>Asks for the end of the application; it ends when whoever steps the frames sees <see cref="QuitRequested"/>.</summary>
     public static void Quit() => QuitRequested = true;
 
     /// <summary>Runs the quit, disable and destruction callbacks, and saves.</summary>

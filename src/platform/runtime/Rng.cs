@@ -10,6 +10,7 @@ public static class Rng
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => _source.Next(FloatSteps + 1) / (float)FloatSteps;
 
+    /// <summary>Starts the sequence afresh, so that a run can be repeated; the test driver seeds it, and unseeded the game plays differently each time.</summary>
     public static void Seed(int seed) => _source = new Random(seed);
 
     /// <summary>From <paramref name="min"/> to just below <paramref name="max"/>; an empty range gives <paramref name="min"/>.</summary>

@@ -3,7 +3,9 @@ namespace Tumblewick.Platform;
 /// <summary>Game time, which moves only when a frame is stepped, and the wall clock.</summary>
 public static class Time
 {
+    /// <summary>The length of one frame; the game always steps at 60 frames a second, whatever the window's rate.</summary>
     public const float FrameSeconds = 1f / 60f;
+    /// <summary>The length of one physics step; about five of them fall in every six frames.</summary>
     public const float PhysicsStepSeconds = 0.02f;
 
     // A wait of 0.5 s is over after exactly thirty frames, whatever the rounding of their sum.
@@ -29,8 +31,10 @@ public static class Time
     /// <summary>The source of wall time; tests put a fake one here.</summary>
     public static TimeProvider Clock { get; set; } = TimeProvider.System;
 
+    /// <summary>The wall clock's local time, for the timers of lives and harvests that run on while the game is closed.</summary>
     public static DateTime LocalNow => Clock.GetLocalNow().DateTime;
 
+    /// <summary>The wall clock in universal time, which stamps the lines of the event log.</summary>
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 
     /// <summary>How far this frame lies past the last physics step, from 0 to 1.</summary>

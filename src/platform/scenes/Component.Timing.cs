@@ -23,6 +23,7 @@ public abstract partial class Component
         return routine;
     }
 
+    /// <summary>Ends every routine of this component at its present wait; delayed calls are left alone.</summary>
     public void StopAllRoutines()
     {
         while (_routines is [.., var last])
@@ -37,6 +38,7 @@ public abstract partial class Component
     /// <summary>Cancels every pending call of this method.</summary>
     public void CancelDelayed(Action method) => DelayedCalls.Cancel(this, method);
 
+    /// <summary>Cancels every pending <see cref="CallDelayed"/> of this component, whatever the method.</summary>
     public void CancelAllDelayed() => DelayedCalls.Cancel(this, method: null);
 
     internal void Forget(Routine routine) => _routines?.Remove(routine);

@@ -9,6 +9,7 @@ public abstract partial class Component
     private bool _created;
     private bool _destructionNotified;
 
+    /// <summary>The node that carries the component, set when it is added and never changed.</summary>
     public Node Node { get; private set; } = null!;
 
     /// <summary>The name of the node.</summary>
@@ -37,6 +38,7 @@ public abstract partial class Component
     /// <summary>True between the enable and the disable callback: switched on, on an active node.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Set by removal or by the node's destruction, at once; a test of <see cref="Existence.Exists(Component?)"/> reads it.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Counts up in the order in which components were attached.</summary>
@@ -50,6 +52,7 @@ public abstract partial class Component
     /// <summary>Removes this component, and not its node, at the end of the frame.</summary>
     public void Remove() => Destruction.Schedule(RemoveNow, 0f);
 
+    /// <summary>Removes this component at once: its destruction callback runs before this returns; the node stays.</summary>
     public void RemoveNow()
     {
         if (!IsDestroyed)
@@ -61,6 +64,7 @@ public abstract partial class Component
         }
     }
 
+    /// <summary>The component's class and its node's path, as logged errors name it.</summary>
     public override string ToString() => $"{GetType().Name} on \"{Node}\"";
 
     internal static void SyncAll(List<Component> components)
@@ -146,6 +150,7 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>Every time it starts running: switched on, on a node that has become active in the hierarchy.</summary>
     protected virtual void OnEnable()
     {
     }
@@ -155,22 +160,27 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>At each fixed physics step, before the bodies move; at normal speed a frame holds one or none.</summary>
     protected virtual void OnPhysicsStep()
     {
     }
 
+    /// <summary>Once a frame, after the pointer's presses and before routines, delayed calls and tweens.</summary>
     protected virtual void OnUpdate()
     {
     }
 
+    /// <summary>Once a frame after everything else has moved, for what follows it, such as a camera.</summary>
     protected virtual void OnLateUpdate()
     {
     }
 
+    /// <summary>Every time it stops running: switched off, its node deactivated, removed, destroyed, or its scene unloaded.</summary>
     protected virtual void OnDisable()
     {
     }
 
+    /// <summary>Once, when the component or its node is destroyed, after its disable callback, if it was ever created.</summary>
     protected virtual void OnDestroyed()
     {
     }

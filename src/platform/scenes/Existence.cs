@@ -5,8 +5,10 @@ namespace Tumblewick.Platform;
 /// <summary>Tests for things that may be unset or destroyed.</summary>
 public static class Existence
 {
+    /// <summary>False for null and for a destroyed node; a destroyed node may still be referenced but must not be used.</summary>
     public static bool Exists([NotNullWhen(true)] this Node? node) => node is { IsDestroyed: false };
 
+    /// <summary>False for null and for a destroyed or removed component.</summary>
     public static bool Exists([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
 
     /// <summary>Null in place of something destroyed, for use with <c>?.</c> and <c>??</c>.</summary>

@@ -4,6 +4,7 @@ public sealed partial class Node
 {
     private readonly List<Component> _components = [];
 
+    /// <summary>The attached components in the order of attachment, switched off ones included.</summary>
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>Attaches a component. On an active node its creation and enable callbacks run before this returns.</summary>
@@ -21,9 +22,11 @@ public sealed partial class Node
         return component;
     }
 
+    /// <summary>Attaches a new component of a class that needs no set-up; see <see cref="Add{T}(T)"/>.</summary>
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
+    /// <summary>The component of this class on this node, attached first if there was none.</summary>
     public T GetOrAdd<T>()
         where T : Component, new() => Get<T>() ?? Add<T>();
 

@@ -4,15 +4,18 @@ public sealed partial class Node
 {
     private readonly List<Node> _children = [];
 
+    /// <summary>The node above this one; null for a top-level node of the scene.</summary>
     public Node? Parent { get; private set; }
 
     /// <summary>The live list of children, inactive ones included. Copy it before re-parenting in a loop.</summary>
     public IReadOnlyList<Node> Children => _children;
 
+    /// <summary>How many children there are, inactive ones included.</summary>
     public int ChildCount => _children.Count;
 
     internal List<Node> ChildList => _children;
 
+    /// <summary>The top-level ancestor, which decides whether the branch is kept across scenes.</summary>
     public Node Root => Parent?.Root ?? this;
 
     /// <summary>The place among the siblings; an index past the end means last.</summary>
@@ -43,8 +46,10 @@ public sealed partial class Node
     /// <summary>The descendant at a path such as "Top/Score", active or not, or null.</summary>
     public Node? Find(string path) => Find(path, activeOnly: false);
 
+    /// <summary>Puts the node after its siblings, which draws it over them in the interface.</summary>
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
+    /// <summary>Puts the node before its siblings, which draws it under them in the interface.</summary>
     public void MoveToBack() => SiblingIndex = 0;
 
     /// <summary>Whether this node is <paramref name="ancestor"/> or lies under it.</summary>

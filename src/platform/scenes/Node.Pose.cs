@@ -12,18 +12,21 @@ public sealed partial class Node
     private Matrix3x2 _localToWorld;
     private float _worldZ;
 
+    /// <summary>The position relative to the parent, before the parent's scale and rotation; z adds up and never moves a point on screen.</summary>
     public Vector3 LocalPosition
     {
         get => _localPosition;
         set => SetPose(ref _localPosition, value);
     }
 
+    /// <summary>The scale relative to the parent; the z scale is carried but has no effect on drawing.</summary>
     public Vector3 LocalScale
     {
         get => _localScale;
         set => SetPose(ref _localScale, value);
     }
 
+    /// <summary>The rotation in degrees relative to the parent, anticlockwise.</summary>
     public float LocalRotation
     {
         get => _localRotation;
@@ -37,6 +40,7 @@ public sealed partial class Node
         set => SetPose(ref _turnY, value);
     }
 
+    /// <summary>The position in the world; setting it works out the local position under the present parent.</summary>
     public Vector3 Position
     {
         get
@@ -47,6 +51,7 @@ public sealed partial class Node
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
+    /// <summary>The rotation in the world in degrees: the sum along the ancestors.</summary>
     public float Rotation
     {
         get => _localRotation + (Parent?.Rotation ?? 0f);
@@ -66,6 +71,7 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>The transform from this node's space to the world's, worked out again only after a change of pose.</summary>
     public Matrix3x2 LocalToWorld
     {
         get

@@ -12,6 +12,7 @@ public sealed partial class Node
     /// <summary>How many nodes of each tag lie in this subtree, this node included; null while there are none.</summary>
     private Dictionary<string, int>? _tagsWithin;
 
+    /// <summary>A label by which <see cref="Scenes.FindAllWithTag"/> finds nodes; the empty tag is none.</summary>
     public string Tag
     {
         get => _tag;

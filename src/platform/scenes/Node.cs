@@ -22,6 +22,7 @@ public sealed partial class Node
         ActiveInHierarchy = ShouldBeActive;
     }
 
+    /// <summary>The name by which paths find the node; it need not be unique.</summary>
     public string Name { get; set; }
 
     /// <summary>The physics layer, 0 to 31.</summary>
@@ -56,6 +57,7 @@ public sealed partial class Node
     /// <summary>Whether this node and all its ancestors are switched on.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
+    /// <summary>Set by destruction, at once; test <see cref="Existence.Exists(Node?)"/> before using a node that may be gone.</summary>
     public bool IsDestroyed { get; private set; }
 
     private bool ShouldBeActive => _active && !_held && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
@@ -63,6 +65,7 @@ public sealed partial class Node
     /// <summary>Destroys this node and everything under it at the end of the frame in which the time is up.</summary>
     public void Destroy(float afterSeconds = 0f) => Destruction.Schedule(DestroyNow, afterSeconds);
 
+    /// <summary>Destroys this node and everything under it at once: disable and destruction callbacks run before this returns.</summary>
     public void DestroyNow()
     {
         if (IsDestroyed)
@@ -82,6 +85,7 @@ public sealed partial class Node
         NoteDrawingChanged();
     }
 
+    /// <summary>The node's path from the top of the scene, as logged errors name it.</summary>
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     /// <summary>Makes a node under which nothing comes to life until <see cref="Release"/>.</summary>

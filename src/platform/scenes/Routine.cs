@@ -16,8 +16,10 @@ public sealed class Routine
         _steps.Push(steps);
     }
 
+    /// <summary>False once the routine has ended, been stopped, or failed with an exception.</summary>
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>Ends the routine at its present wait; the code after that wait never runs.</summary>
     public void Stop()
     {
         IsRunning = false;

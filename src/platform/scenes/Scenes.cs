@@ -12,8 +12,10 @@ public static class Scenes
     /// <summary>Raised before a scene is replaced, while a kept node that it borrowed can still be taken back.</summary>
     public static event Action? Unloading;
 
+    /// <summary>The name of the scene that was loaded last, set as its loading begins.</summary>
     public static string Current { get; private set; } = "";
 
+    /// <summary>The top-level nodes of the scene and those kept across scenes, in sibling order.</summary>
     public static IReadOnlyList<Node> Roots => RootList;
 
     internal static List<Node> RootList { get; } = [];

@@ -6,6 +6,7 @@ namespace Tumblewick.Platform;
 /// </summary>
 public sealed class Template(string name, Action<Node> build)
 {
+    /// <summary>The path under which the template is usually registered, and the name its copies get from <see cref="BuildUnder"/>.</summary>
     public string Name { get; } = name;
 
     /// <summary>Makes a copy with the local pose that the template gives it, at the top of the scene or under a parent.</summary>
@@ -35,6 +36,7 @@ public sealed class Template(string name, Action<Node> build)
         return node;
     }
 
+    /// <summary>The template's name, for messages.</summary>
     public override string ToString() => Name;
 
     private Node BuildHeld(Node? parent)

@@ -5,6 +5,7 @@ public static class Templates
 {
     private static readonly Dictionary<string, Template> ByPath = [];
 
+    /// <summary>Every registered template by its path, for tests that survey the content.</summary>
     public static IReadOnlyDictionary<string, Template> All => ByPath;
 
     /// <summary>Makes a template known under its own name, or under a given path.</summary>

@@ -10,11 +10,13 @@ public readonly struct Wait
         Subject = subject;
     }
 
+    /// <summary>Until the next frame, after its update callbacks.</summary>
     public static Wait Frame => new(WaitKind.Seconds);
 
     /// <summary>After this frame's late callbacks; in a loop, once a frame.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
+    /// <summary>Until the next physics step has run; at 50 steps a second some frames have none.</summary>
     public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
 
     internal WaitKind Kind { get; }

@@ -23,6 +23,7 @@ public static partial class Device
             ? (match.Groups[1].Value, match.Groups[2].Value)
             : null;
 
+    /// <summary>How long the process has run, by the wall clock, for timing how long the game took to load.</summary>
     public static float SecondsSinceProcessStart
     {
         get

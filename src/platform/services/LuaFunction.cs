@@ -2,6 +2,7 @@ using MoonSharp.Interpreter;
 
 namespace Tumblewick.Platform;
 
+/// <summary>A function of a Lua script, which the game can call with C# values.</summary>
 public sealed class LuaFunction
 {
     private readonly Closure _closure;

@@ -13,6 +13,7 @@ public sealed class LuaTable
 
     internal Table Table { get; }
 
+    /// <summary>The value under a key, converted as the class describes; setting null removes the key.</summary>
     public object? this[string key]
     {
         get => FromLua(Table.Get(key));
@@ -22,6 +23,7 @@ public sealed class LuaTable
     /// <summary>The function under a key, or null.</summary>
     public LuaFunction? Function(string key) => this[key] as LuaFunction;
 
+    /// <summary>Removes every key, so that a table shared with a script can be refilled.</summary>
     public void Clear() => Table.Clear();
 
     internal static object? FromLua(DynValue value) => value.Type switch

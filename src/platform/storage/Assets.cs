@@ -3,6 +3,7 @@ namespace Tumblewick.Platform;
 /// <summary>The game's loose files, by their path under the assets folder, such as "Levels/1.txt".</summary>
 public static class Assets
 {
+    /// <summary>The folder that the game's files ship in, beside the program unless a test or tool points elsewhere.</summary>
     public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>A folder whose files are found before those of <see cref="Root"/>; tests put their own levels there.</summary>
@@ -11,6 +12,7 @@ public static class Assets
     /// <summary>The full path of an asset, or null if it is missing or the name leads out of the folder.</summary>
     public static string? PathOf(string name) => FindIn(Overlay, name) ?? FindIn(Root, name);
 
+    /// <summary>Whether an asset can be found, in the overlay or the root; asking logs nothing.</summary>
     public static bool Exists(string name) => PathOf(name) is not null;
 
     /// <summary>The file's bytes, or null if it is missing or unreadable.</summary>

@@ -9,9 +9,11 @@ public static class DataFolder
     private static FileStream? _lock;
     private static CappedFile? _log;
 
+    /// <summary>The folder that the game uses unless it is started with another: the user's application data.</summary>
     public static string DefaultPath => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tumblewick");
 
+    /// <summary>The full path of the folder that is open; empty before <see cref="Open"/>, when nothing is written.</summary>
     public static string Path { get; private set; } = "";
 
     /// <summary>Takes the folder, starts the log file, and reads the settings and the save.</summary>
@@ -26,6 +28,7 @@ public static class DataFolder
         Prefs.Open(new PrefsFile(PathOf("prefs.json"), failureIsKnown: !isWritable));
     }
 
+    /// <summary>The full path of a file in the data folder.</summary>
     public static string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
     /// <summary>Saves, waits for the disk and gives the folder up.</summary>

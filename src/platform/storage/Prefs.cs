@@ -10,13 +10,17 @@ public static class Prefs
     private static PrefsFile? _file;
     private static bool _hasChanges;
 
+    /// <summary>Whether a value is stored under the key, of any type.</summary>
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
+    /// <summary>The number under the key, or the fallback; a stored text is read as a number if it can be, and reported once.</summary>
     public static int GetInt(string key, int fallback = 0) =>
         GetNumber(key) is { } number ? (int)Math.Clamp(number, int.MinValue, int.MaxValue) : fallback;
 
+    /// <summary>The number under the key, or the fallback; a stored text is read as a number if it can be, and reported once.</summary>
     public static float GetFloat(string key, float fallback = 0f) => GetNumber(key) is { } number ? (float)number : fallback;
 
+    /// <summary>The text under the key, or the fallback; a stored number is given as text, and reported once.</summary>
     public static string GetString(string key, string fallback = "")
     {
         if (!_values.TryGetValue(key, out var value) || value is string)
@@ -28,15 +32,19 @@ public static class Prefs
         return value is double number ? number.ToString(CultureInfo.InvariantCulture) : fallback;
     }
 
+    /// <summary>Stores a whole number; it reaches the disk at the next <see cref="Save"/>.</summary>
     public static void SetInt(string key, int value) => Set(key, (double)value);
 
     /// <summary>JSON has no form for infinities and NaN, so they are stored as 0.</summary>
     public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? (double)value : 0.0);
 
+    /// <summary>Stores a text; it reaches the disk at the next <see cref="Save"/>.</summary>
     public static void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>Forgets the key; the disk forgets it at the next <see cref="Save"/>.</summary>
     public static void DeleteKey(string key) => _hasChanges |= _values.Remove(key);
 
+    /// <summary>Forgets every key, as a reset of progress does; the disk follows at the next <see cref="Save"/>.</summary>
     public static void DeleteAll()
     {
         _values.Clear();

@@ -16,6 +16,7 @@ internal sealed class PrefsFile : IDisposable
     private volatile string[] _damagedPaths = [];
     private bool _isFailing;
 
+    /// <param name="path">The save file; its copy lies beside it.</param>
     /// <param name="failureIsKnown">The player has been told already that nothing can be written.</param>
     public PrefsFile(string path, bool failureIsKnown = false)
     {

@@ -1,5 +1,6 @@
 namespace Tumblewick.Platform;
 
+/// <summary>Keeps names that come from files or servers inside the folder they are meant for.</summary>
 public static class SafePath
 {
     /// <summary>The full path of a name inside a folder, or null if the name leads out of it. A leading slash is ignored.</summary>

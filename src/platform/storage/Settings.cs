@@ -12,6 +12,7 @@ public sealed record Settings
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
+    /// <summary>The settings read when the data folder was opened; tests put their own here.</summary>
     public static Settings Current { get; set; } = new();
 
     /// <summary>The host of the server that mirrors progress, with a port if it is not the usual one.</summary>
@@ -20,12 +21,16 @@ public sealed record Settings
     /// <summary>The address of the server with updated files, scheme included.</summary>
     public string UpdateServer { get; init; } = "";
 
+    /// <summary>The store page that a shared post links to for Android players.</summary>
     public string AndroidSharingLink { get; init; } = "";
 
+    /// <summary>The store page that a shared post links to for iOS players.</summary>
     public string IosSharingLink { get; init; } = "";
 
+    /// <summary>The address that the game's mail drafts are addressed to.</summary>
     public string MailRecipient { get; init; } = "";
 
+    /// <summary>The attribution service's token for this game; empty leaves the service unconfigured.</summary>
     public string AttributionAppToken { get; init; } = "";
 
     /// <summary>The secret's id, followed by its four numbers.</summary>

@@ -10,13 +10,16 @@ public sealed class Button : Component, IPointerHandler, IDrawGroup
     private bool _isPressed;
     private float _depth;
 
+    /// <summary>Raised when a press that began on the button ends over it, if the button is interactable then.</summary>
     public event Action? Clicked;
 
     /// <summary>Off, the button still stops the pointer but does nothing.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether a button that is not interactable is drawn in grey, with everything under it.</summary>
     public bool GreysWhenUnusable { get; set; } = true;
 
+    /// <summary>Whether the button's drawing sinks and darkens a little while it is held down.</summary>
     public bool Sinks { get; set; } = true;
 
     void IPointerHandler.OnPointerDown() => _isPressed = Interactable;
@@ -41,6 +44,7 @@ public sealed class Button : Component, IPointerHandler, IDrawGroup
         }
     }
 
+    /// <summary>Eases the drawn sink in or out by a fixed step each frame.</summary>
     protected override void OnUpdate()
     {
         // Real time, so that the buttons of a paused game still move.
@@ -48,5 +52,6 @@ public sealed class Button : Component, IPointerHandler, IDrawGroup
         _depth = Maths.Clamp01(_depth + (_isPressed && Sinks ? step : -step));
     }
 
+    /// <summary>A button that is hidden while held comes back at rest.</summary>
     protected override void OnDisable() => (_isPressed, _depth) = (false, 0f);
 }

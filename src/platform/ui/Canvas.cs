@@ -33,6 +33,7 @@ public sealed class Canvas : SortingGroup
         }
     }
 
+    /// <summary>A canvas that follows its camera takes the screen's size and its place over the view at once.</summary>
     protected override void OnEnable()
     {
         if (FollowsCamera)
@@ -43,6 +44,7 @@ public sealed class Canvas : SortingGroup
         }
     }
 
+    /// <summary>A hidden canvas stops following its camera.</summary>
     protected override void OnDisable() => Followers.Remove(this);
 
     private void Follow()

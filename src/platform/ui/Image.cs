@@ -3,11 +3,13 @@ namespace Tumblewick.Platform;
 /// <summary>Fills its rectangle with a sprite, as a nine-slice when the sprite has a border. Without a sprite it draws nothing.</summary>
 public sealed class Image : Graphic
 {
+    /// <summary>The picture; setting it reads the art's header at once, so that missing art is reported when it is set.</summary>
     public Sprite? Sprite { get; set => field = value?.Checked(); }
 
     /// <summary>The share that is shown, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1f;
 
+    /// <summary>Which way a partly filled image grows; a nine-slice bar from the left is shortened instead of cut.</summary>
     public FillMethod FillMethod { get; set; }
 
     /// <summary>Fits the sprite into the rectangle without distorting it.</summary>
@@ -16,6 +18,7 @@ public sealed class Image : Graphic
     /// <summary>Sizes the rectangle to the sprite.</summary>
     public void SetNativeSize() => UiRect.Size = Sprite?.Size ?? UiRect.Size;
 
+    /// <summary>Draws the sprite over the rectangle, fitted, sliced or cut to its fill as it is set.</summary>
     protected internal override void Draw(DrawList list)
     {
         if (Sprite is not { } sprite)

@@ -16,8 +16,10 @@ public sealed class Label : Graphic
     /// <summary>May hold <c>&lt;color=#rrggbb&gt;</c> markup.</summary>
     public string Text { get; set; } = "";
 
+    /// <summary>The size, colour, outline, shadow and line spacing of the text.</summary>
     public TextStyle Style { get; set; } = TextStyle.Default;
 
+    /// <summary>Where the lines sit in the rectangle, across and up and down.</summary>
     public TextAlign Align { get; set; } = TextAlign.Center;
 
     /// <summary>Breaks lines at the rectangle's width.</summary>
@@ -43,6 +45,7 @@ public sealed class Label : Graphic
     /// <summary>For a label outside any canvas: it is drawn like a sprite, 100 pixels to a local unit.</summary>
     public bool InWorld { get; init; }
 
+    /// <summary>The width of the widest line as the text is laid out now, for layouts that size themselves to their text.</summary>
     public float PreferredWidth => Arranged.Size.X;
 
     /// <summary>The height of all the lines as they are broken now.</summary>
@@ -50,6 +53,7 @@ public sealed class Label : Graphic
 
     private TextLayout Arranged => _layout.Arrange(Text, Style, new TextBox(UiRect.Area, Align, Wraps, MinFontSize));
 
+    /// <summary>Draws the laid-out glyphs, through the node's text effect if one is on.</summary>
     protected internal override void Draw(DrawList list)
     {
         if (InWorld)

@@ -9,6 +9,7 @@ public sealed class StackLayout : Component
     /// <summary>From top to bottom instead of from left to right.</summary>
     public bool Vertical { get; init; }
 
+    /// <summary>The gap between two neighbours, in the node's units.</summary>
     public float Spacing { get; set; }
 
     /// <summary>Places the children now. It also happens by itself late in every frame.</summary>
@@ -27,8 +28,10 @@ public sealed class StackLayout : Component
         }
     }
 
+    /// <summary>Places the children at once, so that the first drawn frame is already in order.</summary>
     protected override void OnEnable() => Arrange();
 
+    /// <summary>Places the children again after everything else has moved, so that a child shown or resized this frame takes its place before drawing.</summary>
     protected override void OnLateUpdate() => Arrange();
 
     private float TotalLength()

@@ -6,6 +6,7 @@ public abstract class TextEffect : Component
     /// <summary>The colour of the shadows that the effect casts.</summary>
     public Color EffectColor { get; set; } = Color.Black;
 
+    /// <summary>Rewrites the label's triangles before they are drawn, three vertices each, the first drawn first.</summary>
     public abstract void ModifyMesh(List<TextVertex> vertices);
 
     /// <summary>

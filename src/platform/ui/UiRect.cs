@@ -18,12 +18,14 @@ public sealed class UiRect : Component
         set => Reshape(value, _pivot, stretchMargin: null);
     }
 
+    /// <summary>The width alone; setting it keeps the height and ends stretching.</summary>
     public float Width
     {
         get => Size.X;
         set => Size = new Vector2(value, Height);
     }
 
+    /// <summary>The height alone; setting it keeps the width and ends stretching.</summary>
     public float Height
     {
         get => Size.Y;
@@ -56,6 +58,7 @@ public sealed class UiRect : Component
         }
     }
 
+    /// <summary>The node's local position counted from <see cref="Anchor"/> in the parent's rectangle, so that it follows the parent's edges.</summary>
     public Vector2 AnchoredPosition
     {
         get => Node.LocalPosition.XY() - AnchorIn(ParentArea);
@@ -73,9 +76,11 @@ public sealed class UiRect : Component
     /// <summary>The upright box round the rectangle in another node's space; empty while that node is scaled to nothing.</summary>
     public Rect BoundsIn(Node space) => Matrix3x2.Invert(space.LocalToWorld, out var toSpace) ? Bounds(Node.LocalToWorld * toSpace) : default;
 
+    /// <summary>Whether a world point lies on the rectangle as it is turned and scaled now.</summary>
     public bool ContainsWorldPoint(Vector2 point) =>
         Matrix3x2.Invert(Node.LocalToWorld, out var toLocal) && Area.Contains(Vector2.Transform(point, toLocal));
 
+    /// <summary>Whether a point on the screen, in pixels, lies on the rectangle.</summary>
     public bool ContainsScreenPoint(Vector2 point) => ContainsWorldPoint(Ui.ScreenToWorld(point));
 
     private Vector2 SizeWithin(Rect parent) => _stretchMargin is { } margin ? parent.Size - (2f * margin) : _size;

@@ -22,9 +22,11 @@ public static class Widgets
     /// <summary>An empty rectangle.</summary>
     public static Node Group(this Node parent, string name, float width = 0f, float height = 0f) => parent.AddChild(name).Sized(width, height);
 
+    /// <summary>An empty rectangle that lines up its children from left to right, centred on it.</summary>
     public static Node Row(this Node parent, string name, float spacing = 0f) =>
         parent.Group(name).Add(new StackLayout { Spacing = spacing }).Node;
 
+    /// <summary>An empty rectangle that lines up its children from top to bottom, centred on it.</summary>
     public static Node Column(this Node parent, string name, float spacing = 0f) =>
         parent.Group(name).Add(new StackLayout { Spacing = spacing, Vertical = true }).Node;
 
@@ -32,6 +34,7 @@ public static class Widgets
     public static Image Image(this Node parent, string name, Sprite? sprite) =>
         parent.Group(name).Add(new Image { Sprite = sprite }).With(image => image.SetNativeSize());
 
+    /// <summary>A label that sizes itself to its text until it is given a size.</summary>
     public static Label Label(this Node parent, string name, string text, TextStyle style, TextAlign align = TextAlign.Center) =>
         parent.Group(name).Add(new Label { Text = text, Style = style, Align = align });
 

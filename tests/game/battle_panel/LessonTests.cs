@@ -137,6 +137,21 @@ public sealed class LessonTests
     public void The_ghost_lesson_comes_when_the_ghost_first_lands() => Scenario.Run(game =>
     {
         game.LoadLevel(13);
+        var hasClimbed = false;
+        game.WaitUntil(() =>
+        {
+            var climbing = DrawLine.Instance.Exists() && DrawLine.Instance.IsGhostMoving();
+            hasClimbed |= climbing;
+            if (hasClimbed && !climbing)
+            {
+                return true;
+            }
+
+            Assert.False(Panel.Exists() && Panel.IsNewPlayerGuideActice(), "The lesson came before the ghost had landed.");
+            return false;
+        });
+        Assert.True(Panel.IsNewPlayerGuideActice(), "The lesson did not come as the ghost landed.");
+
         Complete(game, "Lead the ghost");
         Assert.True(game.CanShoot);
     });

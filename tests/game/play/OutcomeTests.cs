@@ -58,19 +58,21 @@ public sealed class OutcomeTests
     {
         game.StartUnderCeiling("2 4 2 4 2 4 2 4 2 4");
         game.WaitUntil(() => GameBattleMgr.G_IsCanShowWordEffect);
-        List<int> praised = [];
+        var panel = BattlePanel.Instance;
+        Node[] words = [panel._wordEffLevel1, panel._wordEffLevel2, panel._wordEffLevel3];
+        List<(int Streak, int Word)> praised = [];
 
-        foreach (var streak in new[] { 5, 6, 10, 16, 11 })
+        foreach (var streak in new[] { 5, 6, 10, 11, 16, 12 })
         {
             GameBattleMgr.G_IsShowWordEffect = false;
             GameBattleMgr.G_lastComboCount = streak;
-            if (game.TryWaitUntil(BattlePanel.Instance.IsHaveWordEffImg, seconds: 1f))
+            if (game.TryWaitUntil(panel.IsHaveWordEffImg, seconds: 1f))
             {
-                praised.Add(streak);
-                game.WaitUntil(() => !BattlePanel.Instance.IsHaveWordEffImg());
+                praised.Add((streak, Array.FindIndex(words, word => word.ActiveInHierarchy) + 1));
+                game.WaitUntil(() => !panel.IsHaveWordEffImg());
             }
         }
 
-        Assert.Equal([6, 16], praised);
+        Assert.Equal([(6, 1), (11, 2), (16, 3)], praised);
     });
 }

@@ -5,8 +5,18 @@ public sealed class CurveTests
     [Fact]
     public void Every_ease_leads_from_start_to_end_without_a_jump()
     {
-        foreach (var ease in Enum.GetValues<Ease>().Except([Ease.Step]))
+        const float nearEnd = 1e-5f;
+        foreach (var ease in Enum.GetValues<Ease>())
         {
+            Assert.True((ease.Evaluate(0f), ease.Evaluate(1f)) == (0f, 1f), $"{ease} runs from {ease.Evaluate(0f)} to {ease.Evaluate(1f)}");
+            if (ease == Ease.Step)
+            {
+                Assert.Equal(0f, ease.Evaluate(1f - nearEnd));
+                continue;
+            }
+
+            Assert.True(MathF.Abs(ease.Evaluate(nearEnd)) < 0.01f, $"{ease} leaves 0 with a jump");
+            Assert.True(MathF.Abs(ease.Evaluate(1f - nearEnd) - 1f) < 0.01f, $"{ease} reaches 1 with a jump");
             for (var i = 0; i < 1000; i++)
             {
                 Assert.True(MathF.Abs(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f)) < 0.05f, $"{ease} jumps at {i}");

@@ -4,8 +4,10 @@ namespace Tumblewick.Platform;
 // Before its first key and after its last, a property holds that key's value.
 public sealed partial class Clip
 {
+    /// <summary>The local x position itself, in the parent's units.</summary>
     public Clip X(string part, params Key[] keys) => Replacing(part, NodeProperties.X, keys);
 
+    /// <summary>The local y position itself, in the parent's units.</summary>
     public Clip Y(string part, params Key[] keys) => Replacing(part, NodeProperties.Y, keys);
 
     /// <summary>The local position: <c>(time, x, y)</c>.</summary>
@@ -17,14 +19,19 @@ public sealed partial class Clip
     /// <summary>Degrees about the vertical axis, as a spinning coin turns.</summary>
     public Clip TurnY(string part, params Key[] keys) => Replacing(part, NodeProperties.TurnY, keys);
 
+    /// <summary>The local scale itself, the same on both axes.</summary>
     public Clip Scale(string part, params Key[] keys) => ScaleX(part, keys).ScaleY(part, keys);
 
+    /// <summary>The local width scale itself.</summary>
     public Clip ScaleX(string part, params Key[] keys) => Replacing(part, NodeProperties.ScaleX, keys);
 
+    /// <summary>The local height scale itself.</summary>
     public Clip ScaleY(string part, params Key[] keys) => Replacing(part, NodeProperties.ScaleY, keys);
 
+    /// <summary>An offset across from the resting position, which stacks with other offsets.</summary>
     public Clip MoveX(string part, params Key[] keys) => Adding(part, NodeProperties.X, new Curve(keys).Evaluate);
 
+    /// <summary>An offset up or down from the resting position, which stacks with other offsets.</summary>
     public Clip MoveY(string part, params Key[] keys) => Adding(part, NodeProperties.Y, new Curve(keys).Evaluate);
 
     /// <summary>An offset from the resting position: <c>(time, x, y)</c>.</summary>

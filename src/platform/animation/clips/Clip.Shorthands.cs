@@ -14,6 +14,7 @@ public sealed partial class Clip
     public Clip Punch(string part, double at = 0, double scale = 1.25, double seconds = 0.3) =>
         Grow(part, (at, 1), (at + seconds / 3, scale, Ease.OutQuad), (at + seconds, 1));
 
+    /// <summary>Fades from clear to opaque.</summary>
     public Clip FadeIn(string part, double at = 0, double seconds = 0.2) => Alpha(part, (at, 0), (at + seconds, 1));
 
     /// <summary>May follow a <see cref="FadeIn"/> of the same part.</summary>

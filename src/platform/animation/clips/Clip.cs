@@ -24,8 +24,10 @@ public sealed partial class Clip
         Loops = loops;
     }
 
+    /// <summary>The name by which a player is told to play the clip, and the state it stands for in an animator.</summary>
     public string Name { get; }
 
+    /// <summary>The length of one pass in seconds; events and keys lie within it.</summary>
     public float Duration { get; }
 
     /// <summary>Whether it repeats in an animator or as a rig's default. A rig is otherwise told with each request.</summary>
@@ -36,8 +38,10 @@ public sealed partial class Clip
     /// <summary>In order of time.</summary>
     internal IReadOnlyList<ClipEvent> Events => _events;
 
+    /// <summary>A clip that plays once and holds its last pose, such as the opening of a dialog.</summary>
     public static Clip Once(string name, double seconds) => new(name, seconds, loops: false);
 
+    /// <summary>A clip that repeats in an animator until another state is played, such as an idle sway.</summary>
     public static Clip Loop(string name, double seconds) => new(name, seconds, loops: true);
 
     /// <summary>A copy under another name, to which more may be added.</summary>

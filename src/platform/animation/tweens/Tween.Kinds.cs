@@ -8,6 +8,7 @@ public sealed partial class Tween
     public static Tween Move(Node node, Vector3 to, float seconds, Ease ease = DefaultEase) =>
         new(node, TweenKind.Move, seconds, ease, () => Between(node.Position, to, value => node.Position = value));
 
+    /// <summary>To a position relative to the parent, which the parent's own movement carries along.</summary>
     public static Tween MoveLocal(Node node, Vector3 to, float seconds, Ease ease = DefaultEase) =>
         new(node, TweenKind.Move, seconds, ease, () => Between(node.LocalPosition, to, value => node.LocalPosition = value));
 

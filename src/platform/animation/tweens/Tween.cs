@@ -62,6 +62,7 @@ public sealed partial class Tween
         }
     }
 
+    /// <summary>Seconds of waiting before the start value is taken; a hidden node's wait does not run.</summary>
     public Tween Delay(float seconds) => this.With(tween => tween._delay = seconds);
 
     /// <summary>Goes there and back until it is stopped.</summary>
@@ -70,8 +71,10 @@ public sealed partial class Tween
     /// <summary>Called in every frame of the tween, after the new value is written.</summary>
     public Tween OnUpdate(Action? callback) => this.With(tween => tween._onUpdate += callback);
 
+    /// <summary>Called once when the tween reaches its target; never when it is stopped or replaced.</summary>
     public Tween OnComplete(Action? callback) => this.With(tween => tween._onComplete += callback);
 
+    /// <summary>Ends the tween where it is, without its completion; a shake puts the node back first.</summary>
     public void Stop()
     {
         if (IsRunning && _kind is TweenKind.ShakePosition or TweenKind.ShakeScale)

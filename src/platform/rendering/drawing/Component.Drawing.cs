@@ -5,6 +5,7 @@ public abstract partial class Component
     /// <summary>What the draw list does with the component, settled once by its type, as the whole scene is walked each frame.</summary>
     internal readonly DrawRoles DrawRole;
 
+    /// <summary>Settles once, by the component's type, what the draw list does with it.</summary>
     protected Component() =>
         DrawRole = (this is SortingGroup ? DrawRoles.SortingGroup : DrawRoles.None)
             | (this is IDrawGroup ? DrawRoles.Group : DrawRoles.None)

@@ -22,10 +22,13 @@ public sealed partial class DrawList
     private Vector2 _uvOffset;
     private Vector2 _uvTiling;
 
+    /// <summary>The camera's background colour, which a painter clears the screen to first.</summary>
     public Color Background { get; private set; }
 
+    /// <summary>The runs of triangles from back to front, each with its picture and clip.</summary>
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
 
+    /// <summary>The corners of every triangle in the frame, which the commands index.</summary>
     public ReadOnlySpan<ScreenVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     /// <summary>Large pictures that lie off the screen, without vertices. A painter can have them ready before they scroll in.</summary>

@@ -2,6 +2,7 @@ namespace Tumblewick.Platform;
 
 public sealed partial class ParticleSystem
 {
+    /// <summary>Draws each living particle as its sprite, sized, turned, tinted and faded as its life has come.</summary>
     protected internal override void Draw(DrawList list)
     {
         foreach (var particle in _particles)

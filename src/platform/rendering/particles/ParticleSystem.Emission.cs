@@ -12,6 +12,7 @@ public sealed partial class ParticleSystem
     private bool _isEmitting;
     private Vector2? _lastPlace;
 
+    /// <summary>How many particles are alive now.</summary>
     public int ParticleCount => _particles.Count;
 
     /// <summary>True while it emits or any particle lives.</summary>
@@ -37,6 +38,7 @@ public sealed partial class ParticleSystem
         }
     }
 
+    /// <summary>Removes every living particle at once; emission goes on if it was on.</summary>
     public void Clear() => _particles.Clear();
 
     /// <summary>Emits some particles now, whether it is playing or not.</summary>
@@ -61,8 +63,10 @@ public sealed partial class ParticleSystem
         Advance(Time.Delta);
     }
 
+    /// <summary>Showing the node plays the system from the start, which is how most effects are set off.</summary>
     protected override void OnEnable() => Play(withChildren: false);
 
+    /// <summary>Hiding the node stops emission and removes every particle, so that nothing is left to reappear later.</summary>
     protected override void OnDisable()
     {
         Stop(withChildren: false);

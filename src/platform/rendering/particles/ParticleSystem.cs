@@ -28,6 +28,7 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>The seconds of one pass.</summary>
     public float Duration { get; set; } = 1f;
 
+    /// <summary>Starts the next pass when one ends, until <see cref="ParticleSystem.Stop"/>.</summary>
     public bool Loops { get; set; }
 
     /// <summary>Seconds before the first pass.</summary>
@@ -36,6 +37,7 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Starts as if it had been running for a lifetime already.</summary>
     public bool Prewarm { get; set; }
 
+    /// <summary>While this many particles live, no more are born.</summary>
     public int MaxParticles { get; set; } = 300;
 
     /// <summary>Leaves particles behind when the node moves, as a trail does.</summary>
@@ -50,6 +52,7 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Degrees, anticlockwise from the right.</summary>
     public Spread Direction { get; set; } = (0, 360);
 
+    /// <summary>Design pixels a second at birth, along the particle's direction.</summary>
     public Spread Speed { get; set; }
 
     /// <summary>Seconds.</summary>
@@ -58,6 +61,7 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>The width; 0 for the sprite's own.</summary>
     public Spread Size { get; set; }
 
+    /// <summary>Degrees at birth, anticlockwise.</summary>
     public Spread Rotation { get; set; }
 
     /// <summary>Degrees a second.</summary>
@@ -81,6 +85,7 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>The opacity, from birth at 0 to death at 1.</summary>
     public Curve AlphaOverLife { get; set; } = FadeAway;
 
+    /// <summary>Adds the particles' light to what lies behind, for sparks and glows.</summary>
     public bool Additive
     {
         get => Material.Additive;

@@ -5,6 +5,7 @@ namespace Tumblewick.Platform;
 /// <summary>The white shape of one character of the game's font at size <see cref="Em"/>, grown by an outline or not.</summary>
 public sealed class Glyph : Artwork
 {
+    /// <summary>The size in design pixels at which glyphs are shaped; a label scales them to its own size.</summary>
     public const float Em = 32f;
 
     /// <summary>Clear pixels round the shape, so that its edge stays smooth when it is drawn small.</summary>
@@ -32,10 +33,13 @@ public sealed class Glyph : Artwork
         _box = SKRect.Inflate(_shape.TightBounds, outline + Margin, outline + Margin);
     }
 
+    /// <summary>The character whose shape this is.</summary>
     public char Character { get; }
 
+    /// <summary>How far the shape is grown for an outline, in design pixels at size <see cref="Em"/>; 0 for the letter itself.</summary>
     public float Outline { get; }
 
+    /// <summary>The box round the grown shape and a clear margin, in design pixels at size <see cref="Em"/>.</summary>
     public override Vector2 Size => new(_box.Width, _box.Height);
 
     internal static float CapHeight { get; } = Font.Metrics.CapHeight;

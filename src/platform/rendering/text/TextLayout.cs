@@ -29,6 +29,7 @@ public sealed class TextLayout
     public static Vector2 Measure(string text, TextStyle style, float? wrapWidth = null) =>
         new TextLayout().Arrange(text, style, new TextBox(new Rect(0f, 0f, wrapWidth ?? 0f, 0f), Wrap: wrapWidth is not null)).Size;
 
+    /// <summary>Lays the text out in the box, and does nothing when text, style and box are those of the last call.</summary>
     public TextLayout Arrange(string text, TextStyle style, TextBox box)
     {
         if (_arranged == (text, style, box))

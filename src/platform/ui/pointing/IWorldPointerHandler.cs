@@ -3,6 +3,7 @@ namespace Tumblewick.Platform;
 /// <summary>A component that hears of presses on its node's collider. Interface under the pointer shields the world.</summary>
 public interface IWorldPointerHandler
 {
+    /// <summary>A press has begun on the node's collider, with no interface under the pointer.</summary>
     void OnWorldPress()
     {
     }

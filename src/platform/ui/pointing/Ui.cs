@@ -11,6 +11,7 @@ public static class Ui
     /// <summary>The node whose handlers hold the present press. Nothing stays selected after the release.</summary>
     public static Node? Selected => UiPresses.Holder.OrNull();
 
+    /// <summary>Whether the pointer is over a graphic that takes hits, so that a press there would not reach the world.</summary>
     public static bool IsUnderPointer => HitTest(Pointer.Position).Count > 0;
 
     /// <summary>Every graphic that takes hits at a screen point, the front one first. The next call reuses the list.</summary>
