@@ -15,7 +15,7 @@ public abstract partial class Component
     /// <summary>The name of the node.</summary>
     public string Name => Node.Name;
 
-    /// <summary>Components with a lower order get each callback first; equal ones go by age.</summary>
+    /// <summary>Components with a lower order get each callback first; equal ones go by age in the frame, and in tree order as a branch switches on.</summary>
     public int RunOrder { get; init; }
 
     /// <summary>
@@ -38,7 +38,7 @@ public abstract partial class Component
     /// <summary>True between the enable and the disable callback: switched on, on an active node.</summary>
     public bool IsRunning { get; private set; }
 
-    /// <summary>Set by removal or by the node's destruction, at once; a test of <see cref="Existence.Exists(Component?)"/> reads it.</summary>
+    /// <summary>True once the component is removed or its node destroyed, which <see cref="Remove"/> and <see cref="Node.Destroy"/> leave to the end of a frame; <see cref="Existence.Exists(Component?)"/> reads it.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Counts up in the order in which components were attached.</summary>

@@ -5,7 +5,7 @@ namespace Tumblewick.Platform;
 /// <summary>Tests for things that may be unset or destroyed.</summary>
 public static class Existence
 {
-    /// <summary>False for null and for a destroyed node; a destroyed node may still be referenced but must not be used.</summary>
+    /// <summary>False for null and for a destroyed node, which can still be read but has left the scene for good.</summary>
     public static bool Exists([NotNullWhen(true)] this Node? node) => node is { IsDestroyed: false };
 
     /// <summary>False for null and for a destroyed or removed component.</summary>

@@ -57,7 +57,7 @@ public sealed partial class Node
     /// <summary>Whether this node and all its ancestors are switched on.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
-    /// <summary>Set by destruction, at once; test <see cref="Existence.Exists(Node?)"/> before using a node that may be gone.</summary>
+    /// <summary>True once the node is destroyed: at the end of the frame in which <see cref="Destroy"/> comes due, or at once by <see cref="DestroyNow"/>. Test <see cref="Existence.Exists(Node?)"/> before using a node that may be gone.</summary>
     public bool IsDestroyed { get; private set; }
 
     private bool ShouldBeActive => _active && !_held && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);

@@ -15,10 +15,10 @@ public static class Assets
     /// <summary>Whether an asset can be found, in the overlay or the root; asking logs nothing.</summary>
     public static bool Exists(string name) => PathOf(name) is not null;
 
-    /// <summary>The file's bytes, or null if it is missing or unreadable.</summary>
+    /// <summary>The file's bytes, or null: silently for a missing file, with a logged error for one that cannot be read.</summary>
     public static byte[]? ReadBytes(string name) => Read(name, File.ReadAllBytes);
 
-    /// <summary>The file's text, or null if it is missing or unreadable.</summary>
+    /// <summary>The file's text, or null: silently for a missing file, with a logged error for one that cannot be read.</summary>
     public static string? ReadText(string name) => Read(name, File.ReadAllText);
 
     private static string? FindIn(string? folder, string name) =>

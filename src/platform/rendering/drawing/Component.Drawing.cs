@@ -2,7 +2,7 @@ namespace Tumblewick.Platform;
 
 public abstract partial class Component
 {
-    /// <summary>What the draw list does with the component, settled once by its type, as the whole scene is walked each frame.</summary>
+    /// <summary>What the draw list does with the component, settled once by its type, so that a walk of the scene asks no component for its type.</summary>
     internal readonly DrawRoles DrawRole;
 
     /// <summary>Settles once, by the component's type, what the draw list does with it.</summary>
