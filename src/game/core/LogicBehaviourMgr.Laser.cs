@@ -7,16 +7,7 @@ public sealed partial class LogicBehaviourMgr
     private const float LaserSettleSeconds = 0.5f;
 
     /// <summary>Fires the laser at a world point, and bursts the balls that its preview marked, from the launcher upwards.</summary>
-    public void DoLaserBallEffct(Vector3 targetPos) => StartRoutine(WhileExists(Controller, DelayDoLaserBallEff(targetPos)));
-
-    /// <summary>This component outlives levels, so their routines must be ended by hand when the player leaves.</summary>
-    private static IEnumerator<Wait> WhileExists(MainBatScript level, IEnumerator<Wait> steps)
-    {
-        while (level.Exists() && steps.MoveNext())
-        {
-            yield return steps.Current;
-        }
-    }
+    public void DoLaserBallEffct(Vector3 targetPos) => StartRoutine(DelayDoLaserBallEff(targetPos));
 
     private static IEnumerator<Wait> DelayDoLaserBallEff(Vector3 targetPos)
     {
@@ -31,8 +22,7 @@ public sealed partial class LogicBehaviourMgr
 
         GameBattleMgr.G_LaserShotEff = false;
 
-        // A marked ball may have burst or fallen since the shot.
-        var balls = Battle.G_laserSelectedBall.Where(ball => ball.Exists() && ball.square.Exists()).OrderByDescending(ball => ball.square!.row).ToList();
+        var balls = Battle.G_laserSelectedBall.OrderByDescending(ball => ball.square!.row).ToList();
         if (balls.Count > 0)
         {
             yield return Wait.Seconds(Vector2.Distance(origin, balls[0].Node.Position.XY()) / GameConstants.BallBoxColliderWidth * BeamSecondsPerCell);

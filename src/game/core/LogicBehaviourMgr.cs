@@ -28,7 +28,7 @@ public sealed partial class LogicBehaviourMgr : Component
 
     public void SendMsg(string msg) => Messaging.SendSms(msg);
 
-    private static bool IsLevelRunning => GameEvent.G_curSceneName == SceneNames.Level && Controller.Exists();
+    private static bool IsLevelRunning => GameEvent.G_curSceneName == SceneNames.Level;
 
     public void DelayCheckStreakNumLogic() => CallInLevel(DoCheckStreakNumLogic, StreakCheckSeconds);
 

@@ -51,6 +51,21 @@ public class EffectPoolTests
     });
 
     [Fact]
+    public void A_pooled_effect_lent_again_lives_its_whole_time() => Isolated.Run(() =>
+    {
+        var pools = new Node("Pools").Add<ObjectPoolMgr>();
+        var burst = new Template("bomb_02", node => node.Add<AutoDestroy>());
+        var effect = pools.GetObj(burst);
+        Run(0.5f);
+        pools.Restor(effect);
+
+        Assert.Same(effect, pools.GetObj(burst));
+        Run(0.8f);
+
+        Assert.True(effect.ActiveInHierarchy);
+    });
+
+    [Fact]
     public void Every_chip_arrives_before_the_shower_completes() => Isolated.Run(() =>
     {
         new Node("Pools").Add<ObjectPoolMgr>();

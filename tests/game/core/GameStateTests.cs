@@ -108,7 +108,8 @@ public class GameStateTests
     [Theory]
     [InlineData(GameState.BlockedGame, GameState.Playing)]
     [InlineData(GameState.Pause, GameState.Pause)]
-    public void Play_resumes_a_second_after_a_dialog_unless_it_was_paused_again(GameState meanwhile, GameState after) => Scenario.Run(game =>
+    [InlineData(GameState.Map, GameState.Map)]
+    public void Play_resumes_a_second_after_a_dialog_unless_it_was_paused_again_or_left(GameState meanwhile, GameState after) => Scenario.Run(game =>
     {
         game.StartLevel(OneShotBoard);
 

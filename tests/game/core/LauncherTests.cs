@@ -2,6 +2,8 @@ namespace Tumblewick.Tests;
 
 public class LauncherTests
 {
+    private const int GhostLevel = 13;
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 200)]
@@ -49,4 +51,33 @@ public class LauncherTests
     });
 
     private static List<Node> StockBalls() => [.. GameLauncher.Instance._ballParent.Children];
+
+    [Fact]
+    public void The_entry_screen_shows_no_board_piece_while_the_pools_warm_up() => Scenario.Run(game =>
+    {
+        game.Step();
+        var launcher = GameLauncher.Instance;
+        Template[] pieces =
+        [
+            launcher.butterSixNeighborPfb, launcher.butterThreeCenterPfb, launcher.butterTwoCenterPfb,
+            launcher.grassSixNeighborPfb, launcher.grassThreeCenterPfb, launcher.grassTwoCenterPfb,
+        ];
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            Assert.All(pieces, piece => Assert.Null(Scenes.Find(piece.Name + "(Clone)")));
+        }
+    });
+
+    [Fact]
+    public void A_ghost_level_started_again_from_inside_keeps_its_ghost() => Scenario.Run(game =>
+    {
+        game.StartLevel(GhostLevel);
+
+        game.LoadLevel(GhostLevel);
+        game.WaitUntilSettled();
+
+        Assert.True(GameLauncher.Instance.ghostNode.Exists());
+    });
 }

@@ -112,4 +112,11 @@ public class LevelReaderTests
         Assert.StartsWith($"line {2 + line.Split('\n').Length} ", message);
         Assert.Contains(fault, message);
     });
+
+    /// <summary>Read as written, these would lay the rows over each other, or leave the random cells no colour to take.</summary>
+    [Theory]
+    [InlineData("MODE 0\n1 2 3\nSIZE 11/70", "\"SIZE\" must come before the rows")]
+    [InlineData("MODE 0\nSIZE 11/70\nLVRANDOMBALL ,\n7 7 17", "neither the map nor \"LVRANDOMBALL\" names a colour")]
+    public void A_level_that_cannot_be_built_is_refused(string text, string fault) => Catalogue.With(() =>
+        Assert.Contains(fault, Assert.Throws<LevelFormatException>(() => LevelData.ProcessGameDataFromString(text)).Message));
 }

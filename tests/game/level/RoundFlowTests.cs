@@ -70,7 +70,9 @@ public class RoundFlowTests
             return (alert.IsPlaying(), alert.IsPlaying() && alert.IsIn("moves_alert_simple"));
         }
 
-        Assert.Equal([(false, false), (true, false), (true, true), (false, false)], [AlertAt(1), AlertAt(0), AlertAt(-1), AlertAt(5)]);
+        Assert.Equal(
+            [(false, false), (true, false), (false, false), (true, false), (true, true), (false, false)],
+            [AlertAt(1), AlertAt(0), AlertAt(5), AlertAt(0), AlertAt(-1), AlertAt(5)]);
     });
 
     [Fact]

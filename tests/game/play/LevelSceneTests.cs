@@ -9,16 +9,26 @@ public sealed class LevelSceneTests
          3 4 1 2 3 4 1 2 3 4
         """;
 
-    [Fact]
-    public void A_shot_released_just_as_the_grid_checks_its_height_is_fired() => Scenario.Run(game =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shot_pressed_or_released_just_as_the_grid_checks_its_height_is_fired(bool onPress) => Scenario.Run(game =>
     {
         game.StartLevel(Mixed, moves: 20);
         game.ShootAt(row: 4, col: 2);
         game.WaitUntilSettled();
         game.Wait(1);
-        game.AimAt(row: 4, col: 8);
+        if (onPress)
+        {
+            GameBattleMgr.Instance.ResetPlayingMoveLevelDownDelay(0.001f, 0.001f);
+        }
 
-        GameBattleMgr.Instance.ResetPlayingMoveLevelDownDelay(0.001f, 0.001f);
+        game.AimAt(row: 4, col: 8);
+        if (!onPress)
+        {
+            GameBattleMgr.Instance.ResetPlayingMoveLevelDownDelay(0.001f, 0.001f);
+        }
+
         game.Release();
 
         Assert.Equal(18, LevelData.LimitAmount);

@@ -35,10 +35,7 @@ public sealed partial class GameEvent
         map._topGemsParent.Active = true;
         var wonHarvestBoost = GameBattleMgr.lotteryAward is BoxAwardType.HarvestTimeAddPercent30Gold or BoxAwardType.HarvestTimeReducePercent50Time;
         yield return wonHarvestBoost ? Wait.Frame : Wait.Seconds(delay);
-        if (map.Exists())
-        {
-            ShowReturn(wonHarvestBoost);
-        }
+        ShowReturn(wonHarvestBoost);
 
         LevelsMap.isCanClickLevel = true;
     }

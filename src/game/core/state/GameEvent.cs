@@ -59,20 +59,20 @@ public sealed partial class GameEvent : Component
 
     private static void MarkWon(GameState stage)
     {
-        Panel.OrNull()?.SetTargetAni(false);
+        Panel.SetTargetAni(false);
         GameBattleMgr.G_CurGameIsFinishedAndWin = true;
         GameBattleMgr.G_GameOutOfMovesState = GameOutOfMovesState.None;
         if (stage == GameState.WinMenu)
         {
             GameLauncher.Instance.ReCacheBallQueue();
             Controller.ShowPanLaucher(false);
-            Panel.OrNull()?.ShowLampNode(false);
+            Panel.ShowLampNode(false);
         }
     }
 
     private static void ShowTutorial()
     {
-        if (Controller.Exists() && Controller.currentLevel == 1)
+        if (Controller.currentLevel == 1)
         {
             MenuManager.Instance.ShowTutorial();
         }

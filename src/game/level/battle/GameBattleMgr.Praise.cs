@@ -48,7 +48,7 @@ public sealed partial class GameBattleMgr
         G_lastShotIsHaveChainEffect = false;
         G_lastShotIsDestroyBall = false;
         SetLastShotDestroyBallLevel(DestoryBallLevel.None);
-        CharAnim.Instance.OrNull()?.ClearAllDestroyLv();
+        CharAnim.Instance.ClearAllDestroyLv();
     }
 
     /// <summary>A power ball has set off another.</summary>
@@ -61,6 +61,6 @@ public sealed partial class GameBattleMgr
     public void SetLastShotDestroyBallLevel(DestoryBallLevel level)
     {
         G_lastShotIsDestroyBallLevel = level;
-        CharAnim.Instance.OrNull()?.OnSetDestroyLv(level);
+        CharAnim.Instance.OnSetDestroyLv(level);
     }
 }

@@ -7,11 +7,6 @@ public sealed partial class Counter
     /// <summary>When few moves are left, plays the label's default clip with a warning sound, and from the next move on the urgent one.</summary>
     private void RefreshMovesAlert()
     {
-        if (!Panel.Exists() || !Controller.Exists())
-        {
-            return;
-        }
-
         var threshold = Panel.GetMinMovesAlert();
         if (LevelData.limitAmount > threshold || GameBattleMgr.G_CurGameIsFinishedAndWin)
         {

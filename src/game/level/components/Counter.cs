@@ -50,7 +50,7 @@ public sealed partial class Counter : Component
         RefreshImmediate();
     }
 
-    private static void PulseTarget(bool isNearlyDone) => Panel.OrNull()?.SetTargetAni(isNearlyDone);
+    private static void PulseTarget(bool isNearlyDone) => Panel.SetTargetAni(isNearlyDone);
 
     private void RefreshPeriodic()
     {
@@ -101,7 +101,7 @@ public sealed partial class Counter : Component
             case "Gems":
                 ShowGems();
                 break;
-            case "GoastLine" when LevelData.IsGhostLevel && DrawLine.Instance.Exists():
+            case "GoastLine" when LevelData.IsGhostLevel:
                 ShowGhostRow();
                 break;
         }
@@ -123,7 +123,7 @@ public sealed partial class Counter : Component
     private void ShowGoldCollected()
     {
         Show(GameBattleMgr.G_getGoldNum);
-        if (GameBattleMgr.G_TotalGoldNum == 0 && Board.Exists())
+        if (GameBattleMgr.G_TotalGoldNum == 0)
         {
             Battle.RefreshGoldTotalBall();
         }
