@@ -131,10 +131,13 @@ public sealed class LandingTests
 
         foreach (var degrees in new[] { 64, 67, 70, 73, 107, 110, 113, 116 })
         {
-            var ball = game.LoadedBall!;
+            var (ball, highest) = (game.LoadedBall!, float.MinValue);
             game.ShootAt(ball.Node.Position.XY() + Maths.Direction(degrees));
-            game.WaitUntil(() => ball.square is not null || !ball.Exists(), seconds: 5f);
+            game.WaitUntil(() => (highest = MathF.Max(highest, ball.Node.Position.Y)) is var _ && (ball.square is not null || !ball.Exists()), seconds: 5f);
             game.WaitUntilSettled();
+
+            // A ball whose middle is more than half a ball above the view has left the screen.
+            Assert.True(highest < Camera.Main.View.Max.Y + (GameConstants.BallBoxColliderWidth / 2f), $"The shot at {degrees} degrees went off the top of the screen.");
         }
     });
 

@@ -116,8 +116,9 @@ public sealed partial class Ball
 
         if (position.Y >= topBorder && Battle.IsTargetRoundGame() && !touchedTop)
         {
+            // A side wall met in the same step may already have steered the ball down towards the aim's end: it stays down.
             touchedTop = true;
-            _rb.Velocity = _rb.Velocity with { Y = -_rb.Velocity.Y };
+            _rb.Velocity = _rb.Velocity with { Y = -MathF.Abs(_rb.Velocity.Y) };
         }
     }
 
