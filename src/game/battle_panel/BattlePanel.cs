@@ -125,7 +125,6 @@ public sealed partial class BattlePanel : ViewComp
         }
 
         FollowFinger();
-        FollowTaughtBall();
         WatchStuckAward();
         WatchStuckFalls();
         IsCanReCall();
