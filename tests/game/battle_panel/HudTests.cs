@@ -68,6 +68,23 @@ public sealed class HudTests
         game.WaitForMenu("MenuWin", seconds: 8f);
     });
 
+    /// <summary>
+    /// A star taken back by an undo and earned again before its first effect has started is queued twice, and its second
+    /// node starts while the first effect still flies. That node must end too, or the win would wait for the queue for ever.
+    /// </summary>
+    [Fact]
+    public void A_star_queued_twice_lets_the_queue_go_on() => Scenario.Run(game =>
+    {
+        const int FlyingStars = 14;
+        game.StartLevel(TwoShots, launcher: "1,2", keys: "STARS 1/2/9000", number: FlyingStars);
+        game.Rest();
+        Panel.PlayGetStarAni(2, isReCall: false, isSimple: false);
+        Panel.PlayGetStarAni(1, isReCall: false, isSimple: false);
+        Panel.PlayGetStarAni(1, isReCall: false, isSimple: false);
+
+        game.WaitUntil(GameBattleMgr.Instance.IsCanPlayWinLogo, seconds: 10f, what: "the star queue to end");
+    });
+
     /// <summary>The board asks for a shake at every ball that bursts; those asked for during a shake come as one more.</summary>
     [Theory]
     [InlineData(1f, 2)]
