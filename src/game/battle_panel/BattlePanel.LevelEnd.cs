@@ -3,6 +3,7 @@ namespace Tumblewick.Views;
 public sealed partial class BattlePanel
 {
     private const int LastLevelWithoutSkip = 2;
+    private const float MissingAnimationSeconds = 1f;
 
     public required Node _tapSkipObj;
     public required Node _preWinAnim;
@@ -88,9 +89,12 @@ public sealed partial class BattlePanel
     private IEnumerator<Wait> ShowWinLogo()
     {
         _preWinAnim.Active = true;
-        yield return Wait.Seconds(MathF.Max(_win1.Play("win1"), _win2.Play("win2")));
+        yield return Wait.Seconds(MathF.Max(PlayOnce(_win1, "win1"), PlayOnce(_win2, "win2")));
         _preWinAnim.Active = false;
     }
+
+    /// <summary>Plays an animation once and returns its length; one that the rig lacks counts as a second.</summary>
+    private static float PlayOnce(Rig rig, string animation) => rig.Play(animation) is var seconds and > 0f ? seconds : MissingAnimationSeconds;
 
     private void ResetLevelEnd()
     {

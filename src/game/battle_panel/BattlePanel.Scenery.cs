@@ -81,6 +81,8 @@ public sealed partial class BattlePanel
     private void OnShakeFinishedReal()
     {
         _gameShaking = false;
+
+        // The panel outlives the level: once the level has gone, the camera belongs to the next scene.
         if (!imgBg.Exists())
         {
             return;

@@ -118,14 +118,12 @@ public sealed partial class BattlePanel : ViewComp
 
     protected override void OnUpdate()
     {
-        // The panel outlives the level scene, and is hidden only once the next scene is up.
-        if (_isDisable || !Controller.Exists() || !Board.Exists())
+        if (_isDisable)
         {
             return;
         }
 
         FollowFinger();
-        FollowTaughtBall();
         WatchStuckAward();
         WatchStuckFalls();
         IsCanReCall();

@@ -31,6 +31,24 @@ public sealed class HintTests
         game.WaitUntil(() => LevelData.LimitAmount == 18, seconds: 2f);
     });
 
+    /// <summary>The panel stops its routines when it is hidden, which may be in the middle of the booster's hop.</summary>
+    [Fact]
+    public void A_booster_hop_cut_off_by_leaving_the_level_leaves_the_booster_where_it_belongs() => Scenario.Run(game =>
+    {
+        game.StartLevel(NothingToMatch, launcher: "1,1,1,1");
+        var icon = Panel._fireBallBtnIcon;
+        var rest = (icon.LocalPosition, icon.LocalScale);
+        Panel.currentClickLightNum = Panel.maxStreakNum - 1;
+        Panel.CheckStreakNumLogic();
+        game.Wait(0.5f);
+        Scenes.Load("map");
+        game.Wait(1f);
+
+        game.StartLevel(NothingToMatch, launcher: "1,1,1,1");
+        game.Wait(1f);
+        Assert.Equal(rest, (icon.LocalPosition, icon.LocalScale));
+    });
+
     [Fact]
     public void A_ghost_that_is_shut_in_is_explained_once_and_briefly() => Scenario.Run(game =>
     {

@@ -67,4 +67,69 @@ public sealed class HudTests
         Assert.Equal(0, LevelData.LimitAmount);
         game.WaitForMenu("MenuWin", seconds: 8f);
     });
+
+    /// <summary>
+    /// A star taken back by an undo and earned again before its first effect has started is queued twice, and its second
+    /// node starts while the first effect still flies. That node must end too, or the win would wait for the queue for ever.
+    /// </summary>
+    [Fact]
+    public void A_star_queued_twice_lets_the_queue_go_on() => Scenario.Run(game =>
+    {
+        const int FlyingStars = 14;
+        game.StartLevel(TwoShots, launcher: "1,2", keys: "STARS 1/2/9000", number: FlyingStars);
+        game.Rest();
+        Panel.PlayGetStarAni(2, isReCall: false, isSimple: false);
+        Panel.PlayGetStarAni(1, isReCall: false, isSimple: false);
+        Panel.PlayGetStarAni(1, isReCall: false, isSimple: false);
+
+        game.WaitUntil(GameBattleMgr.Instance.IsCanPlayWinLogo, seconds: 10f, what: "the star queue to end");
+    });
+
+    /// <summary>The board asks for a shake at every ball that bursts; those asked for during a shake come as one more.</summary>
+    [Theory]
+    [InlineData(1f, 2)]
+    [InlineData(0f, 0)]
+    public void Bursts_during_a_shake_add_up_to_one_more(float interval, int shakes) => Scenario.Run(game =>
+    {
+        game.StartLevel(TwoShots, launcher: "1,2");
+        game.Rest();
+        GameEffectVarMgr.Instance.shakeInterver = interval;
+        var background = CreatorBatBall.Instance.gameImgBg;
+        var (started, wasOn) = (0, false);
+        game.Stepped += () =>
+        {
+            started += !wasOn && Tween.IsOn(background) ? 1 : 0;
+            wasOn = Tween.IsOn(background);
+        };
+
+        for (var ball = 0; ball < 10; ball++)
+        {
+            Panel.AddShakeLv(1);
+        }
+
+        game.Wait(1.5f);
+        Assert.Equal(shakes, started);
+    });
+
+    /// <summary>The panel stays for the next scene, and a shake that ends as the level goes must leave the map's camera alone.</summary>
+    [Fact]
+    public void A_shake_that_ends_as_the_level_is_left_leaves_the_map_where_it_looks() => Scenario.Run(game =>
+    {
+        Assert.Equal(LeaveTheLevel(game, asAShakeEnds: false), LeaveTheLevel(game, asAShakeEnds: true));
+    });
+
+    private static Vector3 LeaveTheLevel(GameDriver game, bool asAShakeEnds)
+    {
+        game.StartLevel(TwoShots, launcher: "1,2");
+        game.Rest();
+        if (asAShakeEnds)
+        {
+            GameEffectVarMgr.Instance.shakeTime_bg = 0.001f;
+            Panel.AddShakeLv(1);
+        }
+
+        Scenes.Load("map");
+        game.Wait(1f);
+        return Camera.Main.Node.Position;
+    }
 }

@@ -61,6 +61,14 @@ public class BoosterTests
         });
     }
 
+    /// <summary>Closing the game hides the gift's dialog after the map has gone, and no notice is put on a map that is not there.</summary>
+    [Fact]
+    public void A_game_closed_over_a_gift_closes_cleanly() => Scenario.Run(game =>
+    {
+        game.Reach(10, "BoostShop");
+        game.Quit();
+    });
+
     [Theory]
     [InlineData(250, 150, 3)]
     [InlineData(99, 99, 0)]

@@ -11,8 +11,6 @@ public sealed partial class BattlePanel
     /// <summary>The guide being shown is the repeatable combine hint, not a lesson.</summary>
     private bool _isNormalOpGuide;
 
-    private Ball? _taughtBall;
-
     /// <summary>Every lesson with its level. Of two on one level, the first that has something to show wins.</summary>
     private (int Level, Func<bool> TryShow)[] Lessons =>
     [
@@ -124,17 +122,7 @@ public sealed partial class BattlePanel
             Log.Warn("障碍引导有问题！没有找到对应的球");
         }
 
-        _taughtBall = ball;
         return Teach(lesson.Step, ball?.Node.Position, lesson.Layout);
-    }
-
-    /// <summary>The board's combine lesson opens in the middle of a shot, after which the board may still scroll.</summary>
-    private void FollowTaughtBall()
-    {
-        if (_shownStep == GuideStep.BoardCombine && _taughtBall.OrNull() is { } ball && IsNewPlayerGuideActice())
-        {
-            _roundUIMask.Node.Position = ball.Node.Position;
-        }
     }
 
     /// <summary>Over a target near the top there is no room for the description, so it goes as far below.</summary>

@@ -54,14 +54,14 @@ public sealed partial class BattlePanel
     /// <summary>A tap on the overlay.</summary>
     public void CloseGuideObj()
     {
-        if (_isClickGuide || !IsNewPlayerGuideActice())
-        {
-            return;
-        }
-
         if (NeedsPreciseTap && !_touchMask.ContainsScreenPoint(Pointer.Position))
         {
             Log.Info("不在限定范围内");
+            return;
+        }
+
+        if (_isClickGuide || !IsNewPlayerGuideActice())
+        {
             return;
         }
 

@@ -117,8 +117,6 @@ public sealed partial class BattlePanel
         ReturnToCatapult(shotBall);
         if (record.isLarseBall)
         {
-            // Powered afresh, so that it looks like a launcher laser and still knows the ball that it covers.
-            Uncover(shotBall);
             shotBall.SetPower(Powerups.LARSER);
         }
 

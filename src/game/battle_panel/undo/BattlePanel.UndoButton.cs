@@ -37,7 +37,7 @@ public sealed partial class BattlePanel
         }
 
         var canPay = OwnedUndos > 0 || InitScript.Gems >= _reCallNeedGold;
-        if (!canPay || !HasOperationToUndo || Controller.IsInReSet)
+        if (!canPay)
         {
             return;
         }
@@ -101,7 +101,6 @@ public sealed partial class BattlePanel
     private bool IsAtRestForUndo() =>
         State is GameState.Playing or GameState.PreFailed
         && !Controller.IsInReSet
-        && !Square.waitForAnim
         && !Board.levelMoving
         && !Tween.IsOn(Board.GlobalMeshes)
         && !DrawLine.Instance._sLockTouchMove

@@ -199,10 +199,6 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
             conjured.Node.DestroyNow();
         }
 
-        var ball = Recreate(destroyed, cell.Node.Position);
-        if (!cell.Busy.Exists())
-        {
-            cell.Busy = ball;
-        }
+        Recreate(destroyed, cell.Node.Position);
     }
 }

@@ -137,7 +137,7 @@ public sealed class BoostShop : Component
             _closedOn = Scenes.Current;
             CallDelayed(ShowMenuPlay, MenuPlay.ReopenDelay);
         }
-        else if (!IsShowBuyProp && !Engine.HasShutDown)
+        else if (!IsShowBuyProp)
         {
             LevelsMap._instance.CraetePropNewEff(CurrentGuideLevel, ShowBoostType);
         }

@@ -8,8 +8,16 @@ public sealed partial class CombineItemMgr
     /// <summary>The powers in the order of <see cref="_combineBallSpriteAry"/>.</summary>
     private static readonly Powerups[] MergePowers = [Powerups.FIRE, Powerups.WATER, Powerups.MIRROR, Powerups.XCLEAR];
 
-    public bool TowBallIsCanCombineItem(Ball upBall, Ball shotBall) =>
-        !IsBusyMerging() && CheckBallIsCanCombine(upBall) && CheckBallIsCanCombine(shotBall);
+    public bool TowBallIsCanCombineItem(Ball upBall, Ball shotBall)
+    {
+        if (IsBusyMerging())
+        {
+            return false;
+        }
+
+        (_firstBall, _secondBall) = (null, null);
+        return CheckBallIsCanCombine(upBall) && CheckBallIsCanCombine(shotBall);
+    }
 
     public void CombineItemToUpBall(Ball upBall, Ball shotBall)
     {

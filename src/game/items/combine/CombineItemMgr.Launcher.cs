@@ -19,10 +19,10 @@ public sealed partial class CombineItemMgr
     private Vector3 _firstBallOriginPos;
     private bool _isThreeBallCanCombine;
 
-    /// <summary>Picks the balls that merge, and sets them off. Not while an undo puts back the launcher that they sit in.</summary>
+    /// <summary>Picks the balls that merge, and sets them off.</summary>
     public void IsCanCombineItem()
     {
-        if (IsBusyMerging() || Controller.IsInReSet)
+        if (IsBusyMerging())
         {
             return;
         }
