@@ -105,6 +105,21 @@ public sealed class LandingTests
         Assert.Equal(19, LevelData.LimitAmount);
     });
 
+    /// <summary>The pause button works while a shot flies, and the shot may leave the field before the player comes back.</summary>
+    [Fact]
+    public void A_shot_lost_while_the_game_is_paused_leaves_it_paused() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 2");
+        var shot = game.LoadedBall!;
+
+        shot.StartBall(new Vector3(0f, -10f, 0f), null, touchTheBorder: false, loseMove: true);
+        BattlePanel.Instance.OnBtnPause();
+        game.WaitUntil(() => shot.Destroyed || !shot.Exists(), seconds: 3f);
+        game.Step(10);
+
+        Assert.Equal(GameState.Pause, GameEvent.Instance.GameStatus);
+    });
+
     [Fact]
     public void Shots_fired_while_the_disc_is_turning_land_in_their_previewed_cells() => Scenario.Run(game =>
     {
