@@ -155,6 +155,22 @@ public sealed class ObstacleTests
         Assert.Equal(70, GameBattleMgr.G_getGoldNum);
     });
 
+    /// <summary>The clones beside a group change one after another, and one may burst before its turn has come.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_clone_that_bursts_before_it_changes_leaves_no_change_running(int turn) => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 2 40");
+        var clone = game.BallAt(1, 5)!;
+
+        clone.Node.GetInChildren<CloneBallAnim>()!.InitParam(clone.Node, turn, lastBall: true, ItemColor.RED);
+        clone.DoDestroy();
+        game.Rest();
+
+        Assert.True(GameBattleMgr.Instance.IsNoCloneBallChange());
+    });
+
     [Fact]
     public void A_shell_closes_after_a_shot_and_keeps_its_ball_out_of_the_next_match() => Scenario.Run(game =>
     {
