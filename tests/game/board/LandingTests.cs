@@ -106,6 +106,24 @@ public sealed class LandingTests
         Assert.Equal(19, LevelData.LimitAmount);
     });
 
+    /// <summary>A shot whose line ends in the top row flies through to that cell, which another ball may reach first.</summary>
+    [Fact]
+    public void A_shot_aimed_at_a_top_cell_that_fills_on_its_way_lands_beside_it() => Scenario.Run(game =>
+    {
+        game.StartLevel("1 3 3 3 3 0 3 3 3 3 3\n 1 3 3 3 0 0 3 3 3 3", Stories.AllRed);
+        var (shot, top) = (game.LoadedBall!, game.CellAt(0, 5));
+        game.AimAt(row: 0, col: 5);
+        Assert.Same(top, MainBatScript.inst.reverseMesh[0]);
+        game.Release();
+
+        // As when another ball of a triple shot takes the cell first.
+        top.Busy = CreatorBatBall.Instance.CreateBallWithMapStr("2", 0, 5);
+        game.WaitUntilSettled();
+
+        Assert.NotSame(top, shot.square);
+        Assert.Null(Referee.FindDisagreement());
+    });
+
     /// <summary>The pause button works while a shot flies, and the shot may be lost before the player comes back.</summary>
     [Theory]
     [InlineData("bottom")]
