@@ -247,6 +247,30 @@ public sealed class UndoTests
         game.AssertIsAs(start);
     });
 
+    /// <summary>The support searches that end a round come a little after it, when the next ball may already have been bought.</summary>
+    [Fact]
+    public void A_ball_that_drops_after_a_purchase_comes_back_with_the_shot_that_dropped_it() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,2,1,2");
+        PropMgr.Instance.AddPropNum(BoostType.FireBall, 1);
+        game.Click("BattlePanel/RedLamp");
+        game.Rest();
+        var start = LevelSnapshot.Of(game);
+        game.ShootAt(row: 2, col: 8);
+        game.WaitUntilSettled();
+        game.Click("BattlePanel/FireBall");
+        Assert.True(BattlePanel.Instance.GetHistoryItem(BattlePanel.NewestOperation).isBuyPropBall);
+
+        var dropped = game.BallAt(2, 5)!;
+        dropped.StartFall();
+        game.Rest();
+        game.Undo();
+        Assert.Null(game.BallAt(2, 5));
+
+        game.Undo();
+        game.AssertIsAs(start);
+    });
+
     /// <summary>These powers burst a ball under a hair ball without hitting the hair ball first.</summary>
     [Theory]
     [InlineData("XCLEAR")]

@@ -5,6 +5,7 @@ namespace Tumblewick.Tests;
 public sealed class LandingTests
 {
     private const string MixedRows = "1 2 3 4 1 2 3 4 1 2 3\n3 4 1 2 3 4 1 2 3 4\n";
+    private const string MissedDisc = "0\n0\n0\n0\n0\n0 0 0 0 1 2\n0 0 0 0 3 53 4\n0 0 0 0 1 2";
     private const string Disc = """
         0
         0
@@ -103,6 +104,71 @@ public sealed class LandingTests
         Assert.True(shot.Destroyed || !shot.Exists(), "The shot still lies at the bottom.");
         Assert.Null(Referee.FindDisagreement());
         Assert.Equal(19, LevelData.LimitAmount);
+    });
+
+    /// <summary>A shot whose line ends in the top row flies through to that cell, which another ball may reach first.</summary>
+    [Fact]
+    public void A_shot_aimed_at_a_top_cell_that_fills_on_its_way_lands_beside_it() => Scenario.Run(game =>
+    {
+        game.StartLevel("1 3 3 3 3 0 3 3 3 3 3\n 1 3 3 3 0 0 3 3 3 3", Stories.AllRed);
+        var (shot, top) = (game.LoadedBall!, game.CellAt(0, 5));
+        game.AimAt(row: 0, col: 5);
+        Assert.Same(top, MainBatScript.inst.reverseMesh[0]);
+        game.Release();
+
+        // As when another ball of a triple shot takes the cell first.
+        top.Busy = CreatorBatBall.Instance.CreateBallWithMapStr("2", 0, 5);
+        game.WaitUntilSettled();
+
+        Assert.NotSame(top, shot.square);
+        Assert.Null(Referee.FindDisagreement());
+    });
+
+    /// <summary>The pause button works while a shot flies, and the shot may be lost before the player comes back.</summary>
+    [Theory]
+    [InlineData("bottom")]
+    [InlineData("pot")] // A miss of a round board, caught at the bottom.
+    public void A_shot_lost_while_the_game_is_paused_leaves_it_paused(string where) => Scenario.Run(game =>
+    {
+        if (where == "pot")
+        {
+            game.StartLevel(MissedDisc, launcher: "1,2,3,4", keys: "MODE 1");
+            game.ShootAt(new Vector2(2.5f, 1f));
+        }
+        else
+        {
+            game.StartUnderCeiling("0 0 0 0 2");
+            game.LoadedBall!.StartBall(new Vector3(0f, -10f, 0f), null, touchTheBorder: false, loseMove: true);
+        }
+
+        var shot = MainBatScript.inst.shotingBall!;
+        BattlePanel.Instance.OnBtnPause();
+        game.WaitUntil(() => shot.Destroyed || !shot.Exists() || shot.DeadBallData.FallBallPos != Vector3.Zero, seconds: 3f);
+        game.Step(10);
+
+        Assert.Equal(GameState.Pause, GameEvent.Instance.GameStatus);
+    });
+
+    /// <summary>A shot that came off a wall and landed on the disc may drop from it later; that fall is no miss of its own.</summary>
+    [Fact]
+    public void A_ball_that_drops_off_a_disc_into_a_pot_is_undone_with_the_shot_that_placed_it() => Scenario.Run(game =>
+    {
+        game.StartLevel(MissedDisc, launcher: "1,2,3,4", keys: "MODE 1");
+        game.Click("BattlePanel/RedLamp");
+        game.Rest();
+        var start = LevelSnapshot.Of(game);
+        var shot = game.LoadedBall!;
+        game.ShootAt(new Vector2(0.3f, 1f));
+        game.WaitUntilSettled();
+        Assert.NotNull(shot.square);
+
+        shot.isCollisionBorder = true;
+        shot.StartFall();
+        game.WaitUntil(() => shot.DeadBallData.FallBallPos != Vector3.Zero || !shot.Exists(), seconds: 5f);
+        game.Rest();
+        game.Undo();
+
+        game.AssertIsAs(start);
     });
 
     [Fact]

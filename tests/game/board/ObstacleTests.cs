@@ -155,6 +155,22 @@ public sealed class ObstacleTests
         Assert.Equal(70, GameBattleMgr.G_getGoldNum);
     });
 
+    /// <summary>The clones beside a group change one after another, and one may burst before its turn has come.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_clone_that_bursts_before_it_changes_leaves_no_change_running(int turn) => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 2 40");
+        var clone = game.BallAt(1, 5)!;
+
+        clone.Node.GetInChildren<CloneBallAnim>()!.InitParam(clone.Node, turn, lastBall: true, ItemColor.RED);
+        clone.DoDestroy();
+        game.Rest();
+
+        Assert.True(GameBattleMgr.Instance.IsNoCloneBallChange());
+    });
+
     [Fact]
     public void A_shell_closes_after_a_shot_and_keeps_its_ball_out_of_the_next_match() => Scenario.Run(game =>
     {
@@ -234,13 +250,14 @@ public sealed class ObstacleTests
         Assert.Equal(0f, Vector3.Distance(game.CellAt(1, 5).Node.Position, game.BallAt(1, 5)!.Node.Position), tolerance: 0.001f);
     });
 
+    /// <summary>A power bursts the hat without a match of its own; the ball that the hat leaves still ends up in its cell.</summary>
     [Fact]
-    public void The_ball_that_a_hat_leaves_holds_its_cell_from_the_start() => Scenario.Run(game =>
+    public void The_ball_that_a_hat_leaves_to_a_power_holds_its_cell_once_the_board_settles() => Scenario.Run(game =>
     {
         game.StartUnderCeiling("0 0 0 0 1 42");
         var cell = game.CellAt(1, 5);
 
-        cell.Busy!.DoDestroy();
+        game.ShootUp(Powerups.XCLEAR);
 
         Assert.False(cell.Busy?.IsHatBall ?? true);
         Assert.Null(Referee.FindDisagreement());

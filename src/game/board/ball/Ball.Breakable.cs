@@ -44,7 +44,7 @@ public sealed partial class Ball
     /// <summary>One hit on a breakable or covered ball: it loses its cover, turns into its next kind or, having none, bursts.</summary>
     public void OpenBreakableBall()
     {
-        if (destroyStarted || IsDestroyed || ClearHairBall())
+        if (ClearHairBall())
         {
             return;
         }
@@ -132,7 +132,7 @@ public sealed partial class Ball
     }
 
     private List<Ball> BallsInNeighbourCells() =>
-        [.. Board.GetSquaresAround(square, 1).Select(cell => cell.Busy).OfType<Ball>().Where(ball => ball != this)];
+        [.. Board.GetSquaresAround(square, 1).Select(cell => cell.Busy).OfType<Ball>()];
 
     private void OpenIceAndCloudsAround()
     {

@@ -249,11 +249,7 @@ public sealed partial class Ball
             RunPowerAndGo(disablePower, callback);
         }
 
-        // A hat has just put the ball it hid in this cell.
-        if (square.Exists() && square.Busy == this)
-        {
-            square.Busy = null;
-        }
+        square.OrNull()?.Busy = null;
 
         Controller.DoGameModeMgrFunc(nameof(GameModeMgrCom.OnBallFallOrDestroy));
     }

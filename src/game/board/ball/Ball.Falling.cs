@@ -91,7 +91,7 @@ public sealed partial class Ball
     /// <summary>Whether the plane of a falling animal is carrying this ball.</summary>
     public bool GetIsFlying() => AnimalPlane()?.CheckBallIsFlying() ?? false;
 
-    /// <summary>Files the ball among the fallen of the current undo operation.</summary>
+    /// <summary>Files the ball among the fallen of the operation that the board's changes belong to, as its fall is numbered.</summary>
     internal void RecordFall()
     {
         if (square.Exists())
@@ -99,7 +99,7 @@ public sealed partial class Ball
             (DeadBallData.DeadRow, DeadBallData.DeadCol) = (square.row, square.col);
         }
 
-        Panel.GetHistoryItem(-1).HadFallBallsList.Add(DeadBallData);
+        Panel.GetHistoryItem(Panel.BoardOperation).HadFallBallsList.Add(DeadBallData);
     }
 
     private FallAnimalMode? AnimalPlane() => FindProp(_fallAnimalModeName)?.Get<FallAnimalMode>();

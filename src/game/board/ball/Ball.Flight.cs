@@ -128,7 +128,7 @@ public sealed partial class Ball
         {
             FixedOutOfViewSpaceBall();
         }
-        else if (position.Y > WorldTop && setTarget)
+        else if (position.Y > WorldTop)
         {
             if (Battle.IsTargetRoundGame() || Board.GlobalBalls.FirstChild() is not { } highestBall)
             {

@@ -242,8 +242,7 @@ public sealed partial class Ball
 
     private void SettleInCell()
     {
-        // The grid may have scrolled or turned since the cell was chosen.
-        Node.Position = square.Exists() ? square.Node.Position : meshPos;
+        Node.Position = meshPos;
         if (Battle.IsTargetRoundGame())
         {
             LockLevelRounded.Instance.Rotate(Node.Position);

@@ -37,7 +37,7 @@ public sealed partial class Ball
     public void OnBallGameUpdate()
     {
         if (!Pointer.WentUp || !Aim.isLineshowed || !GameBattleMgr.G_LoadGameAniFinished || Aim._sLockTouchMove
-            || Controller.IsInReSet || Panel.IsNewPlayerGuideActice())
+            || Panel.IsNewPlayerGuideActice())
         {
             return;
         }

@@ -44,7 +44,6 @@ public sealed class ColorManager : Component
         originColor = drawnBefore == default ? Controller.GetOneFromGameColor(isRefrshGameColor: false) : drawnBefore;
         ball.DeadBallData.OriginColor = originColor;
         ball.KeepDeadBallInfo(Node, UndoList.Changed);
-        ball.SetOnDestroyEffectPrefab();
         if (!ball.isTarget && ball.ItemKind.powerUp == Powerups.NONE)
         {
             ball.itemKind = Board.GetItemKindByColor(originColor);

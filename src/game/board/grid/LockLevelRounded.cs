@@ -5,7 +5,6 @@ public sealed class LockLevelRounded : Component
 {
     private const float rotateSpeed = 0.5f;
     private const float TurnPerDegreeOffCentre = 0.25f;
-    private const float CloseEnoughDegrees = 0.15f;
 
     public static LockLevelRounded Instance = null!;
 
@@ -26,7 +25,7 @@ public sealed class LockLevelRounded : Component
 
     protected override void OnUpdate()
     {
-        if (MathF.Abs(newRot - Node.LocalRotation) > CloseEnoughDegrees)
+        if (newRot != Node.LocalRotation)
         {
             Node.LocalRotation = Maths.Lerp(Node.LocalRotation, newRot, Time.Delta * rotateSpeed);
         }

@@ -38,7 +38,7 @@ public sealed partial class Lamp
     public void DestroyCatapultBallToEnergy()
     {
         if (State != GameState.Playing || lockTouch || _fillPercent >= 1f || Square.waitForAnim || Controller.IsInReSet
-            || Controller.CatapultSlot.Busy is not { powerUp: Powerups.NONE, destroyed: false } ball
+            || Controller.CatapultSlot.Busy is not { powerUp: Powerups.NONE } ball
             || !Battle.CheckBallCanShot(ball, false) || MainBatScript.StopControl)
         {
             return;

@@ -26,7 +26,7 @@ public sealed partial class Lamp
     /// <summary>Sets the lamp off if it is full.</summary>
     public void PlayFillFullLogic()
     {
-        if (_fillPercent < 1f || _isApplyEffect || !Node.ActiveInHierarchy)
+        if (_fillPercent < 1f || _isApplyEffect)
         {
             return;
         }

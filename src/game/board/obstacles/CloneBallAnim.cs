@@ -31,7 +31,7 @@ public sealed class CloneBallAnim : Component
     /// <summary>The colour clips call this midway.</summary>
     public void ChangeColor()
     {
-        if (_changeBallCom is { IsDestroyed: false, destroyStarted: false } ball)
+        if (_changeBallCom is { IsDestroyed: false } ball)
         {
             ball.SetSpriteRendEnabled(true);
             ball.Node.Require<ColorManager>().SetColor(_afterChangeColor);

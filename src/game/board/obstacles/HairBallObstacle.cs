@@ -28,8 +28,6 @@ public sealed class HairBallObstacle : Component
             return;
         }
 
-        // An undo can bring back a hair ball that is still disappearing.
-        CancelDelayed(DelaySetObjActive);
         _isChangeState = obstacleState == Ball.OneLayer;
         _skelAnima.Play(Idle, loop: true);
         _skelAnima.SetSorting(DrawOrder.Balls, (int)GameConstants.PropPrefabSortingOrder.HairBallObstacle);
@@ -63,7 +61,6 @@ public sealed class HairBallObstacle : Component
         _isChangeState = true;
         _attachBall = attachBall;
         CallDelayed(DelaySetChangeState, _skelAnima.Play("change"));
-        _skelAnima.Queue(Idle, loop: true);
     }
 
     /// <summary>Takes the second hit, and goes.</summary>
