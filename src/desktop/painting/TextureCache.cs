@@ -19,12 +19,6 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Scenes, besides the current one, whose pictures are kept.</summary>
     private const int ScenesKept = 2;
 
-    /// <summary>
-    /// A raster is garbage once it is on the card, and the collector, left to itself, let 40 to 60 MB of them wait;
-    /// past this much, a collection is asked for in the background.
-    /// </summary>
-    private const long RasterGarbageBytes = 24L << 20;
-
     private readonly GraphicsDevice _device;
     private readonly Dictionary<RasterKey, Held> _regions = [];
     private readonly Dictionary<RasterKey, Task<Raster>> _underWay = [];
@@ -33,7 +27,6 @@ internal sealed class TextureCache : IDisposable
     private readonly List<Sheet> _atlases = [];
     private readonly List<RasterKey> _keys = [];
     private long _frame;
-    private long _rasterGarbage;
     private int _scene;
     private bool _sceneShown;
 
@@ -162,13 +155,7 @@ internal sealed class TextureCache : IDisposable
             region.Sheet.LastUsedFrame = _frame;
             _regions[key] = new Held(region, _scene);
             _underWay.Remove(key);
-            _rasterGarbage += raster.Bytes.Length;
-        }
-
-        if (_rasterGarbage > RasterGarbageBytes)
-        {
-            _rasterGarbage = 0;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            raster.Dispose();
         }
     }
 
