@@ -190,7 +190,11 @@ internal sealed class TextureCache : IDisposable
         return _sheets[^1];
     }
 
-    /// <summary>A scene counts once it has been shown, so that one replaced in the frame it was loaded takes nothing with it.</summary>
+    /// <summary>
+    /// A scene counts once it has been shown, so that one replaced in the frame it was loaded takes nothing with it.
+    /// The finest of a large picture's rasters, when it is also held an octave coarser, was seen growing, as effects and
+    /// opening dialogs do, and will grow again: it goes with the scene, and the coarser raster stands in while it is made anew.
+    /// </summary>
     private void OnSceneLoaded(string scene)
     {
         if (!_sceneShown)
@@ -200,7 +204,11 @@ internal sealed class TextureCache : IDisposable
 
         _sceneShown = false;
         _scene++;
-        foreach (var key in _regions.Where(pair => pair.Value.Scene < _scene - ScenesKept).Select(pair => pair.Key).ToList())
+        bool Spent(RasterKey key, Held held) =>
+            held.Scene < _scene - ScenesKept
+            || (AllowsStandIns && key.IsLarge && _regions.ContainsKey(key.Coarser) && !_regions.ContainsKey(key.Finer));
+
+        foreach (var key in _regions.Where(pair => Spent(pair.Key, pair.Value)).Select(pair => pair.Key).ToList())
         {
             var region = _regions[key].Region;
             _regions.Remove(key);
