@@ -23,10 +23,9 @@ internal readonly record struct RasterKey(Artwork Art, float Scale, bool Grey, b
     private const float FinestBackdropOctave = 0f;
 
     /// <summary>
-    /// A soft picture has no edge for filtering to soften, so it is rasterised at the window's scale and no finer,
-    /// however large it is drawn: a glow drawn across the screen costs a few hundred kilobytes instead of tens of megabytes.
+    /// A soft picture has no edge that magnifying it would blur, so it is rasterised no finer than its natural size, however
+    /// large it is drawn: a glow drawn across the screen takes a few hundred kilobytes instead of tens of megabytes.
     /// </summary>
-    private const float SoftOversampling = 1f;
     private const float FinestSoftOctave = 0f;
 
     /// <summary>The window's scale is rounded to this many steps an octave, so that dragging its edge does not redo everything each frame.</summary>
@@ -55,7 +54,7 @@ internal readonly record struct RasterKey(Artwork Art, float Scale, bool Grey, b
 
         var (oversampling, finest) = art switch
         {
-            Sprite { IsSoft: true } => (SoftOversampling, FinestSoftOctave),
+            Sprite { IsSoft: true } => (Oversampling, FinestSoftOctave),
             { IsBackdrop: true } => (BackdropOversampling, FinestBackdropOctave),
             _ when windowScale > 1f && MathF.Max(art.Size.X, art.Size.Y) >= LargePictureSide => (BackdropOversampling, FinestOctave),
             _ => (Oversampling, FinestOctave),

@@ -15,9 +15,9 @@ public sealed class RasterKeyTests
     [InlineData("hud/top_bar", 1f, SmallWindow, 1.5f)]
     [InlineData("hud/top_bar", 1f, LargeWindow, 1.1f)]
     [InlineData("level/meadow", 1f, LargeWindow, 1.1f)]
-    [InlineData("fx/glow", 0.3f, LargeWindow, 0.5f)]
-    [InlineData("fx/glow", 1f, SmallWindow, 1f)]
-    [InlineData("fx/glow", 6.5f, LargeWindow, 1f)]
+    [InlineData("fx/glow", 0.3f, LargeWindow, 0.375f)]
+    [InlineData("fx/glow", 6.5f, SmallWindow, 1.5f)]
+    [InlineData("fx/glow", 6.5f, LargeWindow, 1.5f)]
     public void Art_is_rasterised_finer_than_the_window_only_where_filtering_would_soften_an_edge(
         string sprite, float zoom, float windowScale, float pixelsPerWindowPixel)
     {
