@@ -28,7 +28,11 @@ public sealed class PictureServer : Game
         {
             var box = new Letterbox(requests.ReadInt32(), requests.ReadInt32());
             frame.Read(requests);
-            Log.Guard(() => server.Paint(painter, frame, box).SavePng(path));
+            Log.Guard(() =>
+            {
+                using var picture = server.Paint(painter, frame, box);
+                picture.SavePng(path);
+            });
             Console.WriteLine(Done);
         }
     }
@@ -52,8 +56,10 @@ public sealed class PictureServer : Game
         painter.Paint(frame, box);
         GraphicsDevice.SetRenderTarget(null);
 
+        var pixels = new byte[box.WindowWidth * box.WindowHeight * Raster.BytesPerPixel];
+        target.GetData(pixels);
         var raster = Raster.Blank(box.WindowWidth, box.WindowHeight);
-        target.GetData(raster.Bytes);
+        pixels.CopyTo(raster.Bytes);
 
         // The card frees disposed textures only when a frame is presented.
         GraphicsDevice.Present();

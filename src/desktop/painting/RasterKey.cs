@@ -12,8 +12,21 @@ internal readonly record struct RasterKey(Artwork Art, float Scale, bool Grey, b
     private const float CoarsestOctave = -3f;
     private const float FinestOctave = 3f;
 
+    /// <summary>
+    /// In a window larger than the design size a window pixel is a smaller part of a design pixel, and on a picture this
+    /// large, whose edges are long and smooth, the softening that oversampling guards against cannot be told from that of
+    /// a backdrop; there it is oversampled as a backdrop is. Balls, buttons, glyphs and the fox are smaller, and keep theirs.
+    /// </summary>
+    private const float LargePictureSide = 256f;
+
     /// <summary>A backdrop that is blown up has no detail to gain, and would cost tens of megabytes.</summary>
     private const float FinestBackdropOctave = 0f;
+
+    /// <summary>
+    /// A soft picture has no edge that magnifying it would blur, so it is rasterised no finer than its natural size, however
+    /// large it is drawn: a glow drawn across the screen takes a few hundred kilobytes instead of tens of megabytes.
+    /// </summary>
+    private const float FinestSoftOctave = 0f;
 
     /// <summary>The window's scale is rounded to this many steps an octave, so that dragging its edge does not redo everything each frame.</summary>
     private const float WindowSteps = 8f;
@@ -28,6 +41,9 @@ internal readonly record struct RasterKey(Artwork Art, float Scale, bool Grey, b
     /// <summary>The same picture an octave down.</summary>
     public RasterKey Coarser => this with { Scale = Scale / 2f };
 
+    /// <summary>The same picture an octave up.</summary>
+    public RasterKey Finer => this with { Scale = Scale * 2f };
+
     public static RasterKey For(in DrawCommand command, float windowScale)
     {
         var art = command.Art;
@@ -36,8 +52,13 @@ internal readonly record struct RasterKey(Artwork Art, float Scale, bool Grey, b
             return new RasterKey(art, WhiteScale, Grey: false, Repeats: false);
         }
 
-        var oversampling = art.IsBackdrop ? BackdropOversampling : Oversampling;
-        var finest = art.IsBackdrop ? FinestBackdropOctave : FinestOctave;
+        var (oversampling, finest) = art switch
+        {
+            Sprite { IsSoft: true } => (Oversampling, FinestSoftOctave),
+            { IsBackdrop: true } => (BackdropOversampling, FinestBackdropOctave),
+            _ when windowScale > 1f && MathF.Max(art.Size.X, art.Size.Y) >= LargePictureSide => (BackdropOversampling, FinestOctave),
+            _ => (Oversampling, FinestOctave),
+        };
         var octave = Math.Clamp(MathF.Ceiling(MathF.Log2(command.Zoom / oversampling)), CoarsestOctave, finest);
         var windowOctave = MathF.Round(MathF.Log2(windowScale) * WindowSteps) / WindowSteps;
         return new RasterKey(

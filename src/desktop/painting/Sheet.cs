@@ -12,6 +12,11 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
     /// <summary>The largest side of a picture for which an atlas is begun.</summary>
     public const int LargestBeginningAtlas = 254;
 
+    /// <summary>Pixels pass to the card through this, a strip of rows at a time, so that a raster never needs a copy of its own on the collected heap.</summary>
+    private const int StagingBytes = 256 << 10;
+
+    private static readonly byte[] Staging = new byte[StagingBytes];
+
     private AtlasSpace? _space;
 
     public Texture2D Texture { get; } = new(device, width, height);
@@ -26,7 +31,7 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
     /// <summary>Makes a picture the whole sheet.</summary>
     public TextureRegion Fill(Raster raster)
     {
-        Texture.SetData(raster.Bytes);
+        Upload(raster, new Rectangle(0, 0, width, height));
         Pictures = 1;
         return new TextureRegion(this, Vector2.Zero, Vector2.One, new Rectangle(0, 0, width, height));
     }
@@ -40,8 +45,11 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
             return null;
         }
 
-        var padded = raster.Extruded();
-        Texture.SetData(0, place, padded.Bytes, 0, padded.Bytes.Length);
+        using (var padded = raster.Extruded())
+        {
+            Upload(padded, place);
+        }
+
         Pictures++;
         var size = new Vector2(width, height);
         return new TextureRegion(this, new Vector2(place.X + 1, place.Y + 1) / size, new Vector2(raster.Width, raster.Height) / size, place);
@@ -56,4 +64,16 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
     }
 
     public void Dispose() => Texture.Dispose();
+
+    private void Upload(Raster raster, Rectangle place)
+    {
+        var rowsAtOnce = Math.Max(1, StagingBytes / (raster.Width * Raster.BytesPerPixel));
+        for (var top = 0; top < raster.Height; top += rowsAtOnce)
+        {
+            var rows = Math.Min(rowsAtOnce, raster.Height - top);
+            var strip = raster.Rows(top, rows);
+            strip.CopyTo(Staging);
+            Texture.SetData(0, new Rectangle(place.X, place.Y + top, raster.Width, rows), Staging, 0, strip.Length);
+        }
+    }
 }

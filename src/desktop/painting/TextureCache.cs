@@ -19,12 +19,6 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Scenes, besides the current one, whose pictures are kept.</summary>
     private const int ScenesKept = 2;
 
-    /// <summary>
-    /// A raster is garbage once it is on the card, and the collector, left to itself, let 40 to 60 MB of them wait;
-    /// past this much, a collection is asked for in the background.
-    /// </summary>
-    private const long RasterGarbageBytes = 24L << 20;
-
     private readonly GraphicsDevice _device;
     private readonly Dictionary<RasterKey, Held> _regions = [];
     private readonly Dictionary<RasterKey, Task<Raster>> _underWay = [];
@@ -33,7 +27,6 @@ internal sealed class TextureCache : IDisposable
     private readonly List<Sheet> _atlases = [];
     private readonly List<RasterKey> _keys = [];
     private long _frame;
-    private long _rasterGarbage;
     private int _scene;
     private bool _sceneShown;
 
@@ -162,13 +155,7 @@ internal sealed class TextureCache : IDisposable
             region.Sheet.LastUsedFrame = _frame;
             _regions[key] = new Held(region, _scene);
             _underWay.Remove(key);
-            _rasterGarbage += raster.Bytes.Length;
-        }
-
-        if (_rasterGarbage > RasterGarbageBytes)
-        {
-            _rasterGarbage = 0;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            raster.Dispose();
         }
     }
 
@@ -203,7 +190,11 @@ internal sealed class TextureCache : IDisposable
         return _sheets[^1];
     }
 
-    /// <summary>A scene counts once it has been shown, so that one replaced in the frame it was loaded takes nothing with it.</summary>
+    /// <summary>
+    /// A scene counts once it has been shown, so that one replaced in the frame it was loaded takes nothing with it.
+    /// The finest of a large picture's rasters, when it is also held an octave coarser, was seen growing, as effects and
+    /// opening dialogs do, and will grow again: it goes with the scene, and the coarser raster stands in while it is made anew.
+    /// </summary>
     private void OnSceneLoaded(string scene)
     {
         if (!_sceneShown)
@@ -213,7 +204,11 @@ internal sealed class TextureCache : IDisposable
 
         _sceneShown = false;
         _scene++;
-        foreach (var key in _regions.Where(pair => pair.Value.Scene < _scene - ScenesKept).Select(pair => pair.Key).ToList())
+        bool Spent(RasterKey key, Held held) =>
+            held.Scene < _scene - ScenesKept
+            || (AllowsStandIns && key.IsLarge && _regions.ContainsKey(key.Coarser) && !_regions.ContainsKey(key.Finer));
+
+        foreach (var key in _regions.Where(pair => Spent(pair.Key, pair.Value)).Select(pair => pair.Key).ToList())
         {
             var region = _regions[key].Region;
             _regions.Remove(key);

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -51,6 +52,7 @@ internal class MainWindow : Game
         base.Initialize();
         Painter = new Painter(GraphicsDevice);
         Painter.Textures.AllowsStandIns = true;
+        Scenes.Loaded += CompactHeap;
         Window.Title = "Tumblewick";
         Sdl.SetMinimumSize(Window.Handle, WidthFor(SmallestHeight), SmallestHeight);
     }
@@ -90,7 +92,8 @@ internal class MainWindow : Game
             Log.Info(FirstFrameLine);
 
             // Any sooner, and the start would wait for the SVG parser to warm up.
-            Sdl.SetIcon(Window.Handle, Rasteriser.Rasterise(Sprite.Named("app/icon"), scale: 1f));
+            using var icon = Rasteriser.Rasterise(Sprite.Named("app/icon"), scale: 1f);
+            Sdl.SetIcon(Window.Handle, icon);
         }
     }
 
@@ -101,9 +104,21 @@ internal class MainWindow : Game
             Array.ForEach(_signals, signal => signal.Dispose());
             _input.Dispose();
             Painter?.Dispose();
+            Scenes.Loaded -= CompactHeap;
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>
+    /// Each scene leaves garbage behind, and the sound synthesised at the start leaves tens of megabytes of it among the
+    /// large objects, which the collector neither takes nor packs together until more large objects come. A scene change
+    /// has time for a pause of a few milliseconds, in which the whole heap is collected and packed.
+    /// </summary>
+    private static void CompactHeap(string scene)
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);

@@ -32,9 +32,7 @@ internal static class Sdl
 
     public static void SetIcon(nint window, Raster icon)
     {
-        using var pixels = new PinnedGCHandle<byte[]>(icon.Bytes);
-        var address = Marshal.UnsafeAddrOfPinnedArrayElement(icon.Bytes, 0);
-        var surface = SDL_CreateRGBSurfaceWithFormatFrom(address, icon.Width, icon.Height, 32, icon.Width * Raster.BytesPerPixel, RgbaBytes);
+        var surface = SDL_CreateRGBSurfaceWithFormatFrom(icon.Address, icon.Width, icon.Height, 32, icon.Width * Raster.BytesPerPixel, RgbaBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_FreeSurface(surface);
     }

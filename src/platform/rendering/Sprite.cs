@@ -6,6 +6,8 @@ namespace Tumblewick.Platform;
 /// <summary>
 /// A picture under <c>assets/Art</c>, named "topic/name". The root of its SVG gives its size (<c>width</c>, <c>height</c>)
 /// and its nine-slice border (<c>data-border="all"</c> or <c>"left top right bottom"</c>) in design pixels.
+/// <c>data-soft</c> marks a picture of gradients alone, with no edge, which loses nothing when it is drawn larger than
+/// it was rasterised.
 /// </summary>
 public sealed class Sprite : Artwork
 {
@@ -19,7 +21,7 @@ public sealed class Sprite : Artwork
     private Sprite(string name) => Name = name;
 
     /// <summary>A plain white square of one world unit, for dimmers and flashes. It has no file.</summary>
-    public static Sprite White { get; } = new("") { _header = new Header(new Vector2(PixelsPerUnit), default) };
+    public static Sprite White { get; } = new("") { _header = new Header(new Vector2(PixelsPerUnit), default, IsSoft: false) };
 
     /// <summary>The path under <c>assets/Art</c> without its extension, such as "icons/heart"; it also names the sprite in messages.</summary>
     public string Name { get; }
@@ -32,6 +34,8 @@ public sealed class Sprite : Artwork
 
     /// <summary>The nine-slice margins from the SVG's <c>data-border</c>, read on first use.</summary>
     public SliceBorder Border => Load().Border;
+
+    public bool IsSoft => Load().IsSoft;
 
     /// <summary>The one sprite of that name. Its file is not read until it is needed.</summary>
     public static Sprite Named(string name) => Interned.GetOrAdd(name, static name => new Sprite(name));
@@ -69,7 +73,8 @@ public sealed class Sprite : Artwork
             using var reader = XmlReader.Create(new StringReader(ReadSource() ?? throw new FileNotFoundException("There is no such file.")));
             reader.MoveToContent();
             var size = new Vector2(Length(reader, "width"), Length(reader, "height"));
-            return new Header(size, SliceBorder.Parse(reader.GetAttribute("data-border")));
+            var border = SliceBorder.Parse(reader.GetAttribute("data-border"));
+            return new Header(size, border, IsSoft: reader.GetAttribute("data-soft") is not null);
         }
         catch (Exception error) when (error is FileNotFoundException or XmlException or FormatException)
         {
@@ -81,5 +86,5 @@ public sealed class Sprite : Artwork
     private static float Length(XmlReader root, string attribute) =>
         float.Parse(root.GetAttribute(attribute) ?? throw new FormatException($"It has no {attribute}."));
 
-    private readonly record struct Header(Vector2 Size, SliceBorder Border);
+    private readonly record struct Header(Vector2 Size, SliceBorder Border, bool IsSoft);
 }

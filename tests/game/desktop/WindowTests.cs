@@ -46,7 +46,8 @@ public sealed class WindowTests
         Assert.Contains(Sprite.Named("app/icon"), Sprite.ListAll());
         foreach (var sprite in Sprite.ListAll())
         {
-            if (sprite.Size == Vector2.Zero || !Rasteriser.Rasterise(sprite, scale: 0.25f).Bytes.ContainsAnyExcept((byte)0))
+            using var raster = Rasteriser.Rasterise(sprite, scale: 0.25f);
+            if (sprite.Size == Vector2.Zero || !raster.Bytes.ContainsAnyExcept((byte)0))
             {
                 problems.Add($"{sprite} is blank.");
             }
