@@ -35,6 +35,7 @@ public sealed class Sprite : Artwork
     /// <summary>The nine-slice margins from the SVG's <c>data-border</c>, read on first use.</summary>
     public SliceBorder Border => Load().Border;
 
+    /// <summary>Marked <c>data-soft</c> in its SVG: a blur or glow that loses nothing when rasterised no finer than its own size.</summary>
     public bool IsSoft => Load().IsSoft;
 
     /// <summary>The one sprite of that name. Its file is not read until it is needed.</summary>
