@@ -405,6 +405,35 @@ public sealed class UndoTests
         Assert.True(game.CanShoot);
     });
 
+    /// <summary>Here the sound output fails as the undo is paid for with gold.</summary>
+    [Fact]
+    public void An_undo_that_fails_as_it_starts_gives_the_turn_back_and_charges_nothing() => Scenario.Run(game =>
+    {
+        game.ExpectError("获取发射球出错，出错信息:The sound output has gone.");
+        game.StartLevel(Board, launcher: "1,2,2,1");
+        game.ShootAt(row: 1, col: 4);
+        game.Rest();
+        var (gold, moves) = (InitScript.Gems, LevelData.LimitAmount);
+        var failing = true;
+        Audio.Commanded += command =>
+        {
+            if (failing && command.Clip == SoundBehaviourMgr.Instance.tishiyin02)
+            {
+                failing = false;
+                throw new IOException("The sound output has gone.");
+            }
+        };
+
+        game.Undo();
+
+        Assert.Equal((GameState.Playing, gold, moves, 0), (game.State, InitScript.Gems, LevelData.LimitAmount, BattlePanel.Instance.opertionNum));
+        var before = LevelSnapshot.Of(game);
+        game.ShootAt(row: 1, col: 0);
+        game.Rest();
+        game.Undo();
+        game.AssertIsAs(before);
+    });
+
     private static void LoadTwoPowers(GameDriver game)
     {
         game.StartLevel(string.Join('\n', Enumerable.Repeat("1 2 3 4 1 2 3 4 1 2", 8)), launcher: "1,2,3,4");
