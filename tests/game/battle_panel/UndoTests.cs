@@ -328,6 +328,28 @@ public sealed class UndoTests
         game.AssertIsAs(start, "The landed shot");
     });
 
+    /// <summary>A bought ball goes into the catapult that the purchase has just emptied.</summary>
+    [Fact]
+    public void A_bought_ball_that_bursts_at_the_bottom_is_taken_back_before_its_purchase() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,2,1,2");
+        PropMgr.Instance.AddPropNum(BoostType.FireBall, 1);
+        game.Click("BattlePanel/RedLamp");
+        game.Rest();
+        var start = LevelSnapshot.Of(game);
+        game.Click("BattlePanel/FireBall");
+        game.Rest();
+        var loaded = LevelSnapshot.Of(game);
+
+        var lost = game.LoadedBall!;
+        DrawLine.Instance.ClearSecondHitTarget();
+        lost.StartBall(new Vector3(0f, -10f, 0f), null, touchTheBorder: false, loseMove: true);
+        game.Rest();
+        Assert.False(lost.Exists());
+
+        game.UndoThrough((loaded, "The lost shot"), (start, "The purchase"));
+    });
+
     /// <summary>The last bursts of a shot can clear the board while the grid rewinds for its undo.</summary>
     [Fact]
     public void A_board_cleared_while_an_undo_runs_is_not_won_once_the_undo_brings_it_back() => Scenario.Run(game =>
