@@ -352,6 +352,28 @@ public sealed class UndoTests
         game.AssertIsAs(start, "The landed shot");
     });
 
+    /// <summary>A bought ball goes into the catapult that the purchase has just emptied.</summary>
+    [Fact]
+    public void A_bought_ball_that_bursts_at_the_bottom_is_taken_back_before_its_purchase() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,2,1,2");
+        PropMgr.Instance.AddPropNum(BoostType.FireBall, 1);
+        game.Click("BattlePanel/RedLamp");
+        game.Rest();
+        var start = LevelSnapshot.Of(game);
+        game.Click("BattlePanel/FireBall");
+        game.Rest();
+        var loaded = LevelSnapshot.Of(game);
+
+        var lost = game.LoadedBall!;
+        DrawLine.Instance.ClearSecondHitTarget();
+        lost.StartBall(new Vector3(0f, -10f, 0f), null, touchTheBorder: false, loseMove: true);
+        game.Rest();
+        Assert.False(lost.Exists());
+
+        game.UndoThrough((loaded, "The lost shot"), (start, "The purchase"));
+    });
+
     /// <summary>The last bursts of a shot can clear the board while the grid rewinds for its undo.</summary>
     [Fact]
     public void A_board_cleared_while_an_undo_runs_is_not_won_once_the_undo_brings_it_back() => Scenario.Run(game =>
@@ -427,6 +449,35 @@ public sealed class UndoTests
         Assert.False(game.IsOpen("MenuAddMoves"));
         Assert.Equal(1, LevelData.LimitAmount);
         Assert.True(game.CanShoot);
+    });
+
+    /// <summary>Here the sound output fails as the undo is paid for with gold.</summary>
+    [Fact]
+    public void An_undo_that_fails_as_it_starts_gives_the_turn_back_and_charges_nothing() => Scenario.Run(game =>
+    {
+        game.ExpectError("获取发射球出错，出错信息:The sound output has gone.");
+        game.StartLevel(Board, launcher: "1,2,2,1");
+        game.ShootAt(row: 1, col: 4);
+        game.Rest();
+        var (gold, moves) = (InitScript.Gems, LevelData.LimitAmount);
+        var failing = true;
+        Audio.Commanded += command =>
+        {
+            if (failing && command.Clip == SoundBehaviourMgr.Instance.tishiyin02)
+            {
+                failing = false;
+                throw new IOException("The sound output has gone.");
+            }
+        };
+
+        game.Undo();
+
+        Assert.Equal((GameState.Playing, gold, moves, 0), (game.State, InitScript.Gems, LevelData.LimitAmount, BattlePanel.Instance.opertionNum));
+        var before = LevelSnapshot.Of(game);
+        game.ShootAt(row: 1, col: 0);
+        game.Rest();
+        game.Undo();
+        game.AssertIsAs(before);
     });
 
     private static void LoadTwoPowers(GameDriver game)

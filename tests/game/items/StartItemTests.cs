@@ -68,6 +68,36 @@ public class StartItemTests
         int GrowBalls() => game.Balls.Count(ball => ball.powerUp == Powerups.GROW);
     });
 
+    /// <remarks>Rows are drawn on the map, and a round level's map stands four rows lower on the grid.</remarks>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_of_the_six_mirrors_finds_a_ball_on_a_round_level(int seed) => new Scenario { Seed = seed }.Play(game =>
+    {
+        Prefs.SetInt(nameof(BoostType.RandomAdd6Mirror), 1);
+        game.WriteAsset($"Levels/{GameDriver.PlainLevel}.txt", Assets.ReadText($"Levels/{RoundLevel}.txt")!);
+        game.Reach(GameDriver.PlainLevel, Menus.Play);
+        game.Click("MenuPlay/StartItem3");
+        game.Click("MenuPlay/Play");
+        game.WaitUntilSettled();
+
+        Assert.Equal(6, game.Balls.Count(ball => ball.powerUp == Powerups.MIRROR));
+    });
+
+    /// <remarks>Ten of the disc's twelve rows can be drawn, so eight rewards of a kind need nearly all of them.</remarks>
+    [Theory]
+    [InlineData("mir|8", 8, 126)]
+    [InlineData("ran|8", 0, 118)]
+    public void Streak_rewards_find_their_balls_across_a_round_level(string rewards, int mirrors, int balls) => Scenario.Run(game =>
+    {
+        EnterOnStreak(game, InlineLevel.Text(Block(rows: 12, others: (6, 5, Hub)), keys: "MODE 1"), rewards);
+        game.WaitUntilSettled();
+        game.Wait(2f);
+
+        Assert.Equal((mirrors, balls), (game.Balls.Count(ball => ball.powerUp == Powerups.MIRROR), game.Balls.Count));
+    });
+
     [Fact]
     public void No_item_takes_the_centre_of_a_round_level() => Scenario.Run(game =>
     {

@@ -169,6 +169,31 @@ public class RewardDialogTests
         Assert.Equal(Gold + (10 * picks), InitScript.Gems);
     });
 
+    /// <summary>Closing the window and a request to terminate both end the game through its shutdown, as the story's quit does.</summary>
+    [Fact]
+    public void Picks_left_in_a_prize_dialog_when_the_game_is_closed_are_granted_and_kept()
+    {
+        using var save = new TempFolder();
+        var scenario = new Scenario { DataFolder = save.Path };
+        var picks = scenario.Play(game =>
+        {
+            game.WriteAsset($"Levels/{BoxLevel}.txt", InlineLevel.Text("0 0 0 0 1 1 1", launcher: "1", keys: "BOXAWARDCONFING " + string.Join('/', Enumerable.Repeat("Gold,10", 15))));
+            game.Reach(BoxLevel, Menus.BoxAward);
+            var picks = LevelsMap._instance.GetBoxAwartTimes;
+            game.Click("MenuBoxAward/Claim");
+            game.Wait(3f);
+            game.Click("Boxes/Box0");
+            game.Wait(1f);
+            return picks;
+        });
+        scenario.Play(game =>
+        {
+            game.OpenMap();
+            Assert.True(picks > 1);
+            Assert.Equal(Gold + (10 * picks), InitScript.Gems);
+        });
+    }
+
     [Theory]
     [InlineData("Close")]
     [InlineData("Go")]

@@ -4,6 +4,7 @@ public sealed partial class BattlePanel
 {
     private const float RewindSeconds = 0.3f;
     private const float AfterUndoSeconds = 0.5f;
+    private const string UndoStartFailed = "获取发射球出错，出错信息:";
 
     /// <summary>A purchase or a combine has none; a shot that left a round board has one although no ball is on record.</summary>
     private static bool HasShotToReturn(ReCallData record) =>
@@ -24,16 +25,25 @@ public sealed partial class BattlePanel
         }
 
         SplitMergedBall(record.combineItemDataList);
-        PayForUndo();
-        if (HasShotToReturn(record))
+
+        // Whatever goes wrong from the payment on, the undo ends here, or the level would stay frozen with it.
+        try
         {
-            RewindGrid(record);
+            PayForUndo();
+            if (HasShotToReturn(record))
+            {
+                RewindGrid(record);
+                return;
+            }
+
+            Log.Info(UndoStartFailed + "the operation has no shot ball");
         }
-        else
+        catch (Exception fault)
         {
-            Log.Info("获取发射球出错，出错信息:the operation has no shot ball");
-            ResetGameState();
+            Log.Error(UndoStartFailed + fault.Message);
         }
+
+        ResetGameState();
     }
 
     private void RewindGrid(ReCallData record)

@@ -77,6 +77,9 @@ public sealed partial class StartGameItemMgr
             && (Battle.CheckIsNormalBall(ball.itemKind) || Battle.CheckIsBlockBall(ball.itemKind));
     }
 
+    /// <summary>Rows are drawn and judged on the map; a round level's map stands lower on the grid.</summary>
+    private static int GridRowOf(int mapRow) => Battle.IsTargetRoundGame() ? mapRow + CreatorBatBall.moveRowCount : mapRow;
+
     private static bool RowSuits(ItemEffctType effType, int row)
     {
         var totals = Battle.GetLineNum(row);
@@ -104,7 +107,7 @@ public sealed partial class StartGameItemMgr
     private void RandomGenThreeLine(ItemEffctType effType, SubItemBallType subType, int cntAll)
     {
         _curGameMaxRow = Battle.GetCurLvMaxRow();
-        foreach (var row in GetRandomLineList(effType, cntAll))
+        foreach (var row in GetRandomLineList(effType, cntAll).Select(GridRowOf))
         {
             if (effType == ItemEffctType.RandomAddBall)
             {

@@ -88,16 +88,20 @@ public sealed partial class MenuGetBoxAward : Component
             StartRoutine(PopIn(box, isLast: index == GreemsObj.ChildCount - 1));
             FillCard(ArawdsObj.Children[index], BoxAwardLevelConfig[index]);
         }
+
+        Engine.Quitting += GrantPicksLeft;
     }
 
     protected override void OnDisable()
     {
+        Engine.Quitting -= GrantPicksLeft;
         foreach (var (box, place) in GreemsObj.Children.Zip(_originItemPos))
         {
             Tween.StopAll(box);
             box.LocalPosition = place;
         }
 
+        // At shutdown the picks left were granted as the game began to end, while the map was still all there.
         if (!Engine.HasShutDown)
         {
             GrantPicksLeft();
@@ -110,7 +114,10 @@ public sealed partial class MenuGetBoxAward : Component
         }
     }
 
-    /// <summary>A box that has begun to give is not offered again, so picks that are left when the dialog goes are granted from the closed boxes.</summary>
+    /// <summary>
+    /// A box that has begun to give is not offered again, so picks that are left when the dialog goes, or when the game
+    /// ends, are granted from the closed boxes.
+    /// </summary>
     private void GrantPicksLeft()
     {
         if (_pickedBoxes.Count == 0)

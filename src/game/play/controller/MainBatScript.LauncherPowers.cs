@@ -198,9 +198,10 @@ public sealed partial class MainBatScript
 
     private Ball Fill(Square slot)
     {
+        // Marked first, as the slots' own balls are: a launcher ball must not take the slot for its cell.
         var ball = createFirstBall(slot.Node.Position);
-        slot.Busy = ball;
         ball.NotSorting = true;
+        slot.Busy = ball;
         return ball;
     }
 
