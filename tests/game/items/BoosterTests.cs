@@ -39,6 +39,36 @@ public class BoosterTests
         Assert.Equal((Powerups.FIRE, 2, 0), (game.LoadedBall!.powerUp, Owned(BoostType.FireBall), Owned(BoostType.FreeUseProp)));
     });
 
+    /// <summary>A bought ball goes into the slot that the purchase has emptied; an award covers a ball that is there.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_power_ball_in_the_launcher_is_announced_and_hums_until_it_is_shot(bool isBought) => Scenario.Run(game =>
+    {
+        Prefs.SetInt(nameof(BoostType.FireBall), 1);
+        game.StartLevel(Block(rows: 40));
+        List<string?> heard = [];
+        Audio.Commanded += command => heard.Add(command.Clip?.Name);
+        if (isBought)
+        {
+            game.Click("PanBottom/FireBall");
+        }
+        else
+        {
+            MainBatScript.inst.SetShotBallPower(Powerups.FIRE, isByBuyGet: false);
+        }
+
+        game.Wait(3f);
+        var powerSounds = heard.Where(name => name is "PowerReady" or "PowerHums").ToList();
+        Assert.Equal("PowerReady", powerSounds.FirstOrDefault());
+        Assert.True(powerSounds.Count(name => name == "PowerHums") >= 2, string.Join(", ", heard));
+
+        game.ShootAt(new Vector2(0f, 3f));
+        heard.Clear();
+        game.Wait(3f);
+        Assert.DoesNotContain("PowerHums", heard);
+    });
+
     [Theory]
     [InlineData(10, nameof(BoostType.FireBall), "GoOn")]
     [InlineData(16, nameof(BoostType.LarseShot), "Close")]
