@@ -39,7 +39,10 @@ public class BoosterTests
         Assert.Equal((Powerups.FIRE, 2, 0), (game.LoadedBall!.powerUp, Owned(BoostType.FireBall), Owned(BoostType.FreeUseProp)));
     });
 
-    /// <summary>A bought ball goes into the slot that the purchase has emptied; an award covers a ball that is there.</summary>
+    /// <remarks>
+    /// Bought with two balls in the launcher, the ball goes into the catapult that the purchase empties; awarded to a full
+    /// launcher, the power covers the ball that waits to be shot.
+    /// </remarks>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -55,7 +58,11 @@ public class BoosterTests
         }
         else
         {
+            BoostVariables.ExtraSwitchBallsBoost = true;
+            game.Wait(1f);
+            Assert.Equal(3, MainBatScript.inst.LauncherBalls.Count());
             MainBatScript.inst.SetShotBallPower(Powerups.FIRE, isByBuyGet: false);
+            Assert.True(game.LoadedBall!.isCoverOriginBall);
         }
 
         game.Wait(3f);
