@@ -39,6 +39,43 @@ public class BoosterTests
         Assert.Equal((Powerups.FIRE, 2, 0), (game.LoadedBall!.powerUp, Owned(BoostType.FireBall), Owned(BoostType.FreeUseProp)));
     });
 
+    /// <remarks>
+    /// Bought with two balls in the launcher, the ball goes into the catapult that the purchase empties; awarded to a full
+    /// launcher, the power covers the ball that waits to be shot.
+    /// </remarks>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_power_ball_in_the_launcher_is_announced_and_hums_until_it_is_shot(bool isBought) => Scenario.Run(game =>
+    {
+        Prefs.SetInt(nameof(BoostType.FireBall), 1);
+        game.StartLevel(Block(rows: 40));
+        List<string?> heard = [];
+        Audio.Commanded += command => heard.Add(command.Clip?.Name);
+        if (isBought)
+        {
+            game.Click("PanBottom/FireBall");
+        }
+        else
+        {
+            BoostVariables.ExtraSwitchBallsBoost = true;
+            game.Wait(1f);
+            Assert.Equal(3, MainBatScript.inst.LauncherBalls.Count());
+            MainBatScript.inst.SetShotBallPower(Powerups.FIRE, isByBuyGet: false);
+            Assert.True(game.LoadedBall!.isCoverOriginBall);
+        }
+
+        game.Wait(3f);
+        var powerSounds = heard.Where(name => name is "PowerReady" or "PowerHums").ToList();
+        Assert.Equal("PowerReady", powerSounds.FirstOrDefault());
+        Assert.True(powerSounds.Count(name => name == "PowerHums") >= 2, string.Join(", ", heard));
+
+        game.ShootAt(new Vector2(0f, 3f));
+        heard.Clear();
+        game.Wait(3f);
+        Assert.DoesNotContain("PowerHums", heard);
+    });
+
     [Theory]
     [InlineData(10, nameof(BoostType.FireBall), "GoOn")]
     [InlineData(16, nameof(BoostType.LarseShot), "Close")]

@@ -40,7 +40,8 @@ public sealed partial class BattlePanel
         }
         catch (Exception fault)
         {
-            Log.Error(UndoStartFailed + fault.Message);
+            // An error, as it should never happen; with its stack, so that it can be found when it does.
+            Log.Error($"{UndoStartFailed}{fault.Message}{Environment.NewLine}{fault}");
         }
 
         ResetGameState();

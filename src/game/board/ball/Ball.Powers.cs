@@ -76,7 +76,8 @@ public sealed partial class Ball
             GameMgr.Instance.tagForBuyExtraBall = false;
         }
 
-        if (powerup != Powerups.NONE && square is { IsLauncherSlot: true })
+        // Launcher balls do not take their slot for their cell, so the launcher is asked whether it holds the ball.
+        if (powerup != Powerups.NONE && MainBatScript.inst.Exists() && Controller.LauncherBalls.Contains(this))
         {
             Controller.PlayPowerUpSoundLoop();
         }
