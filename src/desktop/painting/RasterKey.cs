@@ -52,19 +52,29 @@ internal readonly record struct RasterKey(Artwork Art, float Scale, bool Grey, b
             return new RasterKey(art, WhiteScale, Grey: false, Repeats: false);
         }
 
-        var (oversampling, finest) = art switch
-        {
-            Sprite { IsSoft: true } => (Oversampling, FinestSoftOctave),
-            { IsBackdrop: true } => (BackdropOversampling, FinestBackdropOctave),
-            _ when windowScale > 1f && MathF.Max(art.Size.X, art.Size.Y) >= LargePictureSide => (BackdropOversampling, FinestOctave),
-            _ => (Oversampling, FinestOctave),
-        };
+        var (oversampling, finest) = SamplingOf(art, windowScale);
         var octave = Math.Clamp(MathF.Ceiling(MathF.Log2(command.Zoom / oversampling)), CoarsestOctave, finest);
-        var windowOctave = MathF.Round(MathF.Log2(windowScale) * WindowSteps) / WindowSteps;
         return new RasterKey(
             art,
-            oversampling * MathF.Pow(2f, windowOctave + octave),
+            oversampling * MathF.Pow(2f, WindowOctave(windowScale) + octave),
             Grey: (command.Sampling & Sampling.Grey) != 0 && art is Sprite,
             Repeats: (command.Sampling & Sampling.Repeat) != 0);
     }
+
+    /// <summary>
+    /// Rasterised for a drawing larger than the picture's own size, as only effects and pictures on their way to their
+    /// size are drawn; the fox, buttons and the rest of the art at rest are drawn at their own size or smaller.
+    /// </summary>
+    public bool IsMagnified(float windowScale) =>
+        Scale > SamplingOf(Art, windowScale).Oversampling * MathF.Pow(2f, WindowOctave(windowScale) + 0.5f);
+
+    private static (float Oversampling, float Finest) SamplingOf(Artwork art, float windowScale) => art switch
+    {
+        Sprite { IsSoft: true } => (Oversampling, FinestSoftOctave),
+        { IsBackdrop: true } => (BackdropOversampling, FinestBackdropOctave),
+        _ when windowScale > 1f && MathF.Max(art.Size.X, art.Size.Y) >= LargePictureSide => (BackdropOversampling, FinestOctave),
+        _ => (Oversampling, FinestOctave),
+    };
+
+    private static float WindowOctave(float windowScale) => MathF.Round(MathF.Log2(windowScale) * WindowSteps) / WindowSteps;
 }

@@ -27,6 +27,7 @@ internal sealed class TextureCache : IDisposable
     private readonly List<Sheet> _atlases = [];
     private readonly List<RasterKey> _keys = [];
     private long _frame;
+    private float _windowScale = 1f;
     private int _scene;
     private bool _sceneShown;
 
@@ -50,6 +51,7 @@ internal sealed class TextureCache : IDisposable
     public void Prepare(DrawList frame, float windowScale)
     {
         _frame++;
+        _windowScale = windowScale;
         _sceneShown = true;
         _keys.Clear();
         foreach (ref readonly var command in frame.Commands)
@@ -192,8 +194,9 @@ internal sealed class TextureCache : IDisposable
 
     /// <summary>
     /// A scene counts once it has been shown, so that one replaced in the frame it was loaded takes nothing with it.
-    /// The finest of a large picture's rasters, when it is also held an octave coarser, was seen growing, as effects and
-    /// opening dialogs do, and will grow again: it goes with the scene, and the coarser raster stands in while it is made anew.
+    /// The finest of a large picture's rasters, when it is magnified and also held an octave coarser, was seen growing, as
+    /// effects do, and will grow again: it goes with the scene, and the coarser raster stands in while it is made anew.
+    /// Art drawn at its own size stays, or the fox and the buttons would show coarse at the start of every scene.
     /// </summary>
     private void OnSceneLoaded(string scene)
     {
@@ -206,7 +209,8 @@ internal sealed class TextureCache : IDisposable
         _scene++;
         bool Spent(RasterKey key, Held held) =>
             held.Scene < _scene - ScenesKept
-            || (AllowsStandIns && key.IsLarge && _regions.ContainsKey(key.Coarser) && !_regions.ContainsKey(key.Finer));
+            || (AllowsStandIns && key.IsLarge && key.IsMagnified(_windowScale) && _regions.ContainsKey(key.Coarser)
+                && !_regions.ContainsKey(key.Finer));
 
         foreach (var key in _regions.Where(pair => Spent(pair.Key, pair.Value)).Select(pair => pair.Key).ToList())
         {

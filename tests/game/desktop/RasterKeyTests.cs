@@ -26,4 +26,21 @@ public sealed class RasterKeyTests
         var roundedWindow = MathF.Pow(2f, MathF.Round(MathF.Log2(windowScale) * 8f) / 8f);
         Assert.Equal(pixelsPerWindowPixel, key.Scale / roundedWindow, 3);
     }
+
+    /// <summary>What is magnified is let go at a scene change when it is held coarser too; art at rest must stay sharp.</summary>
+    [Theory]
+    [InlineData("wick/head", 1f, LargeWindow, false)]
+    [InlineData("ui/button_green", 0.8f, LargeWindow, false)]
+    [InlineData("ui/ribbon", 1f, LargeWindow, false)]
+    [InlineData("wick/head", 1f, SmallWindow, false)]
+    [InlineData("icons/star", 4f, LargeWindow, true)]
+    [InlineData("fx/rays", 2.5f, LargeWindow, true)]
+    [InlineData("balls/red", 2f, SmallWindow, true)]
+    [InlineData("fx/glow", 6.5f, LargeWindow, false)]
+    public void Only_art_drawn_larger_than_its_own_size_counts_as_magnified(string sprite, float zoom, float windowScale, bool magnified)
+    {
+        var key = RasterKey.For(new DrawCommand(Sprite.Named(sprite), zoom, Sampling.Plain, Screen.Area, 0, 3), windowScale);
+
+        Assert.Equal(magnified, key.IsMagnified(windowScale));
+    }
 }
