@@ -96,7 +96,7 @@ public sealed partial class Ball
         }
 
         string name = powerUp is Powerups.XCLEAR or Powerups.MICLEAR ? "test_" + template.Name : template.Name;
-        if (IsPrefabExist(name))
+        if (IsPrefabExist(template.Name))
         {
             return;
         }
