@@ -68,4 +68,25 @@ public sealed class LampTests
 
         Assert.Equal(20, LevelData.LimitAmount);
     });
+
+    /// <summary>Leaving a level hides the lamp, which ends its rise before it can let go of the launcher.</summary>
+    [Fact]
+    public void A_lamp_left_while_it_rises_takes_a_ball_in_the_next_level() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2");
+        var lamp = Lamp.Instance!;
+        game.WaitUntil(() => game.CanShoot && !lamp.lockTouch);
+        lamp.FillPercent = 0.9f; // As after a large burst.
+        game.Click("BattlePanel/Pause");
+        game.Click("MenuSettings/Exit");
+        game.Click("MenuPause/Quit");
+        game.Click("MenuPlay/Play");
+        game.WaitUntil(() => game.IsInLevel);
+        game.WaitUntilSettled();
+
+        game.Click(lamp.Node);
+        game.Wait(1.5f);
+
+        Assert.Equal(19, LevelData.LimitAmount);
+    });
 }

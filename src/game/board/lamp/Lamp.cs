@@ -81,6 +81,9 @@ public sealed partial class Lamp : Component
         RefreshOnNewGame();
     }
 
+    // Hiding the lamp ends the routines that would have cleared these.
+    protected override void OnDisable() => Unlock();
+
     private void Unlock()
     {
         lockTouch = false;
