@@ -220,6 +220,27 @@ public sealed class UndoTests
         game.UndoThrough((loaded, "The shot"), (start, "The purchase"));
     });
 
+    /// <summary>With a third ball in the launcher there is no room to make, so the power goes onto the ball that is ready.</summary>
+    [Theory]
+    [InlineData("FireBall")]
+    [InlineData("LarseShot")]
+    public void A_booster_put_on_a_ready_ball_and_shot_leaves_that_ball_as_it_was_once_both_are_taken_back(string booster) => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,2,1,2,1,2");
+        BoostVariables.ExtraSwitchBallsBoost = true;
+        game.Rest();
+        PropMgr.Instance.AddPropNum(Enum.Parse<BoostType>(booster), 1);
+        var start = LevelSnapshot.Of(game);
+        game.Click($"BattlePanel/{booster}");
+        game.Rest();
+        Assert.True(game.LoadedBall!.isCoverOriginBall);
+        var loaded = LevelSnapshot.Of(game);
+        game.ShootAt(row: 1, col: 2);
+        game.Rest();
+
+        game.UndoThrough((loaded, "The shot"), (start, "The purchase"));
+    });
+
     [Fact]
     public void A_hair_ball_that_hops_after_a_purchase_hops_back_with_the_shot_that_sent_it() => Scenario.Run(game =>
     {
