@@ -145,6 +145,30 @@ public sealed class UndoTests
         game.AssertIsAs(start);
     });
 
+    /// <summary>A slot that has not been dealt its next ball yet as the undo begins gets the ball made for its power.</summary>
+    [Fact]
+    public void A_merge_undone_before_a_slot_is_dealt_again_puts_the_power_into_that_slot() => Scenario.Run(game =>
+    {
+        game.StartLevel(ItemStories.Block());
+        GameBattleMgr.G_IsHadShowNormalCombineGuide = true;
+        game.LoadPowers(Powerups.MIRROR, Powerups.WATER, Powerups.XCLEAR);
+        game.Rest();
+        var start = LevelSnapshot.Of(game);
+        game.HoldSwap();
+        game.Rest();
+
+        var (level, panel) = (MainBatScript.inst, BattlePanel.Instance);
+        GameBattleMgr.Instance.DestroyBallObj(level.FirstSlot.Busy);
+        level.FirstSlot.Busy = null;
+        panel.OnReCallBtn();
+        game.WaitUntil(() => !level.IsInReSet);
+        game.Rest();
+
+        game.AssertIsAs(start);
+        var held = level.Slots.Select(slot => slot.Busy).ToHashSet();
+        Assert.DoesNotContain(Scenes.FindAll<Ball>(), ball => ball.square is null && !held.Contains(ball) && !ball.Destroyed);
+    });
+
     [Fact]
     public void A_merged_item_comes_back_whole_each_time_that_its_shot_is_undone() => Scenario.Run(game =>
     {
@@ -213,6 +237,27 @@ public sealed class UndoTests
         var start = LevelSnapshot.Of(game);
         game.Click($"BattlePanel/{booster}");
         game.Rest();
+        var loaded = LevelSnapshot.Of(game);
+        game.ShootAt(row: 1, col: 2);
+        game.Rest();
+
+        game.UndoThrough((loaded, "The shot"), (start, "The purchase"));
+    });
+
+    /// <summary>With a third ball in the launcher there is no room to make, so the power goes onto the ball that is ready.</summary>
+    [Theory]
+    [InlineData("FireBall")]
+    [InlineData("LarseShot")]
+    public void A_booster_put_on_a_ready_ball_and_shot_leaves_that_ball_as_it_was_once_both_are_taken_back(string booster) => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,2,1,2,1,2");
+        BoostVariables.ExtraSwitchBallsBoost = true;
+        game.Rest();
+        PropMgr.Instance.AddPropNum(Enum.Parse<BoostType>(booster), 1);
+        var start = LevelSnapshot.Of(game);
+        game.Click($"BattlePanel/{booster}");
+        game.Rest();
+        Assert.True(game.LoadedBall!.isCoverOriginBall);
         var loaded = LevelSnapshot.Of(game);
         game.ShootAt(row: 1, col: 2);
         game.Rest();

@@ -82,12 +82,6 @@ public sealed partial class BattlePanel
     {
         var number = record.FallBallOpertionNum == NewestOperation ? BoardOperation : record.FallBallOpertionNum;
         var operation = GetHistoryItem(number);
-        if (type == UndoList.HairBallJump)
-        {
-            // Hair balls can leave the same ball twice in an operation, so each jump gets a record of its own.
-            record = new ReCallBallData { OriginHairBallInfo = record.OriginHairBallInfo };
-        }
-
         record.TakeSnapshot(number);
         var list = type switch
         {

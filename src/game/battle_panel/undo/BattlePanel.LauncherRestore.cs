@@ -117,6 +117,8 @@ public sealed partial class BattlePanel
         ReturnToCatapult(shotBall);
         if (record.isLarseBall)
         {
+            // Setting a power notes the kind that it covers, and a fired laser ball still has the laser's own kind.
+            Uncover(shotBall);
             shotBall.SetPower(Powerups.LARSER);
         }
 
