@@ -59,12 +59,6 @@ public sealed partial class LevelsMap
 
     private void ShowMenuCollectStatue()
     {
-        if (MapDialogs.IsHeld)
-        {
-            return;
-        }
-
-        MapDialogs.MakeWay();
         InitScript.Instance.UseHarvestTimeProp();
         MenuCollectStatue.StatueOpenLevel = _statueOpenLevel;
         Menus.Show(Menus.CollectStatue);
