@@ -31,6 +31,22 @@ public class EarlyTapTests
     });
 
     [Fact]
+    public void A_level_chosen_as_a_statues_dialog_is_due_is_not_covered_by_it() => Scenario.Run(game =>
+    {
+        // The statue's spark has reached the bank and its cover is gone, but its dialog is still to come.
+        game.GiveProgress(12);
+        game.OpenMap();
+        var shade = InitScript.Instance._pigEffMask.Node;
+        game.WaitUntil(() => shade.Active);
+        game.WaitUntil(() => !shade.Active);
+        game.TapLevel(10);
+        game.WaitForMenu("MenuCollectStatue");
+        game.Wait(1f);
+
+        Assert.Equal(["MenuCollectStatue"], game.OpenMenus);
+    });
+
+    [Fact]
     public void No_offer_follows_the_player_into_a_level_that_is_loading() => Scenario.Run(game =>
     {
         game.ArriveAt(19);

@@ -57,8 +57,15 @@ public sealed partial class LevelsMap
         CallDelayed(ShowMenuCollectStatue, StatueDialogDelay);
     }
 
+    /// <summary>The show's cover is gone before its dialog comes, so a dialog the player opened meanwhile gives way to it.</summary>
     private void ShowMenuCollectStatue()
     {
+        if (MapDialogs.IsHeld)
+        {
+            return;
+        }
+
+        MapDialogs.MakeWay();
         InitScript.Instance.UseHarvestTimeProp();
         MenuCollectStatue.StatueOpenLevel = _statueOpenLevel;
         Menus.Show(Menus.CollectStatue);
