@@ -103,7 +103,11 @@ public sealed partial class MenuGetBoxAward : Component
             GrantPicksLeft();
         }
 
-        State = GameState.Map;
+        // Closed because a level is starting, the dialog leaves the state to the level.
+        if (!MapDialogs.IsLeavingMap)
+        {
+            State = GameState.Map;
+        }
     }
 
     /// <summary>A box that has begun to give is not offered again, so picks that are left when the dialog goes are granted from the closed boxes.</summary>
