@@ -25,12 +25,10 @@ public static class MenusContent
         tip["Tail"].Hidden();
         tip.Plays(Clip.Once("Show", 0.25).Pop("", seconds: 0.25));
 
-        var shield = canvas.HitArea("Shield", Screen.Width, Screen.Height).Hidden().Node;
         var (loading, first, levels) = LoadingScreen.AddTo(canvas);
         canvas.Add(new MenuManager
         {
             _goldLevelTip = tip,
-            Shield = shield,
             _loading = loading,
             _firstLoading = first,
             _batLoadingParent = levels,

@@ -19,6 +19,34 @@ public class EarlyTapTests
     });
 
     [Fact]
+    public void An_offer_due_after_a_statue_leaves_a_level_begun_meanwhile_playing() => Scenario.Run(game =>
+    {
+        game.ArriveAt(12, "MenuCollectStatue");
+        game.Click("MenuCollectStatue/GoOn");
+        MenuManager.Instance.StartCoroLoadGameScene();
+        game.WaitUntil(() => game.IsInLevel);
+        game.Wait(2f);
+
+        Assert.Equal(GameState.Playing, game.State);
+    });
+
+    [Fact]
+    public void A_level_chosen_as_a_statues_dialog_is_due_is_not_covered_by_it() => Scenario.Run(game =>
+    {
+        // The statue's spark has reached the bank and its cover is gone, but its dialog is still to come.
+        game.GiveProgress(12);
+        game.OpenMap();
+        var shade = InitScript.Instance._pigEffMask.Node;
+        game.WaitUntil(() => shade.Active);
+        game.WaitUntil(() => !shade.Active);
+        game.TapLevel(10);
+        game.WaitForMenu("MenuCollectStatue");
+        game.Wait(1f);
+
+        Assert.Equal(["MenuCollectStatue"], game.OpenMenus);
+    });
+
+    [Fact]
     public void No_offer_follows_the_player_into_a_level_that_is_loading() => Scenario.Run(game =>
     {
         game.ArriveAt(19);
@@ -45,6 +73,19 @@ public class EarlyTapTests
         game.WaitForMenu("MenuMapSettings");
         game.WaitForMenu(offer);
         Assert.Equal([offer], game.OpenMenus);
+    });
+
+    [Fact]
+    public void A_dialog_opened_during_the_walk_is_not_covered_by_the_levels_offer() => Scenario.Run(game =>
+    {
+        game.GiveProgress(GameDriver.PlainLevel);
+        game.OpenMap();
+        game.WaitUntil(() => Map.WaypointsMover._isRunning);
+        game.Tap(GameDriver.Locate("TopBar/Settings")!);
+        game.WaitForMenu("MenuMapSettings");
+        game.Wait(3f);
+
+        Assert.Equal(["MenuMapSettings"], game.OpenMenus);
     });
 
     [Fact]

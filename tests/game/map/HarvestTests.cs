@@ -147,6 +147,21 @@ public class HarvestTests
     }
 
     [Fact]
+    public void While_a_free_harvest_is_held_the_boost_loses_each_level_once() => Scenario.Run(game =>
+    {
+        Prefs.SetInt(GoldBoost, 10000);
+        game.ArriveAt(19);
+        PropMgr.Instance.AddPropNum(BoostType.FreeHarvest, 1);
+        game.WinOfferedLevel(inLevel: () => game.Wait(100f));
+        game.WaitForMenu("MenuPlay");
+        game.WinOfferedLevel(inLevel: () => game.Wait(100f));
+        game.Step(2);
+
+        var passed = (int)(game.Clock.GetUtcNow() - Noon).TotalSeconds;
+        Assert.InRange(Prefs.GetInt(GoldBoost), 10000 - passed - 5, 10000 - 200);
+    });
+
+    [Fact]
     public void Free_harvests_are_taken_one_by_one_before_the_countdown_goes_on() => Scenario.Run(game =>
     {
         Prefs.SetInt("HarvestTime", 3000);

@@ -121,6 +121,16 @@ public class MapTests
         Assert.Equal("31/32", TextOf("Locked/Levels"));
     });
 
+    [Fact]
+    public void A_returning_player_whose_launch_flag_was_saved_as_text_keeps_his_gold() => Scenario.Run(game =>
+    {
+        game.GiveProgress(4, gold: 1234);
+        Prefs.SetString("Lauched", "yes");
+        game.OpenMap();
+
+        Assert.Equal(1234, InitScript.Gems);
+    });
+
     private static void Repeat(int times, Action step)
     {
         for (var i = 0; i < times; i++)

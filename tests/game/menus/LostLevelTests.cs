@@ -58,6 +58,24 @@ public class LostLevelTests
     });
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void A_lost_streak_leaves_an_empty_dish_without_its_sparkles(int streak) => Scenario.Run(game =>
+    {
+        Prefs.SetInt("StreakCount", streak);
+        game.EnterLevel();
+        game.RunOutOfMoves();
+        game.Click("MenuAddMoves/Close");
+        game.Click("MenuAddMoves/Close");
+        game.WaitForMenu(Menus.Play);
+        var dialog = GameGuiMgr.Instance.MenuPlayUi!.Require<MenuPlay>();
+        game.WaitUntil(() => dialog.BackDishSparkles.Active);
+
+        game.Wait(2f);
+        Assert.Equal((0, false), (Prefs.GetInt("StreakCount"), dialog.BackDishSparkles.Active));
+    });
+
+    [Theory]
     [InlineData("MultiplierInfo", Menus.MultiplierIntro)]
     [InlineData("StreakInfo", Menus.StreakIntro)]
     [InlineData("StartItem2", "BoostShop")]

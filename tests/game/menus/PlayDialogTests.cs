@@ -78,6 +78,9 @@ public class PlayDialogTests
 
         game.WaitUntil(() => GameDriver.Locate("MenuPlay/Arrow") is not null);
         Assert.Contains("fairies", TextOf("MenuPlay/GuidePanel/Text"));
+
+        // The hole is the item's own size, not the multiplier's larger one.
+        Assert.Equal(Vector3.One, GameGuiMgr.Instance.MenuPlayUi!.Require<MenuPlay>()._roundUIMask.Node.LocalScale);
         game.Click("MenuPlay/DarkMask");
         game.Click("MenuPlay/Play");
         Assert.True(GameMgr.Instance.isUseRandomAdd3Sprite);

@@ -194,6 +194,25 @@ public class RewardDialogTests
         });
     }
 
+    [Fact]
+    public void A_prize_dialog_that_goes_with_the_map_lets_no_hair_ball_hop_before_the_first_shot() => Scenario.Run(game =>
+    {
+        game.WriteAsset($"Levels/{BoxLevel}.txt", InlineLevel.Text("0 0 0 0 2/109 4 2 4\n0 0 0 0 4 2 4 2", launcher: "1", keys: "BOXAWARDCONFING " + string.Join('/', Enumerable.Repeat("Gold,10", 15))));
+        game.Reach(BoxLevel, Menus.BoxAward);
+        game.Click("MenuBoxAward/Claim");
+        game.Wait(3f);
+        game.Click("Boxes/Box0");
+
+        MenuManager.Instance.StartCoroLoadGameScene();
+        game.WaitUntil(() => game.IsInLevel);
+        game.WaitUntilSettled();
+        game.Wait(2f);
+
+        // The level starts from the state in which the map sent it off, so nothing hops before the first shot.
+        var hairBall = game.Balls.Single(ball => ball.IsHaveHairBall()).square!;
+        Assert.Equal((0, 4), (hairBall.row, hairBall.col));
+    });
+
     [Theory]
     [InlineData("Close")]
     [InlineData("Go")]

@@ -54,7 +54,6 @@ public sealed class MoveMapAnimation : Component
     {
         GameMgr.Instance.isShowAllMapLevel = true;
         Map.HideHead();
-        MapDialogs.MakeWay();
         Ui.InputEnabled = false;
         _openLevel = _mapLevels[0].Number;
         while (_mapLevels.Count > 0)

@@ -108,7 +108,8 @@ public sealed partial class InitScript
 
     private void OpenGuide(string text)
     {
-        MapDialogs.MakeWay();
+        Menus.Hide(Menus.Play);
+        State = GameState.Map;
         _newPlayerGuide.Active = true;
         ShowNewPlayGuideAnima();
         _guideTest.Text = text;

@@ -57,6 +57,7 @@ public sealed partial class LevelsMap
         CallDelayed(ShowMenuCollectStatue, StatueDialogDelay);
     }
 
+    /// <summary>The show's cover is gone before its dialog comes, so a dialog the player opened meanwhile gives way to it.</summary>
     private void ShowMenuCollectStatue()
     {
         if (MapDialogs.IsHeld)

@@ -116,8 +116,6 @@ public sealed partial class LevelsMap : Component
         GameMgr.Instance.isAutoOpenMenuPlaySuccess = false;
         if (GetLevel(openLevel, isFindTurn: true) is { } level && DialogFor(level) is { } dialog)
         {
-            // The box dialog takes its level from here.
-            SelectLevel = openLevel;
             Menus.Show(dialog);
             GameMgr.Instance.isAutoOpenMenuPlaySuccess = true;
         }

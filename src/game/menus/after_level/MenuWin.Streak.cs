@@ -74,7 +74,8 @@ public sealed partial class MenuWin
             Streak.ShowGiftBefore(count);
         }
 
-        Streak.ShowCount(count, asNumber: count >= WinStreak.Slots);
+        // The flag is raised when the win joins the streak.
+        Streak.ShowCount(count, asNumber: count >= WinStreak.Slots, withFlag: false);
         Streak.PutBelow(_winStreakObjPos);
         _menuWinStreak.Play(StreakDisplay.EnterClip);
     }

@@ -8,6 +8,9 @@ public sealed partial class MenuWin : Component
     private const int LastFingerLevel = 20;
     private const float LatestButtonSeconds = 7.5f;
 
+    /// <summary>How far the praise word stands aside in its first frame, while its rig settles.</summary>
+    private const float PraiseWordAside = 1000f;
+
     public required Node MenuWinPanel;
     public required Node[] stars;
     public required Label LevelText;
@@ -26,6 +29,9 @@ public sealed partial class MenuWin : Component
     private float _reCountTime;
     private float _reCountTimeForBtmBtn;
 
+    /// <summary>The praise word's place in the template, taken once.</summary>
+    private Vector3 _praiseWordPos;
+
     private static bool IsGoldLevel => LevelData.GetTarget() == TargetType.Gold;
 
     private static int PaidStars => IsGoldLevel ? GameConstants.AllStars : Math.Max(Controller.stars, 0);
@@ -35,7 +41,12 @@ public sealed partial class MenuWin : Component
     /// <summary>Shows a word of praise, and then starts the star gold.</summary>
     public IEnumerator<Wait> WordAnima()
     {
-        PraiseWord.Node.Active = true;
+        var word = PraiseWord.Node;
+        word.Active = true;
+        word.LocalPosition = _praiseWordPos.WithX(_praiseWordPos.X - PraiseWordAside);
+        yield return Wait.Frame;
+
+        word.LocalPosition = _praiseWordPos;
         var seconds = PraiseWord.Play(Controller.stars switch
         {
             0 or 1 => "nice",
@@ -70,6 +81,7 @@ public sealed partial class MenuWin : Component
     {
         _winStreakObjPos = Streak.Node.LocalPosition;
         _winNumParentPos = WinNumParent.LocalPosition;
+        _praiseWordPos = PraiseWord.Node.LocalPosition;
     }
 
     protected override void OnEnable()

@@ -7,9 +7,6 @@ public sealed partial class MenuManager
     private const int LampPicture = 4;
     private const int BouncePicture = 5;
 
-    /// <summary>An unseen cover for the map until the loading screen is up.</summary>
-    public required Node Shield;
-
     public required Node _loading;
 
     /// <summary>The picture between the entry screen and the map.</summary>
@@ -119,11 +116,8 @@ public sealed partial class MenuManager
         IsEnteringLevel = true;
         if (Menus.IsOnMap)
         {
-            // The try is paid for: a tap on the uncovered map must not choose another level now.
-            Shield.Active = true;
             InitScript.Instance.MapBtnInOutAnima(false);
             yield return Wait.Seconds(GameParasConfig.Instance.DelayShowLoadBg);
-            Shield.Active = false;
         }
 
         ShowLoading();

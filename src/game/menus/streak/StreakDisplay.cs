@@ -34,15 +34,18 @@ public sealed class StreakDisplay : Component
     /// <summary>Readies the widget to come up to its place.</summary>
     public void PutBelow(Vector3 place) => Node.LocalPosition = place.Raised(-EntryDrop);
 
-    /// <summary>Shows a streak as a number with its flag, or as lit slots.</summary>
-    public void ShowCount(int count, bool asNumber)
+    /// <summary>Shows a streak as a number, with its flag unless the flag is left as it is, or as lit slots.</summary>
+    public void ShowCount(int count, bool asNumber, bool withFlag = true)
     {
         _moreThreeStreak.Active = asNumber;
         _progressObj.Active = !asNumber;
         if (asNumber)
         {
             PrepareNumberChange(count, count);
-            ShowFlag(WinStreak.FlagStage(count));
+            if (withFlag)
+            {
+                ShowFlag(WinStreak.FlagStage(count));
+            }
         }
         else
         {
