@@ -36,8 +36,9 @@ public sealed partial class Ball
     /// <summary>The catapult ball's step: fires it when the player lets go of a valid aim.</summary>
     public void OnBallGameUpdate()
     {
+        // An undo puts a ball back into the catapult when it ends, so none may leave it meanwhile.
         if (!Pointer.WentUp || !Aim.isLineshowed || !GameBattleMgr.G_LoadGameAniFinished || Aim._sLockTouchMove
-            || Panel.IsNewPlayerGuideActice())
+            || Controller.IsInReSet || Panel.IsNewPlayerGuideActice())
         {
             return;
         }
