@@ -93,6 +93,7 @@ public sealed partial class DrawLine
         drawLineSquare = null;
         if (touch.Y < LowestTouchY)
         {
+            draw = false;
             return;
         }
 
