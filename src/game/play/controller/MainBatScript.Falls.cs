@@ -234,11 +234,6 @@ public sealed partial class MainBatScript
 
     private void PayPottedBall(Ball ball)
     {
-        if (!ball.Exists())
-        {
-            return;
-        }
-
         ball.PlayOpenBreakBallEffct(false);
         ball.SetOnDestroyEffectPrefab();
         ball.DoDestroy(true, null, null, justDestroy: false, resetGhostDelay: false, isHideGoldView: !AddEndAniGoldShow());
