@@ -260,7 +260,8 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
     }
 
     /// <summary>The ball that a cell held at the start, unless it is gone.</summary>
-    private Ball? RecordedBall(Square cell) => bakOriSquareBall.GetValueOrDefault(cell).OrNull();
+    private Ball? RecordedBall(Square cell) =>
+        bakOriSquareBall.GetValueOrDefault(cell).OrNull() is { } ball && ball.square?.Busy != ball ? ball : null;
 
     private void CountPage()
     {
