@@ -34,6 +34,28 @@ public sealed class OutcomeTests
         Assert.Equal([GameState.OutOfMoves, GameState.PreFailed, GameState.GameOver], states.SkipWhile(state => state != GameState.OutOfMoves));
     });
 
+    /// <summary>Balls of the deciding shot can take longer to settle than the decision takes to come.</summary>
+    [Theory]
+    [InlineData(1, GameState.OutOfMoves)]
+    [InlineData(3, GameState.WinProccess)]
+    public void A_level_decided_while_its_balls_settle_is_not_handed_back_to_play(int moves, GameState decision) => Scenario.Run(game =>
+    {
+        var wins = decision == GameState.WinProccess;
+        game.StartLevel(wins ? string.Join('\n', Enumerable.Repeat("0 0 0 0 0 1", 7)) : Boards.Ceiling + "2 4 0 0 1 1 0 0 4 2", launcher: "1", moves: moves);
+        List<GameState> states = [];
+        GameEvent.OnStatus += states.Add;
+
+        // A ball that stays put while the shot's balls settle, as if its own end were slow to come.
+        var lingering = wins ? MainBatScript.inst.SecondSlot.Busy! : game.Balls[0];
+        game.ShootAt(row: wins ? 6 : 2, col: 5);
+        MainBatScript.inst.destroyingBalls.Add(lingering);
+        game.WaitUntil(() => wins ? GameEvent.Instance.IsStartShotRest : GameGuiMgr.Instance.CheckMenuUiIsActive(Menus.AddMoves), seconds: 20f);
+        MainBatScript.inst.destroyingBalls.Remove(lingering);
+        game.Wait(10f);
+
+        Assert.Equal(wins ? [GameState.WinProccess, GameState.WinMenu] : [GameState.OutOfMoves, GameState.PreFailed], states.SkipWhile(state => state != decision));
+    });
+
     [Fact]
     public void A_pause_made_while_balls_burst_and_fall_holds_until_it_is_ended() => Scenario.Run(game =>
     {

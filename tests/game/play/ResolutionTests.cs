@@ -44,6 +44,25 @@ public sealed class ResolutionTests
         Assert.Equal(10, Enumerable.Range(0, 20).Count(_ => level.AddEndAniGoldShow()));
     });
 
+    [Fact]
+    public void A_level_left_while_balls_drop_into_the_pots_takes_them_along() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("""
+             1 1 0 0 0 0 0 0 1 1
+            0 3 4 2 3 0 3 4 2 3 0
+             0 2 3 4 0 0 2 3 4 0
+            """);
+        var level = MainBatScript.inst;
+        var balls = game.Balls;
+        level.DestroyBallsArray([game.BallAt(1, 0)!, game.BallAt(1, 1)!], callback: () => level.SetSeekDesAloneBall(true));
+        game.WaitUntil(() => level._endEffAnis.Count > 0);
+
+        game.StartUnderCeiling("2 4 2 4");
+        game.Wait(3f);
+
+        Assert.DoesNotContain(balls, ball => ball.Exists());
+    });
+
     [Theory]
     [InlineData(Powerups.MIRROR, "5,4 | 5,5", "MirrorBomb")]
     [InlineData(Powerups.FIRE, "5,4 | 4,4 4,5 5,3 5,5 | 4,6 5,6", "FireBomb")]

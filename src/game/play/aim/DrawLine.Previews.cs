@@ -167,7 +167,7 @@ public sealed partial class DrawLine
         var hasBall = cell.Busy.Exists();
         if (!(hasBall ? _qPoolCircleEff : _qPoolHlEff).TryDequeue(out var highlight))
         {
-            highlight = hasBall ? _highLightCircloBallEff.Instantiate() : _highLightEff.Instantiate(_ballHLParent);
+            highlight = hasBall ? _highLightCircloBallEff.Instantiate() : BorrowCellHighlight();
         }
 
         (hasBall ? _listCircleEff : _ballHlList).Add(highlight);
@@ -175,6 +175,13 @@ public sealed partial class DrawLine
         highlight.Rotation = 0f;
         highlight["normal"].Active = isPlain;
         highlight["itemBall"].Active = !isPlain;
+    }
+
+    private Node BorrowCellHighlight()
+    {
+        var highlight = ObjectPoolMgr.Instance.GetObj(_highLightEff)!;
+        highlight.SetParent(_ballHLParent);
+        return highlight;
     }
 
     private void ShowCombinePartner(Ball ball, Ball? partner)

@@ -93,7 +93,6 @@ public sealed partial class DrawLine
         drawLineSquare = null;
         if (touch.Y < LowestTouchY)
         {
-            draw = false;
             return;
         }
 

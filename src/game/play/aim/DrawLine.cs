@@ -176,8 +176,7 @@ public sealed partial class DrawLine : Component
             return null;
         }
 
-        // An undo puts a ball back into the catapult when it ends, so none may leave it meanwhile.
-        if (ball is null || Controller.IsInReSet || !(_isMouseDown || Battle.CheckBallCanShot(ball, false)) || IsBoardChanging())
+        if (ball is null || !(_isMouseDown || Battle.CheckBallCanShot(ball, false)) || IsBoardChanging())
         {
             ChangeDrawState(DrawState.None);
             return null;

@@ -143,8 +143,6 @@ public sealed partial class MainBatScript
     {
         var effect = ObjectPoolMgr.Instance.GetObj(fallBallToEndEff);
 
-        // The timer of its last use would take the effect back while it still carries this ball.
-        effect.Get<AutoDestroy>()?.RemoveNow();
         effect.Rotation = 0f;
         effect.Position = new Vector3(0f, lowBorderObj.Position.Y - PotsBelowBorder, 0f);
         return effect;
@@ -191,13 +189,26 @@ public sealed partial class MainBatScript
         }
 
         ShotBall = null;
-        if (State == GameState.BlockedGame)
+        if (LevelData.IsGhostLevel)
         {
-            State = GameState.Playing;
+            SetColorsForNewBall();
+            ResumePlay();
+        }
+        else
+        {
+            ResumePlay();
+            SetColorsForNewBall();
         }
 
-        SetColorsForNewBall();
         isDoRefreshButter = true;
+
+        static void ResumePlay()
+        {
+            if (State == GameState.BlockedGame)
+            {
+                State = GameState.Playing;
+            }
+        }
     }
 
     /// <summary>A start item can cut an animal loose after the first scroll has ended. The launcher waits for it, so no other scroll would come.</summary>
@@ -234,11 +245,6 @@ public sealed partial class MainBatScript
 
     private void PayPottedBall(Ball ball)
     {
-        if (!ball.Exists())
-        {
-            return;
-        }
-
         ball.PlayOpenBreakBallEffct(false);
         ball.SetOnDestroyEffectPrefab();
         ball.DoDestroy(true, null, null, justDestroy: false, resetGhostDelay: false, isHideGoldView: !AddEndAniGoldShow());

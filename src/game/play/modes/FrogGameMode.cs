@@ -24,8 +24,8 @@ public sealed class FrogGameMode : Component
 
     private string _perchName = FrogBoard.BallPrefix;
 
-    /// <summary>The ball that the frog was last sent to, while it hangs in the grid.</summary>
-    private Node? Perch => Board.GlobalBalls.Find(_perchName) is { Active: true } ball ? ball : null;
+    /// <summary>The ball that the frog was last sent to, while it is in the grid.</summary>
+    private Node? Perch => Board.GlobalBalls.Find(_perchName);
 
     /// <summary>Runs the level's script, and from then on asks it for a hop at every shot.</summary>
     public void LoadLuaScript()

@@ -135,14 +135,15 @@ public sealed partial class LadderModeMgr
         Log.Info($"curLadderIndex  {G_CurLadderIndex}");
         CreatorBatBall.G_isUseMoveLevelDown = true;
         EnterPage();
-        LiftPageOutOfView();
+        var (startY, endY) = LiftPageOutOfView();
         yield return Wait.Seconds(PageReadySeconds);
 
-        SlidePageIn();
+        SlidePageIn(startY, endY);
         _isChangeNewLadder = false;
     }
 
-    private void LiftPageOutOfView()
+    /// <summary>Lifts the new page out of view, and answers where its first and last rows then stand.</summary>
+    private (float StartY, float EndY) LiftPageOutOfView()
     {
         var viewTop = Battle.GetScreenTopY() - addOffset;
         Log.Info($"endY  {RowY(curEndRow)}   {viewTop}");
@@ -155,23 +156,25 @@ public sealed partial class LadderModeMgr
         {
             RaiseGrid(GetLowestY() - RowY(curEndRow) + addOffset);
         }
+
+        return (RowY(curStartRow), RowY(curEndRow));
     }
 
-    private void SlidePageIn()
+    private void SlidePageIn(float startY, float endY)
     {
-        var (startY, endY) = (RowY(curStartRow), RowY(curEndRow));
         var tuning = GameEffectVarMgr.Instance;
         _gridMove?.Stop();
         MainBatScript.isDoRefreshButter = true;
         RaiseGrid(-MathF.Min(endY - GetTargetLineY(), addOffset + startY - endY + PageHeadroom));
 
-        // That placed the page's last row, but its balls may end many rows higher, out of sight.
-        RaiseGrid(-DropIntoView() ?? 0f);
+        // That placed the page's last row, but its balls may end many rows higher, out of sight; and its top border
+        // must come below the top bar, or the first row is half hidden behind it.
+        RaiseGrid(-DropIntoView(BorderAboveRow) ?? 0f);
 
         var inView = GridRoot.Position;
         GridRoot.Position += Vector3.UnitX * PageSlideDistance;
         MoveMeshPos(inView, tuning.Ladder_finishChangePage, tuning.Ladder_easeType);
-        SlideBackground(GetGameBatImgPos().X, tuning.Ladder_finishChangePage, tuning.Ladder_easeType);
+        SlideBackground(Background.LocalPosition.X - _bgMoveOffset, tuning.Ladder_finishChangePage, tuning.Ladder_easeType);
     }
 
     private IEnumerator<Wait> DelayCheckMoveMesh(float time)
@@ -190,18 +193,21 @@ public sealed partial class LadderModeMgr
 
     private void RefreshCheckNeedMoveMesh()
     {
-        if (DropIntoView() is { } drop)
+        if (DropIntoView(headroom: 0f) is { } drop)
         {
             _gridMove?.Stop();
             _gridMove = Host.StartRoutine(MoveMeshDis(drop));
         }
     }
 
-    /// <summary>How far down the grid must go for the page to lie between the top bar and the launcher, as far as it fits; null if it does.</summary>
-    private float? DropIntoView()
+    /// <summary>
+    /// How far down the grid must go for the page to lie between the top bar and the launcher, as far as it fits; null if it
+    /// does. The page's first row, raised by <paramref name="headroom"/>, is to stay below the top bar.
+    /// </summary>
+    private float? DropIntoView(float headroom)
     {
         var lowestRow = GetLadderMaxRow();
-        var hiddenAbove = RowY(curStartRow) + BorderAboveRow - GetLowestY();
+        var hiddenAbove = RowY(curStartRow) + headroom - GetLowestY();
         var roomBelow = RowY(lowestRow) - GetTargetLineY();
         return lowestRow >= 0 && (hiddenAbove > 0f || roomBelow < 0f) ? MathF.Min(roomBelow, hiddenAbove) : null;
     }

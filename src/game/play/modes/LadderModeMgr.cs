@@ -252,19 +252,16 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
             shape.Node.Get<Ball>()?.SetLadderModeShow(true);
         }
         else if (lying.Count == 0
-            && Board.GlobalBalls.Children.Skip(1).LastOrDefault(node => Vector2.Distance(node.Position.XY(), place) < BallRadius)?.Get<Ball>() is { } stray
-            && IsAtRest(stray))
+            && Board.GlobalBalls.Children.Skip(1).LastOrDefault(node => Vector2.Distance(node.Position.XY(), place) < BallRadius)?.Get<Ball>() is { } stray)
         {
             cell.Busy = bakOriSquareBall[cell] = stray;
             stray.SetLadderModeShow(true);
         }
     }
 
-    private static bool IsAtRest(Ball ball) => ball.Exists() && !ball.Destroyed && !ball.falling;
-
-    /// <summary>The ball that a cell held at the start, unless it is gone or has moved to another cell.</summary>
+    /// <summary>The ball that a cell held at the start, unless it is gone.</summary>
     private Ball? RecordedBall(Square cell) =>
-        bakOriSquareBall.GetValueOrDefault(cell) is { } ball && IsAtRest(ball) && ball.square?.Busy != ball ? ball : null;
+        bakOriSquareBall.GetValueOrDefault(cell).OrNull() is { } ball && ball.square?.Busy != ball ? ball : null;
 
     private void CountPage()
     {
@@ -283,7 +280,7 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
     private void CntCurMedalNums() => curCntMedals = PageBalls.Count(ball => ball.IsMedalObj);
 
     private void CntPetBallNums() =>
-        curCntPetBalls = Board.ActiveBalls().Count(ball => ball.itemKind.itemType == ItemTypes.Cub && !ball.Destroyed);
+        curCntPetBalls = Board.ActiveBalls().Count(ball => ball.itemKind.itemType == ItemTypes.Cub);
 
     private void InitTotalPetBalls() => totalCntPetBalls = ladderTotalPets[G_CurLadderIndex - 1] = curCntPetBalls;
 }

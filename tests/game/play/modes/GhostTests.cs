@@ -31,6 +31,28 @@ public sealed class GhostTests
         Assert.Equal(gridY, GridY, tolerance: 0.05);
     });
 
+    /// <summary>The grid's last step after the ghost can leave it a hair above the follow line, less than the grid can move; till the follow ends, the ghost never rests.</summary>
+    [Fact]
+    public void The_grid_stops_following_a_ghost_left_a_hair_above_the_follow_line() => Scenario.Run(game =>
+    {
+        game.StartMode(Ghost, Shaft);
+        game.ShootAt(row: 21, col: 2);
+        game.WaitUntilSettled();
+        Assert.False(DrawLine.Instance.isUpdateGhostPos);
+
+        // As on a tall level, the grid stands high above the ghost, where its height has coarser steps than the hair.
+        CreatorBatBall.Instance.GlobalMeshes.Position += Vector3.UnitY * 6f;
+        var line = GameBattleMgr.G_ghostUpdatePosY;
+        for (var y = line; y == line || DrawLine.Instance.GetGhostBallPos().Y <= line; y = MathF.BitIncrement(y))
+        {
+            DrawLine.Instance.SetGhostBallPos(DrawLine.Instance.GetGhostBallPos() with { Y = y });
+        }
+
+        DrawLine.Instance.isUpdateGhostPos = true;
+        game.Step(5);
+        Assert.False(DrawLine.Instance.isUpdateGhostPos);
+    });
+
     [Fact]
     public void A_finger_that_is_aiming_does_not_keep_the_ghost_from_taking_off() => Scenario.Run(game =>
     {
