@@ -60,6 +60,20 @@ public class EarlyTapTests
         Assert.DoesNotContain("MenuPlay", game.OpenMenus);
     });
 
+    [Fact]
+    public void The_tip_of_a_won_gold_level_tapped_as_a_level_loads_stays_on_the_map() => Scenario.Run(game =>
+    {
+        game.ArriveAt(31);
+        game.Click("MenuPlay/Play");
+        game.WaitUntil(() => !game.IsOpen("MenuPlay"));
+        game.TapLevel(29);
+        Assert.True(game.IsOpen("GoldLevelTip"));
+
+        game.WaitUntil(() => game.IsInLevel);
+        game.Wait(1.5f);
+        Assert.DoesNotContain("GoldLevelTip", game.OpenMenus);
+    });
+
     [Theory]
     [InlineData(7, "LotteryView")]
     [InlineData(10, "BoostShop")]

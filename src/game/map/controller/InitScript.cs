@@ -86,6 +86,9 @@ public sealed partial class InitScript : Component
     {
         LevelsMap.LevelSelected -= OnLevelClicked;
         Engine.PauseChanged -= OnPauseChanged;
+
+        // The tip's delayed hide ends with this controller, while the tip itself lives on the menu layer and would stay over the level.
+        HideGoldLevelTip();
         SettleUnfinishedHarvest();
         Prefs.SetFloat(LifeTimerKey, RestLifeTimer);
         SavePlayer(isLeaving: !Menus.IsInLevel);
