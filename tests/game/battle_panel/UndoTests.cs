@@ -316,6 +316,38 @@ public sealed class UndoTests
         game.AssertIsAs(start);
     });
 
+    /// <summary>
+    /// Taking back a purchase deals the launcher again, which ends a round, and the searches for loose balls of a round end
+    /// come a little later. A shot taken back meanwhile flies the balls that it dropped home before the balls that they hang
+    /// on are back.
+    /// </summary>
+    [Fact]
+    public void The_balls_that_a_shot_dropped_come_back_when_it_is_taken_back_right_after_a_later_purchase() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "2,1,2,1");
+        PropMgr.Instance.AddPropNum(BoostType.FireBall, 1);
+        game.Click("BattlePanel/RedLamp");
+        game.Rest();
+        var start = LevelSnapshot.Of(game);
+        game.ShootAt(row: 2, col: 4);
+        game.Rest();
+        Assert.Null(game.BallAt(2, 5));
+        game.Click("BattlePanel/FireBall");
+        game.Rest();
+
+        var panel = BattlePanel.Instance;
+        for (var undo = 0; undo < 2; undo++)
+        {
+            var operation = panel.opertionNum;
+            game.WaitUntil(() => GameDriver.CanPress(panel._recallBtn.Node), what: "the undo button");
+            game.Tap(panel._recallBtn.Node);
+            game.WaitUntil(() => panel.opertionNum < operation && !MainBatScript.inst.IsInReSet, what: "the undo to end");
+        }
+
+        game.Rest();
+        game.AssertIsAs(start);
+    });
+
     /// <summary>These powers burst a ball under a hair ball without hitting the hair ball first.</summary>
     [Theory]
     [InlineData("XCLEAR")]

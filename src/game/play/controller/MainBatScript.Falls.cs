@@ -39,6 +39,12 @@ public sealed partial class MainBatScript
             ? Wait.Seconds(MathF.Max(CountOfPreparedToDestroy / BallsSettledPerSecond, SpriteSettleSeconds))
             : Wait.EndOfFrame;
 
+        // An undo puts the board back itself, and the balls that it flies home hang on balls that are not back yet.
+        if (IsInReSet)
+        {
+            yield break;
+        }
+
         var haveFallen = DropLooseBalls();
         StartRoutine(getBallsForMesh());
         dropingDown = false;
