@@ -32,6 +32,30 @@ public sealed class GridTests
         Assert.Empty(CreatorBatBall.Instance.GetSquaresAround(null, 2));
     });
 
+    [Fact]
+    public void A_row_added_under_the_grid_lines_up_with_the_rows_above_it_and_is_empty() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0");
+        var board = CreatorBatBall.Instance;
+        var lastBuilt = board.lastRow;
+        board.GlobalMeshes.Position += new Vector3(0f, 1.7f, 0f);
+
+        board.AddMesh();
+
+        var added = board.squares.Skip(board.squares.Count - CreatorBatBall.columns).ToList();
+        Assert.Equal(lastBuilt + 1, board.lastRow);
+        Assert.All(added, cell =>
+        {
+            // Two rows up is a row of the same shift.
+            var above = board.squares[((lastBuilt - 1) * CreatorBatBall.columns) + cell.col];
+            Assert.Equal((board.lastRow, above.offset), (cell.row, cell.offset));
+            var expected = above.Node.Position - new Vector3(0f, 2 * GameConstants.BallBoxYDistance, 0f);
+            Assert.InRange(Vector3.Distance(expected, cell.Node.Position), 0f, 0.001f);
+            Assert.Null(cell.Busy);
+            Assert.Equal(BoardTags.Cell, cell.Node.Tag);
+        });
+    });
+
     [Theory]
     [InlineData(0, false, 1, 2)]
     [InlineData(3, false, 1, 4)]

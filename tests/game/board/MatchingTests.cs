@@ -39,14 +39,19 @@ public sealed class MatchingTests
         Assert.Equal(9, MainBatScript.Score);
     });
 
-    [Fact]
-    public void A_wall_splits_a_group() => Scenario.Run(game =>
+    /// <summary>The shot lands under columns 4 and 5 of the red row; a wall parts two balls whichever of them carries it.</summary>
+    [Theory]
+    [InlineData("1/6/0010", "......RR..")]
+    [InlineData("1/5/0001", "......RR..")]
+    [InlineData("1/4/0100-1/5/0100", "....RRRR..")]
+    [InlineData("1/4/0000", "..........")]
+    public void A_wall_splits_a_group(string walls, string left) => Scenario.Run(game =>
     {
-        game.StartUnderCeiling("0 0 0 0 1 1 1 1", keys: "LevelWalls 1/6/0010");
+        game.StartUnderCeiling("0 0 0 0 1 1 1 1", keys: "LevelWalls " + walls);
 
         game.ShootUp();
 
-        Assert.Equal("......RR..", game.Row(1));
+        Assert.Equal(left, game.Row(1));
     });
 
     [Fact]

@@ -216,6 +216,25 @@ public sealed class ObstacleTests
         Assert.Equal(counter.BaseSubLifeCntTime, counter.CurSubLifeCntTime);
     });
 
+    /// <summary>The round ends only once moves are bought and the next ball comes; it does not count down for the round that ran out.</summary>
+    [Fact]
+    public void A_round_that_spends_the_last_move_leaves_the_countdowns_as_they_were() => Scenario.Run(game =>
+    {
+        game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
+        Prefs.SetInt("NoMoreMoves", 1); // The lesson on buying moves would stand in front of the button.
+        game.StartLevel(Boards.Ceiling + "0 0 0 0 2 4 0 0 0 2/111", Stories.AllRed, moves: 1);
+        var counter = game.BallAt(1, 9)!;
+        counter.CurSubLifeCntTime = 1;
+
+        game.ShootUp();
+        game.Click("MenuAddMoves/Buy");
+        game.WaitUntil(() => game.CanShoot);
+        var bought = LevelData.LimitAmount;
+        game.Wait(1f);
+
+        Assert.Equal((bought, 1), (LevelData.LimitAmount, counter.CurSubLifeCntTime));
+    });
+
     [Fact]
     public void A_lock_area_gets_three_keys_below_it() => Scenario.Run(game =>
     {

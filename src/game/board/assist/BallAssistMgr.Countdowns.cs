@@ -31,5 +31,5 @@ public sealed partial class BallAssistMgr
         CountingBalls().ForEach(ball => ball.SubCurSLifeCntTime(1));
     }
 
-    private List<Ball> CountingBalls() => G_subLifeBall.FindAll(ball => ball.Exists());
+    private List<Ball> CountingBalls() => [.. G_subLifeBall];
 }

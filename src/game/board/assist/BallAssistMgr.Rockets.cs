@@ -64,5 +64,5 @@ public sealed partial class BallAssistMgr
         Physics.LinecastAll(line.startPos, line.endPos, BoardLayers.CellMask)
             .Select(hit => hit.Node.Get<Square>())
             .OfType<Square>()
-            .Where(cell => !cell.IsLauncherSlot && Battle.BallSquareIsInCamera(cell.row, cell.col, false));
+            .Where(cell => Battle.BallSquareIsInCamera(cell.row, cell.col, false));
 }

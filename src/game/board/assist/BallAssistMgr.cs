@@ -25,7 +25,7 @@ public sealed partial class BallAssistMgr : MsgBase
     public void OnAfterStartBall(Ball shotingBall)
     {
         CancelPendingScrolls();
-        BookShotStart();
+        BookShotStart(isFlight: true);
         RecordLastPlayerOperTime();
         GameBattleMgr.G_CurRndIgnorePigTips = false;
         GameBattleMgr.G_GameGhostStartHasSetMesh = false;
@@ -73,13 +73,18 @@ public sealed partial class BallAssistMgr : MsgBase
     }
 
     /// <summary>What every shot starts with, whether or not a ball flies.</summary>
-    internal void BookShotStart()
+    /// <param name="isFlight">A ball flies. A flying ball sets the ghost idling only on a ghost level, a laser on every level.</param>
+    internal void BookShotStart(bool isFlight = false)
     {
         DrawLine aim = DrawLine.Instance;
         GameBattleMgr.G_CurRndOutOfMoves = false;
         GameBattleMgr.G_RoundState = GameRndState.RndShotStart;
         aim.isLineshowed = false;
-        aim.PlayGhostAnim(GameBattleMgr.G_GhostNormalAniName, 0, true);
+        if (!isFlight || LevelData.IsGhostLevel)
+        {
+            aim.PlayGhostAnim(GameBattleMgr.G_GhostNormalAniName, 0, true);
+        }
+
         Battle.cntChangeColorBallTime = 0;
         aim.RebackBallPreShotEff();
         Square.waitForAnim = false;

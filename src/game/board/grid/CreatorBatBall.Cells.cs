@@ -27,10 +27,10 @@ public sealed partial class CreatorBatBall
     /// <summary>The cell at a place or, for a place outside the level, the nearest one inside.</summary>
     public Square GetSquare(int row, int col) => squares[(Math.Clamp(row, 0, maxRows - 1) * columns) + Math.Clamp(col, 0, maxCols - 1)];
 
-    /// <summary>The cell and those within the radius; from radius 2 on a cell can be listed twice. Empty for no cell of the grid.</summary>
+    /// <summary>The cell and those within the radius; from radius 2 on a cell can be listed twice. Empty when no cell is given.</summary>
     public List<Square> GetSquaresAround(Square? sq, int radius)
     {
-        if (!sq.Exists() || sq.IsLauncherSlot)
+        if (!sq.Exists())
         {
             return [];
         }
@@ -109,7 +109,8 @@ public sealed partial class CreatorBatBall
         int row = lastRow + 1;
         for (int col = 0; col < columns; col++)
         {
-            AddCell(thePrefab.Instantiate(), row, col);
+            // An added cell is numbered by the cells that the level was built with, so all of a row share one name.
+            AddCell(thePrefab.Instantiate(), row, col, Controller.GetAllMeshTagObj().Count);
         }
     }
 
@@ -143,14 +144,14 @@ public sealed partial class CreatorBatBall
         }
     }
 
-    private Square AddCell(Node node, int row, int col)
+    private Square AddCell(Node node, int row, int col, int? nameNumber = null)
     {
         node.SetParent(GlobalMeshes, keepWorldPose: false);
         node.LocalPosition = CellPosition(row, col);
         node.LocalRotation = 0f;
         node.Active = true;
         node.Tag = BoardTags.Cell;
-        node.Name += _cntMeshIdx++;
+        node.Name += nameNumber ?? _cntMeshIdx++;
 
         Square cell = node.Require<Square>();
         cell.Busy = null;

@@ -68,6 +68,23 @@ public sealed class GhostTests
         Assert.Equal((13, true), (GhostRow, game.CanShoot));
     });
 
+    /// <summary>The grid comes down no lower than a ghost level lets it, and the big ghost idles as low when it is near that.</summary>
+    [Theory]
+    [InlineData(-0.3f)]
+    [InlineData(2f)]
+    public void The_grid_stops_at_its_lowest_place(float aboveLowest) => Scenario.Run(game =>
+    {
+        game.StartMode(Ghost, Shaft);
+        var (board, lowest) = (CreatorBatBall.Instance, GameConstants.GetCurGameMinMeshRootY());
+        board.GlobalMeshes.Position = board.GlobalMeshes.Position.WithY(lowest + aboveLowest);
+
+        board.MoveMeshRoot(board.GlobalMeshes.Position.WithY(lowest - 3f), 0.5f);
+        game.Wait(1f);
+
+        Assert.Equal(lowest, GridY, tolerance: 0.001);
+        Assert.Equal("normal_2", GameBattleMgr.G_BigGhostNormalAniName);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
