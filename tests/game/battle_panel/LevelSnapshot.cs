@@ -28,6 +28,15 @@ internal static class LevelSnapshot
 
     public static string NextLine(Ball? ball) => $"next {Describe(ball)}";
 
+    /// <summary>The lines that a shot changes in the launcher and the count of moves and operations.</summary>
+    public static readonly string[] Launcher = ["moves", "operation", "ready", "next", "last"];
+
+    /// <summary>A snapshot with the lines that start with the given words taken from another.</summary>
+    public static List<string> WithLinesOf(this List<string> now, List<string> other, params string[] words) =>
+        now.ConvertAll(line => Array.Find(words, word => line.StartsWith($"{word} ")) is { } word
+            ? other.Find(theirs => theirs.StartsWith($"{word} "))!
+            : line);
+
     /// <summary>Presses the undo button and waits until the level is at rest again.</summary>
     /// <remarks>The lamp's hint comes back to an idle player and lies over the button, so it is tapped away first.</remarks>
     public static void Undo(this GameDriver game)

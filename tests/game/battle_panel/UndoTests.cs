@@ -10,6 +10,8 @@ public sealed class UndoTests
         0 0 0 0 0 4 0 0 0 0 0
         """;
 
+    private const string BoardWithColumn = "3 3 3 3 4 4 4 3 3 3 3\n 2 2 4 4 1 1 4 4 2 2 0\n" + Boards.HangingColumn;
+
     [Theory]
     [InlineData("1")]
     [InlineData("8")]
@@ -406,24 +408,25 @@ public sealed class UndoTests
         Assert.Equal(game.Balls.Count, CreatorBatBall.Instance.GlobalBalls.ChildCount);
     });
 
-    /// <summary>A quick shot whose target an earlier shot clears flies on to the bottom, and bursts there without a cell.</summary>
+    /// <summary>A quick shot whose target an earlier shot clears flies on and leaves the field without a cell.</summary>
     [Fact]
-    public void A_shot_that_bursts_at_the_bottom_is_taken_back_before_the_shot_that_landed() => Scenario.Run(game =>
+    public void A_lost_shot_is_taken_back_before_the_shot_that_landed() => Scenario.Run(game =>
     {
-        game.StartLevel(Board, launcher: "2,1,2");
+        game.StartLevel(BoardWithColumn, launcher: "2,1,2");
         var start = LevelSnapshot.Of(game);
         game.ShootAt(row: 2, col: 5);
         game.Rest();
         var landed = LevelSnapshot.Of(game);
 
-        var lost = game.LoadedBall!;
-        DrawLine.Instance.ClearSecondHitTarget();
-        lost.StartBall(new Vector3(0f, -10f, 0f), null, touchTheBorder: false, loseMove: true);
+        var lost = game.LoseShotAtHangingColumn();
+        game.WaitUntil(() => lost.Node.Position.Y < -6f);
+        var leaving = LevelSnapshot.Of(game);
         game.Rest();
         Assert.False(lost.Exists());
 
+        // The column's bursts belong to the shot before.
         game.Undo();
-        game.AssertIsAs(landed, "The lost shot");
+        game.AssertIsAs(leaving.WithLinesOf(landed, LevelSnapshot.Launcher), "The lost shot");
         Assert.Null(Referee.FindDisagreement());
         game.Undo();
         game.AssertIsAs(start, "The landed shot");
@@ -431,9 +434,9 @@ public sealed class UndoTests
 
     /// <summary>A bought ball goes into the catapult that the purchase has just emptied.</summary>
     [Fact]
-    public void A_bought_ball_that_bursts_at_the_bottom_is_taken_back_before_its_purchase() => Scenario.Run(game =>
+    public void A_bought_ball_that_is_lost_is_taken_back_before_its_purchase() => Scenario.Run(game =>
     {
-        game.StartLevel(Board, launcher: "1,2,1,2");
+        game.StartLevel(BoardWithColumn, launcher: "1,2,1,2");
         PropMgr.Instance.AddPropNum(BoostType.FireBall, 1);
         game.Click("BattlePanel/RedLamp");
         game.Rest();
@@ -442,13 +445,16 @@ public sealed class UndoTests
         game.Rest();
         var loaded = LevelSnapshot.Of(game);
 
-        var lost = game.LoadedBall!;
-        DrawLine.Instance.ClearSecondHitTarget();
-        lost.StartBall(new Vector3(0f, -10f, 0f), null, touchTheBorder: false, loseMove: true);
+        var lost = game.LoseShotAtHangingColumn();
+        game.WaitUntil(() => lost.Node.Position.Y < -6f);
+        var leaving = LevelSnapshot.Of(game);
         game.Rest();
         Assert.False(lost.Exists());
 
-        game.UndoThrough((loaded, "The lost shot"), (start, "The purchase"));
+        // The purchase puts nothing on the board back: the column's bursts belong to the ball fed to the lamp.
+        game.UndoThrough(
+            (leaving.WithLinesOf(loaded, LevelSnapshot.Launcher), "The lost shot"),
+            (leaving.WithLinesOf(start, [.. LevelSnapshot.Launcher, "boosters", "lamp"]), "The purchase"));
     });
 
     /// <summary>The last bursts of a shot can clear the board while the grid rewinds for its undo.</summary>

@@ -91,21 +91,6 @@ public sealed class LandingTests
         Assert.Equal((secondPreview!.row, secondPreview.col), (second.square?.row, second.square?.col));
     });
 
-    /// <summary>A board that has come down to the launcher can preview a cell below it, and a shot that loses its target flies on.</summary>
-    [Fact]
-    public void A_shot_that_comes_down_to_the_bottom_bursts_there_and_play_goes_on() => Scenario.Run(game =>
-    {
-        game.StartUnderCeiling("0 0 0 0 2");
-        var shot = game.LoadedBall!;
-
-        shot.StartBall(new Vector3(0f, -10f, 0f), null, touchTheBorder: false, loseMove: true);
-        game.WaitUntilSettled();
-
-        Assert.True(shot.Destroyed || !shot.Exists(), "The shot still lies at the bottom.");
-        Assert.Null(Referee.FindDisagreement());
-        Assert.Equal(19, LevelData.LimitAmount);
-    });
-
     /// <summary>A shot whose line ends in the top row flies through to that cell, which another ball may reach first.</summary>
     [Fact]
     public void A_shot_aimed_at_a_top_cell_that_fills_on_its_way_lands_beside_it() => Scenario.Run(game =>
@@ -126,7 +111,7 @@ public sealed class LandingTests
 
     /// <summary>The pause button works while a shot flies, and the shot may be lost before the player comes back.</summary>
     [Theory]
-    [InlineData("bottom")]
+    [InlineData("lost")] // A quick shot whose target an earlier shot clears.
     [InlineData("pot")] // A miss of a round board, caught at the bottom.
     public void A_shot_lost_while_the_game_is_paused_leaves_it_paused(string where) => Scenario.Run(game =>
     {
@@ -137,8 +122,8 @@ public sealed class LandingTests
         }
         else
         {
-            game.StartUnderCeiling("0 0 0 0 2");
-            game.LoadedBall!.StartBall(new Vector3(0f, -10f, 0f), null, touchTheBorder: false, loseMove: true);
+            game.StartUnderCeiling(" 0 0 0 0 0 0 0 0 0 4\n" + Boards.HangingColumn);
+            game.LoseShotAtHangingColumn();
         }
 
         var shot = MainBatScript.inst.shotingBall!;

@@ -34,7 +34,7 @@ public sealed class ReCallData
     public bool isClickLamp;
     public bool isLarseBall;
 
-    /// <summary>The shot burst at the bottom or beside the field before it reached a cell.</summary>
+    /// <summary>The shot left the field before it reached a cell.</summary>
     public bool IsLostShot;
 
     /// <summary>The ball that was shot or fed to the lamp, though it may since have been destroyed.</summary>

@@ -94,11 +94,11 @@ public sealed partial class Ball
 
     private void triggerEnter(Vector3 position)
     {
-        // Below the launcher there is no cell to land in: the shot bursts at the bottom, as one that leaves the field does.
+        // A ball aimed below the aim floor stops at the bottom with its explosion, in no cell.
         if (position.Y <= bottomBorder && target.Y < Controller.lowerLineAngle)
         {
+            ExplEffect();
             StopBall(pulltoMesh: false, null);
-            FixedOutOfViewSpaceBall();
             return;
         }
 
