@@ -463,8 +463,11 @@ public sealed class UndoTests
         Assert.Null(Referee.FindDisagreement());
     });
 
-    [Fact]
-    public void A_triple_shot_gives_one_move_and_one_ball_back() => Scenario.Run(game =>
+    /// <summary>The first undo gives a side ball back; shot again, that ball is a shot of its own, with a move of its own.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_triple_shot_gives_one_move_and_one_ball_back(bool shotAgain) => Scenario.Run(game =>
     {
         game.StartLevel(Board, launcher: "1,2");
         game.LoadedBall!.SetPower(Powerups.TRIPLE);
@@ -472,6 +475,12 @@ public sealed class UndoTests
         game.ShootAt(row: 2, col: 5);
         game.Rest();
         Assert.True(BattlePanel.Instance.opertionNum > 1);
+        if (shotAgain)
+        {
+            game.Undo();
+            game.ShootAt(row: 2, col: 8);
+            game.Rest();
+        }
 
         while (BattlePanel.Instance.opertionNum > 0)
         {
