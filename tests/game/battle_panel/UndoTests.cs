@@ -555,8 +555,9 @@ public sealed class UndoTests
     }
 
     /// <summary>
-    /// An operation started while an undo puts the board back would be taken back in place of the one undone, and a shot
-    /// made as the undone ball flies back into the catapult would take the ball on with it.
+    /// An operation started while an undo puts the board back would be taken back in place of the one undone, a swap would
+    /// move the balls that the undo puts back, and a shot made as the undone ball flies back into the catapult would take the
+    /// ball on with it.
     /// </summary>
     [Theory]
     [InlineData("", false)]
@@ -564,6 +565,7 @@ public sealed class UndoTests
     [InlineData("BattlePanel/LarseShot", false)]
     [InlineData("BattlePanel/FireBall", false)]
     [InlineData("BattlePanel/RedLamp", false)]
+    [InlineData("Changes/Change_BoostImg", false)]
     public void Nothing_starts_while_an_undo_runs(string button, bool asTheBallReturns) => Scenario.Run(game =>
     {
         game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
