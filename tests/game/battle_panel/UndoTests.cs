@@ -132,14 +132,7 @@ public sealed class UndoTests
     [Fact]
     public void A_merge_of_three_in_the_launcher_gives_all_three_back() => Scenario.Run(game =>
     {
-        game.StartLevel(ItemStories.Block());
-        GameBattleMgr.G_IsHadShowNormalCombineGuide = true;
-        game.LoadPowers(Powerups.MIRROR, Powerups.WATER, Powerups.XCLEAR);
-        game.Rest();
-        var start = LevelSnapshot.Of(game);
-
-        game.HoldSwap();
-        game.Rest();
+        var start = MergeThree(game);
         Assert.Equal(CombineItemType.XClearAddRowBomb, game.LoadedBall!.BallCombineType);
         game.Undo();
         game.AssertIsAs(start);
@@ -149,13 +142,7 @@ public sealed class UndoTests
     [Fact]
     public void A_merge_undone_before_a_slot_is_dealt_again_puts_the_power_into_that_slot() => Scenario.Run(game =>
     {
-        game.StartLevel(ItemStories.Block());
-        GameBattleMgr.G_IsHadShowNormalCombineGuide = true;
-        game.LoadPowers(Powerups.MIRROR, Powerups.WATER, Powerups.XCLEAR);
-        game.Rest();
-        var start = LevelSnapshot.Of(game);
-        game.HoldSwap();
-        game.Rest();
+        var start = MergeThree(game);
 
         var (level, panel) = (MainBatScript.inst, BattlePanel.Instance);
         GameBattleMgr.Instance.DestroyBallObj(level.FirstSlot.Busy);
@@ -545,6 +532,19 @@ public sealed class UndoTests
             MainBatScript.inst.SetShotBallPower(power, isByBuyGet: true);
             game.Rest();
         }
+    }
+
+    /// <summary>Merges the three powers of a full launcher, and returns the level as it was before the merge.</summary>
+    private static List<string> MergeThree(GameDriver game)
+    {
+        game.StartLevel(ItemStories.Block());
+        GameBattleMgr.G_IsHadShowNormalCombineGuide = true;
+        game.LoadPowers(Powerups.MIRROR, Powerups.WATER, Powerups.XCLEAR);
+        game.Rest();
+        var start = LevelSnapshot.Of(game);
+        game.HoldSwap();
+        game.Rest();
+        return start;
     }
 
     private static void Merge(GameDriver game)
