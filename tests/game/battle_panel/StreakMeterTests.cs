@@ -39,6 +39,20 @@ public sealed class StreakMeterTests
         Assert.Equal(0, panel.GetGoldNum);
     });
 
+    /// <summary>The undo of a power award that emptied the shooting slot keeps the waiting ball, which is then not dealt again.</summary>
+    [Fact]
+    public void After_an_undone_power_award_the_launcher_deals_the_level_colours_on_in_order() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,2,3,4", keys: "STREAKBOUNS FireBall,1,1,10/Gold,5,50,10/Gold,5,50,10");
+        game.ShootAt(row: 1, col: 5);
+        game.Rest();
+        game.Undo();
+
+        game.ShootAt(row: 1, col: 1);
+        game.Rest();
+        Assert.Equal(["ready kind 2", "next kind 3"], LevelSnapshot.Of(game).Where(line => line.StartsWith("ready") || line.StartsWith("next")));
+    });
+
     [Theory]
     [InlineData("ColorBallBoost", true)]
     [InlineData("ExtraSwitchBallsBoost", false)]

@@ -134,14 +134,7 @@ public sealed class UndoTests
     [Fact]
     public void A_merge_of_three_in_the_launcher_gives_all_three_back() => Scenario.Run(game =>
     {
-        game.StartLevel(ItemStories.Block());
-        GameBattleMgr.G_IsHadShowNormalCombineGuide = true;
-        game.LoadPowers(Powerups.MIRROR, Powerups.WATER, Powerups.XCLEAR);
-        game.Rest();
-        var start = LevelSnapshot.Of(game);
-
-        game.HoldSwap();
-        game.Rest();
+        var start = MergeThree(game);
         Assert.Equal(CombineItemType.XClearAddRowBomb, game.LoadedBall!.BallCombineType);
         game.Undo();
         game.AssertIsAs(start);
@@ -151,13 +144,7 @@ public sealed class UndoTests
     [Fact]
     public void A_merge_undone_before_a_slot_is_dealt_again_puts_the_power_into_that_slot() => Scenario.Run(game =>
     {
-        game.StartLevel(ItemStories.Block());
-        GameBattleMgr.G_IsHadShowNormalCombineGuide = true;
-        game.LoadPowers(Powerups.MIRROR, Powerups.WATER, Powerups.XCLEAR);
-        game.Rest();
-        var start = LevelSnapshot.Of(game);
-        game.HoldSwap();
-        game.Rest();
+        var start = MergeThree(game);
 
         var (level, panel) = (MainBatScript.inst, BattlePanel.Instance);
         GameBattleMgr.Instance.DestroyBallObj(level.FirstSlot.Busy);
@@ -501,8 +488,11 @@ public sealed class UndoTests
         Assert.Null(Referee.FindDisagreement());
     });
 
-    [Fact]
-    public void A_triple_shot_gives_one_move_and_one_ball_back() => Scenario.Run(game =>
+    /// <summary>The first undo gives a side ball back; shot again, that ball is a shot of its own, with a move of its own.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_triple_shot_gives_one_move_and_one_ball_back(bool shotAgain) => Scenario.Run(game =>
     {
         game.StartLevel(Board, launcher: "1,2");
         game.LoadedBall!.SetPower(Powerups.TRIPLE);
@@ -510,6 +500,12 @@ public sealed class UndoTests
         game.ShootAt(row: 2, col: 5);
         game.Rest();
         Assert.True(BattlePanel.Instance.opertionNum > 1);
+        if (shotAgain)
+        {
+            game.Undo();
+            game.ShootAt(row: 2, col: 8);
+            game.Rest();
+        }
 
         while (BattlePanel.Instance.opertionNum > 0)
         {
@@ -576,6 +572,19 @@ public sealed class UndoTests
         }
     }
 
+    /// <summary>Merges the three powers of a full launcher, and returns the level as it was before the merge.</summary>
+    private static List<string> MergeThree(GameDriver game)
+    {
+        game.StartLevel(ItemStories.Block());
+        GameBattleMgr.G_IsHadShowNormalCombineGuide = true;
+        game.LoadPowers(Powerups.MIRROR, Powerups.WATER, Powerups.XCLEAR);
+        game.Rest();
+        var start = LevelSnapshot.Of(game);
+        game.HoldSwap();
+        game.Rest();
+        return start;
+    }
+
     private static void Merge(GameDriver game)
     {
         game.HoldSwap(seconds: 3f);
@@ -584,8 +593,9 @@ public sealed class UndoTests
     }
 
     /// <summary>
-    /// An operation started while an undo puts the board back would be taken back in place of the one undone, and a shot
-    /// made as the undone ball flies back into the catapult would take the ball on with it.
+    /// An operation started while an undo puts the board back would be taken back in place of the one undone, a swap would
+    /// move the balls that the undo puts back, and a shot made as the undone ball flies back into the catapult would take the
+    /// ball on with it.
     /// </summary>
     [Theory]
     [InlineData("", false)]
@@ -593,6 +603,7 @@ public sealed class UndoTests
     [InlineData("BattlePanel/LarseShot", false)]
     [InlineData("BattlePanel/FireBall", false)]
     [InlineData("BattlePanel/RedLamp", false)]
+    [InlineData("Changes/Change_BoostImg", false)]
     public void Nothing_starts_while_an_undo_runs(string button, bool asTheBallReturns) => Scenario.Run(game =>
     {
         game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);

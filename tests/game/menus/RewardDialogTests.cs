@@ -153,12 +153,7 @@ public class RewardDialogTests
     [Fact]
     public void Picks_left_in_a_prize_dialog_that_goes_with_the_map_are_granted() => Scenario.Run(game =>
     {
-        game.WriteAsset($"Levels/{BoxLevel}.txt", InlineLevel.Text("0 0 0 0 1 1 1", launcher: "1", keys: "BOXAWARDCONFING " + string.Join('/', Enumerable.Repeat("Gold,10", 15))));
-        game.Reach(BoxLevel, Menus.BoxAward);
-        var picks = LevelsMap._instance.GetBoxAwartTimes;
-        game.Click("MenuBoxAward/Claim");
-        game.Wait(3f);
-        game.Click("Boxes/Box0");
+        var picks = PickFirstBox(game);
         Assert.True(picks > 1);
 
         MenuManager.Instance.StartCoroLoadGameScene();
@@ -177,12 +172,7 @@ public class RewardDialogTests
         var scenario = new Scenario { DataFolder = save.Path };
         var picks = scenario.Play(game =>
         {
-            game.WriteAsset($"Levels/{BoxLevel}.txt", InlineLevel.Text("0 0 0 0 1 1 1", launcher: "1", keys: "BOXAWARDCONFING " + string.Join('/', Enumerable.Repeat("Gold,10", 15))));
-            game.Reach(BoxLevel, Menus.BoxAward);
-            var picks = LevelsMap._instance.GetBoxAwartTimes;
-            game.Click("MenuBoxAward/Claim");
-            game.Wait(3f);
-            game.Click("Boxes/Box0");
+            var picks = PickFirstBox(game);
             game.Wait(1f);
             return picks;
         });
@@ -197,11 +187,7 @@ public class RewardDialogTests
     [Fact]
     public void A_prize_dialog_that_goes_with_the_map_lets_no_hair_ball_hop_before_the_first_shot() => Scenario.Run(game =>
     {
-        game.WriteAsset($"Levels/{BoxLevel}.txt", InlineLevel.Text("0 0 0 0 2/109 4 2 4\n0 0 0 0 4 2 4 2", launcher: "1", keys: "BOXAWARDCONFING " + string.Join('/', Enumerable.Repeat("Gold,10", 15))));
-        game.Reach(BoxLevel, Menus.BoxAward);
-        game.Click("MenuBoxAward/Claim");
-        game.Wait(3f);
-        game.Click("Boxes/Box0");
+        PickFirstBox(game, board: "0 0 0 0 2/109 4 2 4\n0 0 0 0 4 2 4 2");
 
         MenuManager.Instance.StartCoroLoadGameScene();
         game.WaitUntil(() => game.IsInLevel);
@@ -261,6 +247,18 @@ public class RewardDialogTests
     });
 
     /// <summary>Spins, and reads the piece that stops at the top.</summary>
+    /// <summary>Opens the box award of a level whose boxes all hold 10 gold, claims it and picks the first box; returns the picks it offered.</summary>
+    private static int PickFirstBox(GameDriver game, string board = "0 0 0 0 1 1 1")
+    {
+        game.WriteAsset($"Levels/{BoxLevel}.txt", InlineLevel.Text(board, launcher: "1", keys: "BOXAWARDCONFING " + string.Join('/', Enumerable.Repeat("Gold,10", 15))));
+        game.Reach(BoxLevel, Menus.BoxAward);
+        var picks = LevelsMap._instance.GetBoxAwartTimes;
+        game.Click("MenuBoxAward/Claim");
+        game.Wait(3f);
+        game.Click("Boxes/Box0");
+        return picks;
+    }
+
     private static string Spin(GameDriver game)
     {
         game.Wait(1.5f);

@@ -236,7 +236,6 @@ public sealed partial class BattlePanel
     private void RaiseStarBar()
     {
         _starParentShow = false;
-        _starParentDoingShow = false;
         var delay = _starShowTime;
         if (GameEvent.Instance.IsFinishedShotRest)
         {

@@ -35,7 +35,6 @@ public sealed partial class BattlePanel
 
     private static void JumpBack(Ball ball, Square from, Square to)
     {
-        Tween.StopAll(ball.Node);
         ball.newBall &= from != Controller.CatapultSlot;
         ball.ChangeScaleBall(WaitingBallScale, false);
         ball.Node.Position = to.Node.Position;
@@ -226,10 +225,7 @@ public sealed partial class BattlePanel
 
     private void DelayCheckHavePowerBall()
     {
-        if (Controller.Exists())
-        {
-            Controller.IsHavePowerBallCanShot();
-        }
+        Controller.IsHavePowerBallCanShot();
     }
 
     /// <summary>Takes back a power that an operation earned, with the move that came with it.</summary>

@@ -52,11 +52,19 @@ public sealed partial class BattlePanel
     public void UpdateReCallPropInfo()
     {
         _reCallNeedGold = (LevelData.reCallGoldUse + (_reCallTime * LevelData.reCallGoldAddRate)) * PlayMultiplier;
+        _recallPropPrice.Node.Parent!.Active = false;
+        _recallPropNum.Node.Parent!.Active = false;
         var owned = OwnedUndos;
-        _recallPropPrice.Text = _reCallNeedGold.ToString("N0");
-        _recallPropPrice.Node.Parent!.Active = owned <= 0;
-        _recallPropNum.Text = owned.ToString();
-        _recallPropNum.Node.Parent!.Active = owned > 0;
+        if (owned <= 0)
+        {
+            _recallPropPrice.Node.Parent!.Active = true;
+            _recallPropPrice.Text = _reCallNeedGold.ToString("N0");
+        }
+        else
+        {
+            _recallPropNum.Node.Parent!.Active = true;
+            _recallPropNum.Text = owned.ToString();
+        }
     }
 
     public Vector3 GetReCallBtnPos() => _recallBtn.Node.Position;

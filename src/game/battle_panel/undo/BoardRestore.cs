@@ -89,10 +89,7 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
             return BattlePanel.BoardBalls().Find(ball => ball.square == lastCell);
         }
 
-        // A record that never noted a cell names none, and the grid would read its -1 as the top corner.
-        return record.shotBallSquareRow < 0
-            ? null
-            : record.shotBallComp = BattlePanel.BallIn(Board.GetSquare(record.shotBallSquareRow, record.shotBallSquareCol));
+        return record.shotBallComp = BattlePanel.BallIn(Board.GetSquare(record.shotBallSquareRow, record.shotBallSquareCol));
     }
 
     private static Square CellOf(ReCallBallData data) => Board.GetSquare(data.DeadRow, data.DeadCol);

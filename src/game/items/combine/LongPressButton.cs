@@ -51,11 +51,12 @@ public sealed class LongPressButton : Component, IPointerHandler
 
     private void OnTap()
     {
+        // No swap while an undo runs: it would move the balls that the undo is about to put back.
         if (Menus.IsOpen(Menus.Settings))
         {
             GameGuiMgr.Instance.SettingUi?.Require<AnimationManager>().CloseMenu();
         }
-        else if (Node.Parent?.Name != "Changes" || Node.UiRect.ContainsScreenPoint(Pointer.Position))
+        else if (!Controller.IsInReSet && (Node.Parent?.Name != "Changes" || Node.UiRect.ContainsScreenPoint(Pointer.Position)))
         {
             GameMgr.Instance.cntUserChangeBallTime++;
             Controller.ChangeBoost();
