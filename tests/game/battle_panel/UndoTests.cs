@@ -324,16 +324,35 @@ public sealed class UndoTests
         game.Click("BattlePanel/FireBall");
         game.Rest();
 
-        var panel = BattlePanel.Instance;
-        for (var undo = 0; undo < 2; undo++)
-        {
-            var operation = panel.opertionNum;
-            game.WaitUntil(() => GameDriver.CanPress(panel._recallBtn.Node), what: "the undo button");
-            game.Tap(panel._recallBtn.Node);
-            game.WaitUntil(() => panel.opertionNum < operation && !MainBatScript.inst.IsInReSet, what: "the undo to end");
-        }
-
+        UndoTwiceAtOnce(game);
         game.Rest();
+        game.AssertIsAs(start);
+    });
+
+    /// <summary>The same on levels whose mode adds steps of its own to a round end and to an undo: a ladder and a frog level.</summary>
+    [Theory]
+    [InlineData(20, -1.9f)]
+    [InlineData(34, -0.1f)]
+    public void On_a_level_with_a_mode_a_shot_taken_back_right_after_a_later_purchase_comes_back_whole(int level, float aimX) => Scenario.Run(game =>
+    {
+        game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
+        Prefs.SetInt(GuideKeys.FewMoves, 1); // The lesson on the last ten moves would stand in front of the button.
+        game.StartLevel(level);
+        PropMgr.Instance.AddPropNum(BoostType.FireBall, 1);
+        game.Rest();
+        var start = LevelSnapshot.Of(game);
+        var next = MainBatScript.inst.SecondSlot.Busy;
+        var nextLine = start.IndexOf(LevelSnapshot.NextLine(next));
+        game.ShootAt(new Vector2(aimX, 2f));
+        game.Rest();
+        game.Click("BattlePanel/FireBall");
+        game.Rest();
+
+        UndoTwiceAtOnce(game);
+        game.Rest();
+
+        // A waiting ball whose colour the shot has cleared takes another, and keeps it.
+        start[nextLine] = LevelSnapshot.NextLine(next);
         game.AssertIsAs(start);
     });
 
@@ -696,6 +715,25 @@ public sealed class UndoTests
             Assert.Equal(before.Where(line => line.StartsWith('(')), LevelSnapshot.Of(game).Where(line => line.StartsWith('(')));
         }
     });
+
+    /// <summary>Takes back two operations, the second as soon as the button allows it.</summary>
+    private static void UndoTwiceAtOnce(GameDriver game)
+    {
+        var panel = BattlePanel.Instance;
+        for (var undo = 0; undo < 2; undo++)
+        {
+            var operation = panel.opertionNum;
+            game.WaitUntil(() => GameDriver.CanPress(panel._recallBtn.Node) || panel.IsShowEnergyObj(), what: "the undo button");
+            if (panel.IsShowEnergyObj())
+            {
+                game.Click(panel._energyGuideGo);
+                game.WaitUntil(() => GameDriver.CanPress(panel._recallBtn.Node), what: "the undo button");
+            }
+
+            game.Tap(panel._recallBtn.Node);
+            game.WaitUntil(() => panel.opertionNum < operation && !MainBatScript.inst.IsInReSet, what: "the undo to end");
+        }
+    }
 
     private static void PlayAndUndoEachShot(GameDriver game)
     {
