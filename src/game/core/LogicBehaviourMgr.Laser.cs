@@ -22,7 +22,8 @@ public sealed partial class LogicBehaviourMgr
 
         GameBattleMgr.G_LaserShotEff = false;
 
-        var balls = Battle.G_laserSelectedBall.OrderByDescending(ball => ball.square!.row).ToList();
+        // A marked ball that nothing held has fallen by now, dropped by the search that the laser ball's own burst starts.
+        var balls = Battle.G_laserSelectedBall.Where(ball => ball.square.Exists()).OrderByDescending(ball => ball.square!.row).ToList();
         if (balls.Count > 0)
         {
             yield return Wait.Seconds(Vector2.Distance(origin, balls[0].Node.Position.XY()) / GameConstants.BallBoxColliderWidth * BeamSecondsPerCell);

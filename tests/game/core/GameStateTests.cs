@@ -92,6 +92,26 @@ public class GameStateTests
         Assert.Null(game.BallAt(0, 5));
     });
 
+    /// <remarks>
+    /// The laser ball bursting in the launcher looks for loose balls, so the island that nothing holds falls before the
+    /// beam reaches it: the beam goes on to the balls that are still in their cells.
+    /// </remarks>
+    [Fact]
+    public void A_laser_passes_over_a_marked_ball_that_falls_before_the_beam_reaches_it() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0\n0\n0 0 0 0 2 2\n 0 0 0 0 2");
+        game.LoadedBall!.SetPower(Powerups.LARSER);
+        var island = game.BallAt(3, 5)!;
+        game.ShootAt(row: 4, col: 5);
+
+        Assert.Contains(island, GameBattleMgr.Instance.G_laserSelectedBall);
+        game.WaitUntilSettled();
+
+        Assert.True(game.CanShoot);
+        Assert.Null(game.BallAt(0, 5));
+        Assert.All(new[] { (3, 4), (3, 5), (4, 4) }, cell => Assert.Null(game.BallAt(cell.Item1, cell.Item2)));
+    });
+
     [Fact]
     public void Running_out_of_moves_shuts_out_a_win_and_leads_to_the_offer() => Scenario.Run(game =>
     {
