@@ -131,6 +131,26 @@ public sealed class PlaneTests
         Assert.Null(Referee.FindDisagreement());
     });
 
+    /// <summary>
+    /// The last bursts of a shot can cut a plane ball loose as the next shot leaves, and a search for loose balls can come
+    /// while that shot is on its way. The plane sets off then, and lands once the shot has burst the reds, in one of their cells.
+    /// </summary>
+    [Fact]
+    public void A_plane_ball_that_lands_where_a_shot_burst_a_ball_gives_the_cell_back_when_the_shot_is_undone() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("3 3 3 1 1 1 0 4/102");
+        var (level, holders) = (MainBatScript.inst, game.Balls.FindAll(ball => ball.square is { row: 0, col: >= 6 }));
+        game.ShootAt(row: 2, col: 4);
+        holders.ForEach(ball => ball.DoDestroy());
+        level.StartRoutine(level.SeekAndDestroyAloneBall());
+        game.Rest();
+        Assert.Equal("GGG.B.....", game.Row(1));
+
+        game.Undo();
+        Assert.Equal("GGGRRR....", game.Row(1));
+        Assert.Null(Referee.FindDisagreement());
+    });
+
     [Fact]
     public void A_plane_ball_that_flew_in_an_earlier_shot_gets_its_cloud_back_from_an_undo() => Scenario.Run(game =>
     {
