@@ -39,10 +39,12 @@ public sealed partial class MainBatScript
             ? Wait.Seconds(MathF.Max(CountOfPreparedToDestroy / BallsSettledPerSecond, SpriteSettleSeconds))
             : Wait.EndOfFrame;
 
-        // An undo puts the board back itself, and the balls that it flies home hang on balls that are not back yet.
-        if (IsInReSet)
+        // An undo puts the board back itself, and the balls that it flies home hang on balls that are not back yet; a pet that
+        // it sends home holds the balls under it only once it is back. The search waits for both rather than end, for its
+        // end hands the round back and asks for the scroll that brings the grid to rest again, which an undo cuts short.
+        while (IsInReSet || FallBallList.Exists(static ball => ball.isFlyToOriginPos))
         {
-            yield break;
+            yield return Wait.EndOfFrame;
         }
 
         var haveFallen = DropLooseBalls();

@@ -159,8 +159,10 @@ public sealed partial class MainBatScript
             ball.DeadBallData.EndMoveSquare.Push(cell);
         }
 
-        ball.KeepDeadBallInfo(ball.Node, UndoList.FallingAnimal);
+        // Filed with the operation in which it lands, not the one in which it set off: a pet cut loose as a shot leaves may
+        // land in a cell that the shot has cleared, and the undo of that shot, which brings the cell's ball back, sends it home.
         ball.DeadBallData.FallBallOpertionNum = -1;
+        ball.KeepDeadBallInfo(ball.Node, UndoList.FallingAnimal);
         if (!ball.IsHaveCage())
         {
             ball.IsCageObstacle = false;

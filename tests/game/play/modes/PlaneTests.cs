@@ -114,6 +114,43 @@ public sealed class PlaneTests
         Assert.Null(Referee.FindDisagreement());
     });
 
+    /// <summary>
+    /// The round that is taken back asked for two more searches for loose balls, the later of which comes while the plane
+    /// climbs home, when the ball that hangs from it has nothing else to hang on. A gold ball bursts where it is cut loose, so
+    /// nothing falls and the undo can come as soon as the round has ended.
+    /// </summary>
+    [Fact]
+    public void A_ball_that_hangs_from_a_plane_ball_stays_while_an_undo_sends_the_plane_home() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 1 1\n0 0 0 0 0 0 0 4/102\n0 0 0 0 0 0 0 37");
+        var start = LevelSnapshot.Of(game);
+        game.ShootAt(row: 2, col: 5);
+
+        game.Undo();
+        game.AssertIsAs(start);
+        Assert.Null(Referee.FindDisagreement());
+    });
+
+    /// <summary>
+    /// The last bursts of a shot can cut a plane ball loose as the next shot leaves, and a search for loose balls can come
+    /// while that shot is on its way. The plane sets off then, and lands once the shot has burst the reds, in one of their cells.
+    /// </summary>
+    [Fact]
+    public void A_plane_ball_that_lands_where_a_shot_burst_a_ball_gives_the_cell_back_when_the_shot_is_undone() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("3 3 3 1 1 1 0 4/102");
+        var (level, holders) = (MainBatScript.inst, game.Balls.FindAll(ball => ball.square is { row: 0, col: >= 6 }));
+        game.ShootAt(row: 2, col: 4);
+        holders.ForEach(ball => ball.DoDestroy());
+        level.StartRoutine(level.SeekAndDestroyAloneBall());
+        game.Rest();
+        Assert.Equal("GGG.B.....", game.Row(1));
+
+        game.Undo();
+        Assert.Equal("GGGRRR....", game.Row(1));
+        Assert.Null(Referee.FindDisagreement());
+    });
+
     [Fact]
     public void A_plane_ball_that_flew_in_an_earlier_shot_gets_its_cloud_back_from_an_undo() => Scenario.Run(game =>
     {
