@@ -103,6 +103,24 @@ public sealed class LadderTests
         Assert.Equal((game.Balls.Count, null), (Mode.curCntBalls, Referee.FindDisagreement()));
     });
 
+    /// <summary>A grow shot at the first row of a page grows up to the page's edge, and leaves the hidden page above alone.</summary>
+    [Fact]
+    public void A_grow_shot_at_the_top_of_a_page_bursts_its_column_up_to_the_page_above() => Scenario.Run(game =>
+    {
+        var greens = Repeat("3 3 3 3 3 3 3 3 3 3 3\n3 3 3 3 3 3 3 3 3 3\n", 3);
+        game.StartMode(Ladder, Pages(Repeat("0\n", 14) + greens, RedRow + "3 3 3 3 3 3 3 3 3 3\n"));
+        var abovePage = game.Balls.FindAll(ball => ball.square!.row < 20);
+        var hit = game.BallAt(20, 5)!;
+        game.WaitUntil(() => game.CanShoot);
+        game.LoadedBall!.SetPower(Powerups.GROW);
+        game.ShootStraight();
+        game.WaitUntilSettled();
+
+        Assert.False(hit.Exists());
+        Assert.All(abovePage, ball => Assert.True(ball.Exists() && !ball.Destroyed));
+        Assert.Empty(Scenes.FindAll<BeginLeafAnimation>());
+    });
+
     private static void ClearPage(GameDriver game)
     {
         game.ShootStraight();
