@@ -83,7 +83,10 @@ public sealed partial class MainBatScript
         }
     }
 
-    /// <summary>A shot grows from the ball that it hit, a ball on the board from the cell above itself.</summary>
+    /// <summary>
+    /// A shot grows from the ball that it hit, a ball on the board from the cell above itself. The hidden cells of a
+    /// ladder's pages above are left out: a leaf there would never unfold, and their balls are not yet in play.
+    /// </summary>
     private List<Square> LeafColumn(Ball growBall)
     {
         var hit = ballOnLine[0].OrNull()?.square;
@@ -93,7 +96,7 @@ public sealed partial class MainBatScript
         }
 
         var row = hit is null ? cell.row - 1 : cell.row;
-        return [.. Board.GetSquares(new Vector2(cell.col, row - LeafReach), new Vector2(cell.col, row), withEmpty: true)];
+        return [.. Board.GetSquares(new Vector2(cell.col, row - LeafReach), new Vector2(cell.col, row), withEmpty: true).Where(place => place.Node.ActiveInHierarchy)];
     }
 
     private IEnumerator<Wait> GrowEffect(Ball thisBall, Action? callback)
@@ -112,8 +115,7 @@ public sealed partial class MainBatScript
             var isGrown = false;
             leaf.Require<BeginLeafAnimation>().OnFinished(() => isGrown = true);
 
-            // A leaf on a hidden page of a ladder never plays.
-            yield return Wait.Until(() => isGrown || !leaf.ActiveInHierarchy);
+            yield return Wait.Until(() => isGrown);
             cell.Busy.OrNull()?.ShowOrHideBallAndPrefabs(false);
             yield return Wait.PhysicsStep;
         }

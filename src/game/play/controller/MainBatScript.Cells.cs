@@ -61,11 +61,10 @@ public sealed partial class MainBatScript
             RepairCell(cell);
         }
 
-        // A destroyed power ball still needs its cell for its effect, and a falling ball must not be given one.
         var haveLinksBroken = false;
         foreach (var ball in Board.ActiveBalls())
         {
-            if (ball.newBall || ball.Destroyed || ball.falling)
+            if (ball.newBall)
             {
                 continue;
             }

@@ -259,7 +259,7 @@ public sealed partial class LadderModeMgr : GameModeMgrCom
         }
     }
 
-    /// <summary>The ball that a cell held at the start, unless it is gone.</summary>
+    /// <summary>The ball that a cell held at the start, unless it is gone or has moved to a cell that holds it now.</summary>
     private Ball? RecordedBall(Square cell) =>
         bakOriSquareBall.GetValueOrDefault(cell).OrNull() is { } ball && ball.square?.Busy != ball ? ball : null;
 

@@ -1,3 +1,4 @@
+using Tumblewick.Views;
 using static Tumblewick.Tests.ModeStories;
 
 namespace Tumblewick.Tests;
@@ -75,6 +76,49 @@ public sealed class LadderTests
         game.ShootStraight();
         game.Wait(4f);
         Assert.Equal(restingHeight, game.CellAt(31, 5).Node.Position.Y, tolerance: 0.05);
+    });
+
+    /// <summary>
+    /// A plane ball that has flown to a new cell is not handed back to the cell that it started the level in when a later
+    /// shot is undone: that cell would hold it beside its own, and the page would count it twice.
+    /// </summary>
+    [Fact]
+    public void An_undo_after_a_plane_ball_has_flown_leaves_it_to_the_cell_that_it_landed_in() => Scenario.Run(game =>
+    {
+        game.StartLevel(Pages(Boards.Ceiling + "0 0 0 0 1 1 1\n0 0 0 0 0 0 0 4/102\n"), AllRed, keys: Ladder);
+        var (ball, home) = (game.BallAt(2, 7)!, game.CellAt(2, 7));
+        game.ShootAt(row: 2, col: 5);
+        game.Rest();
+        var landing = ball.square!;
+        Assert.NotSame(home, landing);
+
+        game.ShootAt(row: 1, col: 9);
+        game.Rest();
+        game.WaitUntil(() => GameDriver.CanPress(BattlePanel.Instance._recallBtn.Node));
+        game.Click("BattlePanel/Undo");
+        game.WaitUntil(() => !MainBatScript.inst.IsInReSet);
+        Assert.Equal((null, landing), (home.Busy, ball.square));
+
+        game.Rest();
+        Assert.Equal((game.Balls.Count, null), (Mode.curCntBalls, Referee.FindDisagreement()));
+    });
+
+    /// <summary>A grow shot at the first row of a page grows up to the page's edge, and leaves the hidden page above alone.</summary>
+    [Fact]
+    public void A_grow_shot_at_the_top_of_a_page_bursts_its_column_up_to_the_page_above() => Scenario.Run(game =>
+    {
+        var greens = Repeat("3 3 3 3 3 3 3 3 3 3 3\n3 3 3 3 3 3 3 3 3 3\n", 3);
+        game.StartMode(Ladder, Pages(Repeat("0\n", 14) + greens, RedRow + "3 3 3 3 3 3 3 3 3 3\n"));
+        var abovePage = game.Balls.FindAll(ball => ball.square!.row < 20);
+        var hit = game.BallAt(20, 5)!;
+        game.WaitUntil(() => game.CanShoot);
+        game.LoadedBall!.SetPower(Powerups.GROW);
+        game.ShootStraight();
+        game.WaitUntilSettled();
+
+        Assert.False(hit.Exists());
+        Assert.All(abovePage, ball => Assert.True(ball.Exists() && !ball.Destroyed));
+        Assert.Empty(Scenes.FindAll<BeginLeafAnimation>());
     });
 
     private static void ClearPage(GameDriver game)
