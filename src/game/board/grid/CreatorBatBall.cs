@@ -203,8 +203,8 @@ public sealed partial class CreatorBatBall : Component
     private void ShowBackground()
     {
         Sprite[] backgrounds = LogicBehaviourMgr.instance.gameBgAry;
-        int chapter = LevelsMap._instance.OrNull()?.LoadMapIdx ?? 0;
-        int index = chapter >= 0 && chapter < backgrounds.Length ? chapter : 0;
+        int chapter = LevelsMap._instance.LoadMapIdx;
+        int index = chapter < backgrounds.Length ? chapter : 0;
         batGameBg.Sprite = backgrounds[index];
         batGameBg.At(0f, BackgroundHeight(index));
         if (LevelData.IsLadderLevel)
