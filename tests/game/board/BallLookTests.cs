@@ -37,4 +37,19 @@ public sealed class BallLookTests
 
         Assert.True(left < rest - 0.03f && right > rest + 0.03f, $"The eyes went from {left} to {right} about {rest}.");
     });
+
+    /// <summary>The undo gives the ball its kind again, and the glow, named apart from its template, must still be found.</summary>
+    [Fact]
+    public void A_starburst_ball_whose_ice_a_blast_broke_keeps_one_glow_when_the_blast_is_undone() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2 2 2 2 2 2 52/106");
+        var glows = () => game.BallAt(row: 1, col: 6)!.ballViewParent.Children.Count(child => child.Name.StartsWith("test_"));
+        Assert.Equal(1, glows());
+
+        game.ShootUp(Powerups.FIRE);
+        game.Undo();
+        game.Rest();
+
+        Assert.Equal(1, glows());
+    });
 }

@@ -76,4 +76,25 @@ public sealed class GridTests
         Assert.All(crossed, seen => Assert.True(GameBattleMgr.Instance.BallSquareIsInCamera(seen.row, seen.col, false)));
         Assert.All(CreatorBatBall.Instance.squares.Where(other => other.row > 0), other => Assert.False(other.boxCollider.Enabled));
     });
+
+    /// <summary>Cells are parked with their colliders as play left them, and a parked cell can come back in any row.</summary>
+    [Fact]
+    public void The_top_row_of_a_new_level_is_there_for_the_aim_however_the_last_levels_left_their_cells() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("2 2 4 4");
+        for (var level = 0; level < 2; level++)
+        {
+            game.ShootUp();
+            game.Click("BattlePanel/Pause");
+            game.Click("MenuSettings/Exit");
+            game.Click("MenuPause/Quit");
+            game.Click("MenuPlay/Play");
+            game.WaitUntil(() => game.IsInLevel);
+            game.WaitUntilSettled();
+        }
+
+        var rows = CreatorBatBall.Instance.squares.ToLookup(cell => cell.row == 0, cell => cell.boxCollider.Enabled);
+        Assert.All(rows[true], Assert.True);
+        Assert.All(rows[false], Assert.False);
+    });
 }

@@ -235,6 +235,24 @@ public sealed class ObstacleTests
         Assert.Equal((bought, 1), (LevelData.LimitAmount, counter.CurSubLifeCntTime));
     });
 
+    /// <summary>A round end passes a countdown out of view by, so the undo of that round has nothing to give back.</summary>
+    [Fact]
+    public void An_undo_leaves_a_countdown_out_of_view_as_it_was() => Scenario.Run(game =>
+    {
+        game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
+        game.StartLevel("1 3 3 3 3 3 3 3 3 2/111 3\n" + Stories.FullRows(16, (row, _) => row % 2 == 0 ? 4 : 3), Stories.AllRed);
+        var counter = game.BallAt(0, 9)!;
+        Assert.False(GameBattleMgr.Instance.BallSquareIsInCamera(0, 9, false));
+        counter.CurSubLifeCntTime = counter.BaseSubLifeCntTime;
+        var before = (LevelData.LimitAmount, counter.CurSubLifeCntTime);
+
+        game.ShootAt(row: 16, col: 5);
+        game.WaitUntilSettled();
+        game.Undo();
+
+        Assert.Equal(before, (LevelData.LimitAmount, counter.CurSubLifeCntTime));
+    });
+
     [Fact]
     public void A_lock_area_gets_three_keys_below_it() => Scenario.Run(game =>
     {

@@ -7,6 +7,7 @@ public class LevelLoadingTests
     {
         game.WriteAsset("Levels/50.txt", "MODE 0\nPLAYNEEDGOLD 150\nLIMIT many");
         game.ExpectError("Level 50 cannot be read: line 3");
+        Prefs.SetInt(nameof(BoostType.OnePointFiveTimesProp), 1);
         game.Reach(level: 50, Menus.Play, gold: 777);
         var firstMap = InitScript.Instance;
         Prefs.SetInt(nameof(BoostType.RandomAdd6Mirror), 2);
@@ -19,6 +20,7 @@ public class LevelLoadingTests
 
         Assert.Equal((777, 50, 5), (Prefs.GetInt("Gems"), Prefs.GetInt("MaxUnLockLevel"), Prefs.GetInt("Lifes")));
         Assert.Equal(2, Prefs.GetInt(nameof(BoostType.RandomAdd6Mirror)));
+        Assert.Equal(1, Prefs.GetInt(nameof(BoostType.OnePointFiveTimesProp)));
         game.WaitUntil(() => game.State == GameState.Map);
         game.StartLevel(board: "1 1 2 2");
         Assert.Equal(4, game.Balls.Count);

@@ -43,7 +43,7 @@ public sealed partial class Ball
     /// <summary>Counts down at the end of a round, if the player can see the counter.</summary>
     public void SubCurSLifeCntTime(int num)
     {
-        if (_isCloudBall || !square.Exists() || !Battle.BallSquareIsInCamera(square.row, square.col, false))
+        if (_isCloudBall || !Battle.BallSquareIsInCamera(square!.row, square.col, false))
         {
             return;
         }

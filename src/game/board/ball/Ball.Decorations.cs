@@ -95,8 +95,9 @@ public sealed partial class Ball
             return;
         }
 
+        // These two name their copy apart from the template, and the copy is what a second call has to find.
         string name = powerUp is Powerups.XCLEAR or Powerups.MICLEAR ? "test_" + template.Name : template.Name;
-        if (IsPrefabExist(template.Name))
+        if (IsPrefabExist(name))
         {
             return;
         }

@@ -36,14 +36,22 @@ public sealed partial class Ball
 
     private Routine? _colorPick;
 
-    /// <summary>The ball changes its colour every round. Switching this on draws the first.</summary>
+    /// <summary>The ball changes its colour every round. Switching this on draws the first; switching it off before then draws none.</summary>
     public bool IsTimingRandomBall
     {
         get => _isTimingRandomBall;
         set
         {
-            _colorPick?.Stop();
-            _colorPick = value ? StartRoutine(TimingRandomBall()) : null;
+            if (value)
+            {
+                _colorPick = StartRoutine(TimingRandomBall());
+            }
+            else
+            {
+                _colorPick?.Stop();
+                _colorPick = null;
+            }
+
             SetProp(ref _isTimingRandomBall, value, PropBallEnum.TimingRandom);
         }
     }

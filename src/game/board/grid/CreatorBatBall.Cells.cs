@@ -131,7 +131,7 @@ public sealed partial class CreatorBatBall
         {
             for (int col = 0; col < columns; col++)
             {
-                Node node = GameMgr.G_Meshes.TryDequeue(out Node? pooled) && pooled.Exists() ? pooled : thePrefab.Instantiate();
+                Node node = GameMgr.G_Meshes.TryDequeue(out Node? pooled) ? pooled : thePrefab.Instantiate();
                 Square cell = AddCell(node, row, col);
                 if (!node.Active)
                 {

@@ -186,13 +186,16 @@ public sealed partial class CreatorBatBall : Component
         MoveLevelDown();
     }
 
-    /// <summary>Does for a round level what the end of the first scroll does for others. Start items bring a scroll of their own.</summary>
+    /// <summary>
+    /// Lets play begin on a round level. Without start items, whose scroll brings them, it also begins the level's opening and
+    /// slides the panel's bars in, as the end of the first scroll does on other levels.
+    /// </summary>
     private void DelayAfterStartForRound()
     {
+        State = GameState.Playing;
         if (!UsesStartItems)
         {
             Battle.DoNewLevelLoadSeq();
-            State = GameState.Playing;
             Panel.OrNull()?.MoveTopAndBottomPanel(true);
         }
     }
@@ -200,8 +203,8 @@ public sealed partial class CreatorBatBall : Component
     private void ShowBackground()
     {
         Sprite[] backgrounds = LogicBehaviourMgr.instance.gameBgAry;
-        int chapter = LevelsMap._instance.OrNull()?.LoadMapIdx ?? 0;
-        int index = chapter >= 0 && chapter < backgrounds.Length ? chapter : 0;
+        int chapter = LevelsMap._instance.LoadMapIdx;
+        int index = chapter < backgrounds.Length ? chapter : 0;
         batGameBg.Sprite = backgrounds[index];
         batGameBg.At(0f, BackgroundHeight(index));
         if (LevelData.IsLadderLevel)
