@@ -438,6 +438,28 @@ public sealed class UndoTests
         game.AssertIsAs(start, "The landed shot");
     });
 
+    /// <summary>
+    /// A swap pressed while the bought ball is still on its way cannot start and keeps the launcher waiting for the next shot;
+    /// taking the purchase back removes that ball, and the launcher is dealt a ball again.
+    /// </summary>
+    [Fact]
+    public void A_purchase_taken_back_after_a_swap_pressed_while_the_bought_ball_arrives_leaves_a_ball_to_shoot() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,2,1,2", moves: 1);
+        PropMgr.Instance.AddPropNum(BoostType.FireBall, 1);
+        game.Rest();
+        game.Click("BattlePanel/FireBall");
+        game.Step(3);
+        game.Tap(MainBatScript.inst._changeBtn);
+        game.Step();
+        Assert.True(Square.waitForAnim);
+
+        game.Undo();
+        Assert.Equal((1, Powerups.NONE), (LevelData.LimitAmount, game.LoadedBall?.PowerUp));
+        game.ShootAt(row: 1, col: 2);
+        game.WaitUntil(() => LevelData.LimitAmount == 0, what: "the shot");
+    });
+
     /// <summary>A bought ball goes into the catapult that the purchase has just emptied.</summary>
     [Fact]
     public void A_bought_ball_that_is_lost_is_taken_back_before_its_purchase() => Scenario.Run(game =>

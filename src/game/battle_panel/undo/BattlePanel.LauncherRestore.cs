@@ -216,7 +216,9 @@ public sealed partial class BattlePanel
         }
         else
         {
+            // A swap held back while this ball arrived waits for a shot that can no longer come: the launcher deals again.
             Battle.DestroyBallObj(ball);
+            Square.waitForAnim = false;
         }
 
         CallDelayed(DelayCheckHavePowerBall, PowerRecheckSeconds);
