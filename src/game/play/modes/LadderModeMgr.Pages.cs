@@ -193,7 +193,7 @@ public sealed partial class LadderModeMgr
 
     private void RefreshCheckNeedMoveMesh()
     {
-        if (DropIntoView(BorderAboveRow) is { } drop)
+        if (DropIntoView(headroom: 0f) is { } drop)
         {
             _gridMove?.Stop();
             _gridMove = Host.StartRoutine(MoveMeshDis(drop));
