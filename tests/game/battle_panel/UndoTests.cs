@@ -131,6 +131,24 @@ public sealed class UndoTests
         game.AssertIsAs(start);
     });
 
+    /// <summary>A merge in the second slot brings the item to the front a moment later, which an undo in between must not see.</summary>
+    [Fact]
+    public void A_merge_behind_a_plain_ball_undone_at_once_leaves_the_launcher_as_it_was() => Scenario.Run(game =>
+    {
+        LoadTwoPowers(game);
+        game.Swap();
+        game.Rest();
+        game.Swap();
+        game.Rest();
+        var (start, operations) = (LevelSnapshot.Of(game), BattlePanel.Instance.opertionNum);
+
+        game.Press(GameDriver.ScreenPointOf(MainBatScript.inst._changeBtn));
+        game.WaitUntil(() => BattlePanel.Instance.opertionNum > operations, what: "the merge");
+        game.Release();
+        game.Undo();
+        game.AssertIsAs(start);
+    });
+
     [Fact]
     public void A_merge_of_three_in_the_launcher_gives_all_three_back() => Scenario.Run(game =>
     {

@@ -246,7 +246,6 @@ public class RewardDialogTests
         Assert.False(Prefs.HasKey("MapStatue12"));
     });
 
-    /// <summary>Spins, and reads the piece that stops at the top.</summary>
     /// <summary>Opens the box award of a level whose boxes all hold 10 gold, claims it and picks the first box; returns the picks it offered.</summary>
     private static int PickFirstBox(GameDriver game, string board = "0 0 0 0 1 1 1")
     {
@@ -259,6 +258,7 @@ public class RewardDialogTests
         return picks;
     }
 
+    /// <summary>Spins, and reads the piece that stops at the top.</summary>
     private static string Spin(GameDriver game)
     {
         game.Wait(1.5f);

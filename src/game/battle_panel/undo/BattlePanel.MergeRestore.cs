@@ -34,6 +34,7 @@ public sealed partial class BattlePanel
         }
 
         entries.ForEach(ReCallCombineBallData);
+        CombineItemMgr.Instance.CancelExtraChangeBall();
     }
 
     /// <summary>Reverses one swap: every ball moves back a slot, and the last one comes to the front.</summary>

@@ -137,6 +137,9 @@ public sealed partial class CombineItemMgr
         first.ClearCombindBallPowerUP(isLaunch: true);
     }
 
+    /// <summary>An undo of the merge has put the launcher back, and the merged ball that was to come to the front is gone.</summary>
+    public void CancelExtraChangeBall() => CancelDelayed(ExtraChangeBall);
+
     /// <summary>Brings a ball that was merged in the second slot to the front.</summary>
     private void ExtraChangeBall() => Controller.ChangeBoost();
 
