@@ -117,6 +117,7 @@ public sealed partial class BattlePanel
         && !Battle.HaveHairBallMove()
         && !Battle.HaveFireBallFuse()
         && Battle.IsNoBirdFiyToTarget()
+        && !Ball.IsAnyFlyingToIcon()
         && !GameMgr.Instance.G_IsCloneBallChangeColor
         && _fallingBallNum == 0
         && Node.Find(GoldEffectName) is null;

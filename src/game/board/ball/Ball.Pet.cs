@@ -18,6 +18,9 @@ public sealed partial class Ball
     /// <summary>The pet's rig, which also draws its ball.</summary>
     public Rig? _skelAnima;
 
+    /// <summary>The balls on their way to the target icon, pets and falling animals alike.</summary>
+    private static readonly List<Ball> FlyingToIcon = [];
+
     public void PlaySkelAnima(string aniName, bool isLoop) => _skelAnima.OrNull()?.Play(aniName, isLoop);
 
     public bool IsBirdMoving() => _skelAnima.OrNull()?.Current() is "bird_m1" or "bird_m2" or "bird_m3";
@@ -37,6 +40,7 @@ public sealed partial class Ball
 
         KeepDeadBallInfo(Node, UndoList.Destroyed);
         Controller.FallBallList.Remove(this);
+        FlyingToIcon.Add(this);
         if (isTarget)
         {
             FreePet();
@@ -58,7 +62,18 @@ public sealed partial class Ball
             CountSavedPet();
         }
 
+        FlyingToIcon.Remove(this);
         DestroyBallSure();
+    }
+
+    /// <summary>
+    /// Whether a ball is on its way to the target icon. It is filed as destroyed when it sets off, but it keeps its cell until
+    /// it arrives, so an undo meanwhile would find it on the board as well as bring it back from its record.
+    /// </summary>
+    public static bool IsAnyFlyingToIcon()
+    {
+        FlyingToIcon.RemoveAll(static ball => !ball.Exists());
+        return FlyingToIcon.Count > 0;
     }
 
     /// <summary>Plays the effect of a pet being freed, reaching the target icon or settling in a new cell.</summary>

@@ -168,4 +168,31 @@ public sealed class PlaneTests
         game.Undo();
         Assert.Equal((".RR.B...YY", 1, 4, true), (game.Row(1).ToUpperInvariant(), ball.square?.row, ball.square?.col, ball.IsCloudBall));
     });
+
+    /// <summary>
+    /// A plane ball left with no neighbour where it landed flies off to the target icon. It is filed as destroyed as it sets
+    /// off but keeps its cell until it arrives, so the undo waits for it: otherwise the plane would climb home from that cell
+    /// and a copy come back from its record as well, two balls for one cell.
+    /// </summary>
+    [Fact]
+    public void A_plane_ball_on_its_way_to_the_target_icon_comes_back_once_from_an_undo() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 1 1\n0 0 0 0 0 0 0 4/102");
+        var (ball, start) = (game.BallAt(2, 7)!, LevelSnapshot.Of(game));
+        game.ShootAt(row: 2, col: 5);
+        game.Rest();
+        var cell = ball.square!;
+
+        foreach (var near in cell.GetNeighbortBall(isRemoveSelf: true))
+        {
+            near.DoDestroy();
+        }
+
+        ball.DelayCheckPosIsValid();
+        game.WaitUntil(() => Vector2.Distance(ball.Node.Position.XY(), cell.Node.Position.XY()) > 0.5f, what: "the plane's flight to the icon");
+
+        game.Undo();
+        game.AssertIsAs(start);
+        Assert.Null(Referee.FindDisagreement());
+    });
 }
