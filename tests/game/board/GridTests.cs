@@ -85,12 +85,7 @@ public sealed class GridTests
         for (var level = 0; level < 2; level++)
         {
             game.ShootUp();
-            game.Click("BattlePanel/Pause");
-            game.Click("MenuSettings/Exit");
-            game.Click("MenuPause/Quit");
-            game.Click("MenuPlay/Play");
-            game.WaitUntil(() => game.IsInLevel);
-            game.WaitUntilSettled();
+            game.QuitAndPlayAgain();
         }
 
         var rows = CreatorBatBall.Instance.squares.ToLookup(cell => cell.row == 0, cell => cell.boxCollider.Enabled);

@@ -77,12 +77,7 @@ public sealed class LampTests
         var lamp = Lamp.Instance!;
         game.WaitUntil(() => game.CanShoot && !lamp.lockTouch);
         lamp.FillPercent = 0.9f; // As after a large burst.
-        game.Click("BattlePanel/Pause");
-        game.Click("MenuSettings/Exit");
-        game.Click("MenuPause/Quit");
-        game.Click("MenuPlay/Play");
-        game.WaitUntil(() => game.IsInLevel);
-        game.WaitUntilSettled();
+        game.QuitAndPlayAgain();
 
         game.Click(lamp.Node);
         game.Wait(1.5f);

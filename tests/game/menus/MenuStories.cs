@@ -36,6 +36,17 @@ internal static class MenuStories
         game.Wait(1f);
     }
 
+    /// <summary>Gives the level up from the pause dialog and plays it again from the map, until it has settled.</summary>
+    public static void QuitAndPlayAgain(this GameDriver game)
+    {
+        game.Click("BattlePanel/Pause");
+        game.Click("MenuSettings/Exit");
+        game.Click("MenuPause/Quit");
+        game.Click("MenuPlay/Play");
+        game.WaitUntil(() => game.IsInLevel);
+        game.WaitUntilSettled();
+    }
+
     public static void DoubleClick(this GameDriver game, string path)
     {
         game.Wait(Content.Dialog.OpenSeconds);
