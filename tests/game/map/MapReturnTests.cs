@@ -25,6 +25,28 @@ public class MapReturnTests
         Assert.True(Map.CheckHeadIconIsInMaxPos());
     });
 
+    /// <summary>The won-gold effect counts up by the multiplier, and shows its figure, only when the level was played with one.</summary>
+    [Fact]
+    public void A_win_without_the_multiplier_shows_its_gold_and_no_multiplier() => Scenario.Run(game =>
+    {
+        game.ArriveAt(13);
+        game.WinOfferedLevel();
+        var effect = InitScript.Instance;
+        var (texts, isFigureShown) = (new HashSet<string>(), false);
+        game.WaitUntil(() =>
+        {
+            if (effect._winGoldAnima.ActiveInHierarchy)
+            {
+                texts.Add(effect._winGoldText.Text);
+                isFigureShown |= effect._winGoldStreakNum.Node.ActiveInHierarchy;
+            }
+
+            return Map.WaypointsMover.Figure.IsIn("walk");
+        });
+
+        Assert.Equal(($"+{GameBattleMgr.lastGameWinGoldNum}", false), (string.Join(" ", texts), isFigureShown));
+    });
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(2.3f)]
