@@ -168,6 +168,7 @@ public class HarvestTests
         game.ArriveAt(19);
         game.Close();
         PropMgr.Instance.AddPropNum(BoostType.FreeHarvest, 2);
+        Assert.Equal(("Free Harvest", "01"), (State, Bank._pigAnima.Current()));
 
         Harvest(game);
         Assert.Equal(("Free Harvest", "1"), (State, Bank._freeHarvestPropNum.Text));

@@ -25,6 +25,28 @@ public class MapReturnTests
         Assert.True(Map.CheckHeadIconIsInMaxPos());
     });
 
+    /// <summary>The won-gold effect counts up by the multiplier, and shows its figure, only when the level was played with one.</summary>
+    [Fact]
+    public void A_win_without_the_multiplier_shows_its_gold_and_no_multiplier() => Scenario.Run(game =>
+    {
+        game.ArriveAt(13);
+        game.WinOfferedLevel();
+        var effect = InitScript.Instance;
+        var (texts, isFigureShown) = (new HashSet<string>(), false);
+        game.WaitUntil(() =>
+        {
+            if (effect._winGoldAnima.ActiveInHierarchy)
+            {
+                texts.Add(effect._winGoldText.Text);
+                isFigureShown |= effect._winGoldStreakNum.Node.ActiveInHierarchy;
+            }
+
+            return Map.WaypointsMover.Figure.IsIn("walk");
+        });
+
+        Assert.Equal(($"+{GameBattleMgr.lastGameWinGoldNum}", false), (string.Join(" ", texts), isFigureShown));
+    });
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(2.3f)]
@@ -148,6 +170,30 @@ public class MapReturnTests
         game.Tap(Map._nextMapMagicObjUp);
         game.Wait(0.7f);
         Assert.Equal((1, false), (Map.LoadMapIdx, NodeOf(21).Lock.Active));
+    });
+
+    /// <summary>A replay of a chapter's last level has no node of the next level to walk to, so the map offers nothing.</summary>
+    [Fact]
+    public void A_replay_of_a_chapters_last_level_offers_nothing_while_the_next_chapter_comes() => Scenario.Run(game =>
+    {
+        game.ArriveAt(20);
+        game.WriteAsset("Levels/20.txt", InlineLevel.Text("0 0 0 0 1 1 1", launcher: "1,1,1", moves: 3, keys: "STARS 1/90000/99000"));
+        game.Click("MenuPlay/Play");
+        game.WaitUntil(() => game.IsInLevel);
+        game.ShootAt(row: 0, col: 5);
+        game.WaitForMenu("MenuWin");
+        game.Wait(4f);
+        game.DoubleClick("MenuWin/Replay");
+        game.WaitUntil(() => Scenes.Current == "map");
+
+        var offered = false;
+        game.WaitUntil(() =>
+        {
+            offered |= game.IsOpen("MenuPlay");
+            return Map.LoadMapIdx == 1;
+        });
+        game.Wait(2f);
+        Assert.False(offered || game.IsOpen("MenuPlay"));
     });
 
     /// <summary>A swipe's curtain may still be on its way to the chapter before when the map offers the next level.</summary>

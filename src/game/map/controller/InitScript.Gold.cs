@@ -125,6 +125,7 @@ public sealed partial class InitScript
     {
         _winGoldAnima.Active = true;
         _backMapGoldEffZiTi.Active = true;
+        // Without a multiplier there is nothing to count up by: its figure would claim one and count from another level's gold.
         _backMapGoldEffBeiLv.Active = GameMgr.isLastGameUseBeiLv;
         _backMapGoldEffGold.Active = true;
     }

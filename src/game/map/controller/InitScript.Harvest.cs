@@ -60,7 +60,13 @@ public sealed partial class InitScript
         _timeCountDownCoroutine?.Stop();
         RecordHarverstTime();
         _freeHarvestPropNum.Text = $"{freeHarvests}";
-        PosePig(ReadyAnimation);
+
+        // A show ends with the pig on the last frame of its burst, which the click gate takes for a show under way.
+        if (_pigAnima.Current() == BurstAnimation)
+        {
+            PosePig(ReadyAnimation);
+        }
+
         ShowReady(FreeText);
     }
 

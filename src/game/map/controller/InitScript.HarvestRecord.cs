@@ -99,7 +99,9 @@ public sealed partial class InitScript
 
         if (ClockText.Parse(TimeCountDownStr.Text) is { } seconds)
         {
-            Log.Info($"lastTime:{TimeCountDownStr.Text}");
+            var (hours, minutes, rest) = (seconds / ClockText.SecondsPerHour, seconds % ClockText.SecondsPerHour / ClockText.SecondsPerMinute, seconds % ClockText.SecondsPerMinute);
+            Log.Info($"lastTime:{hours:00}{minutes:00}{rest:00}");
+            Log.Info($"Hour:{hours} .minute:{minutes} ,second:{rest}");
             SaveHarvestTime(seconds);
         }
     }

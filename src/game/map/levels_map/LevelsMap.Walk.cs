@@ -65,8 +65,12 @@ public sealed partial class LevelsMap
         Log.Info($"头像移动 CharacterLevel: {start.Name} ,mapLevel: {target.Name} , isClickRePlay: {isClickRePlay}");
         if (target.Number >= start.Number)
         {
-            var isReplayInPlace = isClickRePlay && target.Number == start.Number;
-            Walk(start, isReplayInPlace ? GetLevel(HighestLevel, isFindTurn: true) ?? target : target, number);
+            // A replay walks on to the newest level; when that is in another chapter, there is nowhere to go.
+            var destination = isClickRePlay && target.Number == start.Number ? GetLevel(HighestLevel, isFindTurn: true) : target;
+            if (destination is not null)
+            {
+                Walk(start, destination, number);
+            }
         }
         else if (isClickRePlay)
         {
