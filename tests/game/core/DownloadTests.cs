@@ -32,6 +32,8 @@ public class DownloadTests
     [Theory]
     [InlineData(200, "whole", "whole", null)]
     [InlineData(200, "", "", null)]
+    [InlineData(203, "other", "old", "part")]
+    [InlineData(204, "", "old", "part")]
     [InlineData(304, "", "old", "part")]
     [InlineData(416, "", "old", null)]
     [InlineData(500, "sorry", "old", "part")]
@@ -50,8 +52,9 @@ public class DownloadTests
         ServiceMgr.Network.DownloadAsset(url, Destination, version: 0, (_, code, _, _) => reported = code, (_, bytes, _) => progress = bytes);
         game.WaitForNetwork();
 
-        Assert.Equal((status ?? -1, status == 200 ? body.Length : 0), (reported, progress));
-        Assert.Equal((file, partial), (File.ReadAllText(Destination), File.Exists(temp) ? File.ReadAllText(temp) : null));
+        Assert.Equal(
+            (status ?? -1, status == 200 ? body.Length : 0, file, partial),
+            (reported, progress, File.ReadAllText(Destination), File.Exists(temp) ? File.ReadAllText(temp) : null));
     });
 
     [Fact]
