@@ -29,6 +29,29 @@ public class DownloadTests
         Assert.Equal(("a tumblewick", 2), (File.ReadAllText(Destination), server.Requests.Count));
     });
 
+    [Fact]
+    public void A_download_asked_for_again_by_its_own_callback_is_sent_afresh() => Scenario.Run(game =>
+    {
+        Queue<string> replies = new([Reply(500, "busy"), Reply(200, "done")]);
+        using var server = new LoopbackServer(_ => replies.Dequeue());
+        var url = $"http://{server.Host}/file";
+        List<int> heard = [];
+        void Download() => ServiceMgr.Network.Download(url, Destination, (_, status, _, _) =>
+        {
+            heard.Add(status);
+            if (heard.Count == 1)
+            {
+                Download();
+            }
+        });
+        game.Step();
+
+        Download();
+        game.WaitForNetwork();
+
+        Assert.Equal(("500 200", "done"), (string.Join(' ', heard), File.ReadAllText(Destination)));
+    });
+
     [Theory]
     [InlineData(200, "whole", "whole", null)]
     [InlineData(200, "", "", null)]
