@@ -29,9 +29,34 @@ public class DownloadTests
         Assert.Equal(("a tumblewick", 2), (File.ReadAllText(Destination), server.Requests.Count));
     });
 
+    [Fact]
+    public void A_download_asked_for_again_by_its_own_callback_is_sent_afresh() => Scenario.Run(game =>
+    {
+        Queue<string> replies = new([Reply(500, "busy"), Reply(200, "done")]);
+        using var server = new LoopbackServer(_ => replies.Dequeue());
+        var url = $"http://{server.Host}/file";
+        List<int> heard = [];
+        void Download() => ServiceMgr.Network.Download(url, Destination, (_, status, _, _) =>
+        {
+            heard.Add(status);
+            if (heard.Count == 1)
+            {
+                Download();
+            }
+        });
+        game.Step();
+
+        Download();
+        game.WaitForNetwork();
+
+        Assert.Equal(("500 200", "done"), (string.Join(' ', heard), File.ReadAllText(Destination)));
+    });
+
     [Theory]
     [InlineData(200, "whole", "whole", null)]
     [InlineData(200, "", "", null)]
+    [InlineData(203, "other", "old", "part")]
+    [InlineData(204, "", "old", "part")]
     [InlineData(304, "", "old", "part")]
     [InlineData(416, "", "old", null)]
     [InlineData(500, "sorry", "old", "part")]
@@ -50,8 +75,9 @@ public class DownloadTests
         ServiceMgr.Network.DownloadAsset(url, Destination, version: 0, (_, code, _, _) => reported = code, (_, bytes, _) => progress = bytes);
         game.WaitForNetwork();
 
-        Assert.Equal((status ?? -1, status == 200 ? body.Length : 0), (reported, progress));
-        Assert.Equal((file, partial), (File.ReadAllText(Destination), File.Exists(temp) ? File.ReadAllText(temp) : null));
+        Assert.Equal(
+            (status ?? -1, status == 200 ? body.Length : 0, file, partial),
+            (reported, progress, File.ReadAllText(Destination), File.Exists(temp) ? File.ReadAllText(temp) : null));
     });
 
     [Fact]

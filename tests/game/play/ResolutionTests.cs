@@ -63,6 +63,25 @@ public sealed class ResolutionTests
         Assert.DoesNotContain(balls, ball => ball.Exists());
     });
 
+    [Fact]
+    public void A_win_that_clears_the_pots_puts_their_effects_away() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("""
+             1 1 0 0 0 0 0 0 1 1
+            0 3 4 2 3 0 3 4 2 3 0
+             0 2 3 4 0 0 2 3 4 0
+            """);
+        var level = MainBatScript.inst;
+        level.DestroyBallsArray([game.BallAt(1, 0)!, game.BallAt(1, 1)!], callback: () => level.SetSeekDesAloneBall(true));
+        game.WaitUntil(() => level._endEffAnis.Count > 0);
+
+        GameEvent.Instance.RemoveGameBalls();
+        game.StartUnderCeiling("2 4 2 4");
+        game.Wait(3f);
+
+        Assert.DoesNotContain(Scenes.FindAll<Animator>(), pot => pot.Node.Active && pot.Node.Name.StartsWith("Magic_POP", StringComparison.Ordinal));
+    });
+
     [Theory]
     [InlineData(Powerups.MIRROR, "5,4 | 5,5", "MirrorBomb")]
     [InlineData(Powerups.FIRE, "5,4 | 4,4 4,5 5,3 5,5 | 4,6 5,6", "FireBomb")]

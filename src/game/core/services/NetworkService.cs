@@ -60,8 +60,8 @@ public sealed partial class NetworkService
 
         void Finish(byte[]? body, int status, bool isSuccess, string answeredUrl) => Loom.QueueOnMainThread(() =>
         {
-            IdToRequests.Remove(id);
             finished(body, status, isSuccess, answeredUrl);
+            IdToRequests.Remove(id);
         });
     }
 

@@ -247,6 +247,7 @@ public sealed partial class MainBatScript
                 _endEffAnis.RemoveAt(i--);
                 PayPottedBall(potted.ballObj);
                 ReturnPotEffectLater(potted);
+                Sounds.PlayFallFaZhenSounds();
             }
         }
     }
@@ -256,7 +257,6 @@ public sealed partial class MainBatScript
         ball.PlayOpenBreakBallEffct(false);
         ball.SetOnDestroyEffectPrefab();
         ball.DoDestroy(true, null, null, justDestroy: false, resetGhostDelay: false, isHideGoldView: !AddEndAniGoldShow());
-        Sounds.PlayFallFaZhenSounds();
     }
 
     /// <summary>Pot effects outlive the scene, so the balls that they carry must not be left in them.</summary>
