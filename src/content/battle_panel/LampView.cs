@@ -46,7 +46,7 @@ internal sealed class LampView
         root.Add<AutoDestroy>();
     });
 
-    internal static readonly Template BurstEnergy = new("ripple_Ball_05", root => AddMote(root, size: 0.35f, sparksPerSecond: 14));
+    private static readonly Template BurstEnergy = new("ripple_Ball_05", root => AddMote(root, size: 0.35f, sparksPerSecond: 14));
     private static readonly Template FedEnergy = new("ball_ripple_001", root =>
     {
         AddMote(root, size: 0.9f, sparksPerSecond: 90);

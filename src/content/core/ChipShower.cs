@@ -3,7 +3,7 @@ namespace Tumblewick.Content;
 /// <summary>The coins that fly from the piggy bank to the gold counter. Its points are design pixels from the middle of the screen.</summary>
 internal static class ChipShower
 {
-    internal static readonly Template Chip = new("HarvestChip", chip =>
+    private static readonly Template Chip = new("HarvestChip", chip =>
     {
         chip.Tag = "HarvestPigGold";
         chip.Image("Coin", "icons/coin");

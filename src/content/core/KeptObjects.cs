@@ -49,7 +49,6 @@ internal static class KeptObjects
             grassTwoCenterPfb = Connectors.GrassTwo,
             grassThreeCenterPfb = Connectors.GrassThree,
             grassSixNeighborPfb = Connectors.GrassSix,
-            PooledEffects = EffectPools.Sizes,
             ghostNode = ghost.Node,
             ghost_big = ghost.Rig,
             ghost_cloud = ghost.Cloud,

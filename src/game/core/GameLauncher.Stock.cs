@@ -22,9 +22,6 @@ public sealed partial class GameLauncher
     public required Template grassThreeCenterPfb { get; init; }
     public required Template grassSixNeighborPfb { get; init; }
 
-    /// <summary>Effects whose pools are filled at start-up to the most copies that play shows at once, so that levels need not make more.</summary>
-    public IReadOnlyList<(Template Effect, int Copies)> PooledEffects { get; init; } = [];
-
     /// <summary>A ball for the grid builder: one from the stock, or a new one when that is used up.</summary>
     public Node GetOneBallFromCache()
     {
@@ -80,16 +77,6 @@ public sealed partial class GameLauncher
         yield return Wait.For(WarmPool(grassSixNeighborPfb, perFrame: 2, frames: 6));
         yield return Wait.For(WarmPool(grassThreeCenterPfb, perFrame: 3, frames: 16));
         yield return Wait.For(WarmPool(grassTwoCenterPfb, perFrame: 3, frames: 16));
-    }
-
-    /// <summary>One effect a frame, while the entry screen is up.</summary>
-    private IEnumerator<Wait> FillEffectPools()
-    {
-        foreach (var (effect, copies) in PooledEffects)
-        {
-            ObjectPoolMgr.Instance.Fill(effect, copies);
-            yield return Wait.Frame;
-        }
     }
 
     private IEnumerator<Wait> FillStock()

@@ -70,7 +70,6 @@ public sealed partial class GameLauncher : Component
     private void DelayWorks()
     {
         StartRoutine(WarmConnectorPools());
-        StartRoutine(FillEffectPools());
         if (Prefs.GetInt(SaveKeys.Launched) != 0)
         {
             ReCacheBallQueue();

@@ -5,10 +5,12 @@ public sealed class GamePlayResultMgr : MsgBase
 {
     private const string TotalKey = "GamePlayTotalIdx";
 
-    public static GamePlayResultMgr Instance { get; } = new();
+    private static GamePlayResultMgr? instance;
 
-    /// <summary>The index of the last play in the log.</summary>
-    public static int G_TotalPlayIdx => Prefs.GetInt(TotalKey);
+    /// <summary>The index of the last play in the log, read from the store when the log is first used.</summary>
+    public static int G_TotalPlayIdx { get; private set; }
+
+    public static GamePlayResultMgr Instance => instance ??= Load();
 
     /// <summary>Stores a play's <see cref="PlayResult"/>.</summary>
     public void SavePlayResult(int idx, int result)
@@ -20,5 +22,16 @@ public sealed class GamePlayResultMgr : MsgBase
         }
     }
 
-    public void SetTotalIdx(int idx) => Prefs.SetInt(TotalKey, idx);
+    public void SetTotalIdx(int idx)
+    {
+        G_TotalPlayIdx = idx;
+        Prefs.SetInt(TotalKey, idx);
+    }
+
+    private static GamePlayResultMgr Load()
+    {
+        var manager = new GamePlayResultMgr();
+        G_TotalPlayIdx = Prefs.GetInt(TotalKey);
+        return manager;
+    }
 }

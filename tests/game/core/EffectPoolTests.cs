@@ -17,23 +17,6 @@ public class EffectPoolTests
         Assert.DoesNotContain(pools.GetObj(spark), new[] { first, second, lost });
     });
 
-    [Fact]
-    public void A_filled_pool_makes_sleeping_copies_up_to_its_size_and_lends_them_first() => Isolated.Run(() =>
-    {
-        var pools = new Node("Pools").Add<ObjectPoolMgr>();
-        var woken = 0;
-        var spark = new Template("Spark", node => node.Add(new Waker(() => woken++)));
-        var early = pools.GetObj(spark);
-
-        pools.Fill(spark, 3);
-        var made = pools.Node.GetAllInChildren<Waker>(includeInactive: true).Select(waker => waker.Node).ToList();
-        Assert.Equal((1, 2), (woken, made.Count));
-
-        var lent = new[] { pools.GetObj(spark), pools.GetObj(spark), pools.GetObj(spark) };
-        Assert.Equal(made, lent[..2]);
-        Assert.Equal(4, woken);
-    });
-
     [Theory]
     [InlineData("bomb_02", 1f, true)]
     [InlineData("Magic_POP_01", 2.5f, true)]
@@ -96,11 +79,6 @@ public class EffectPoolTests
         Assert.Equal("done chip chip chip done ", events);
         Assert.Empty(shower.Node.Children);
     });
-
-    private sealed class Waker(Action woke) : Component
-    {
-        protected override void OnCreate() => woke();
-    }
 
     private static void Run(float seconds)
     {

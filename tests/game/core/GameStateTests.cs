@@ -126,20 +126,23 @@ public class GameStateTests
     });
 
     [Theory]
-    [InlineData(GameState.BlockedGame, GameState.Playing)]
-    [InlineData(GameState.Pause, GameState.Pause)]
-    [InlineData(GameState.Map, GameState.Map)]
-    public void Play_resumes_a_second_after_a_dialog_unless_it_was_paused_again_or_left(GameState meanwhile, GameState after) => Scenario.Run(game =>
-    {
-        game.StartLevel(OneShotBoard);
+    [InlineData(GameState.Playing)]
+    [InlineData(GameState.Pause, "BattlePanel/Pause")]
+    [InlineData(GameState.Map, "BattlePanel/Pause", "MenuSettings/Exit", "MenuPause/Quit")]
+    public void Play_resumes_a_second_after_the_pause_dialog_unless_it_was_paused_again_or_left(GameState after, params string[] meanwhile) =>
+        Scenario.Run(game =>
+        {
+            game.StartLevel(OneShotBoard);
+            game.Click("BattlePanel/Pause");
+            game.Click("MenuSettings/Resume");
+            game.WaitUntil(() => game.State == GameState.WaitAfterClose);
 
-        GameEvent.Instance.GameStatus = GameState.WaitAfterClose;
-        game.Wait(0.5f);
-        GameEvent.Instance.GameStatus = meanwhile;
-        game.Wait(0.6f);
+            game.Wait(0.3f);
+            Array.ForEach(meanwhile, game.Click);
+            game.Wait(1f);
 
-        Assert.Equal(after, game.State);
-    });
+            Assert.Equal(after, game.State);
+        });
 
     [Fact]
     public void A_menu_asked_for_twice_is_made_once_and_then_only_shown_and_hidden() => Scenario.Run(game =>

@@ -99,6 +99,34 @@ public class SettingsTests
         }
     });
 
+    /// <summary>The log's last index is read once; a save wiped from the settings starts no second play number one.</summary>
+    [Fact]
+    public void Plays_are_logged_one_after_another_also_across_a_wiped_save() => Scenario.Run(game =>
+    {
+        LoseALevel(game);
+        Assert.Equal((-1, 1), (Prefs.GetInt("PlayResultIdx_1"), Prefs.GetInt("GamePlayTotalIdx")));
+
+        game.Click("MenuPlay/Close");
+        game.Click("TopBar/Settings");
+        game.Wait(1f);
+        for (var press = 0; press < 10; press++)
+        {
+            game.Click("MenuMapSettings/LeftSpace");
+        }
+
+        Assert.False(Prefs.HasKey("GamePlayTotalIdx"));
+        LoseALevel(game);
+        Assert.Equal((false, -1, 2), (Prefs.HasKey("PlayResultIdx_1"), Prefs.GetInt("PlayResultIdx_2"), Prefs.GetInt("GamePlayTotalIdx")));
+    });
+
+    private static void LoseALevel(GameDriver game)
+    {
+        game.StartLevel(Boards.Ceiling + "2 4 0 0 1 1 0 0 4 2", launcher: "1", moves: 1);
+        game.ShootUp();
+        game.Click("MenuAddMoves/Close");
+        game.WaitForMenu("MenuPlay");
+    }
+
     private static void OpenFromMap(GameDriver game, string button, int livesLost = 0)
     {
         game.OfferLevel();

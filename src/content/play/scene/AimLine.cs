@@ -32,7 +32,7 @@ public static class AimLine
     private static readonly Template CellMark = PowerMark("CellMark", "level/mark_cell");
     private static readonly Template BallMark = PowerMark("BallMark", "level/mark_ball");
 
-    internal static readonly Template LaserMark = new("LaserMark", root =>
+    private static readonly Template LaserMark = new("LaserMark", root =>
     {
         root.Sprite("Cell", "level/mark_cell").Tinted(Palette.CoolGlow).Sorted(DrawOrder.Effects);
         root.Sprite("Ball", "level/mark_ball").Tinted(Palette.CoolGlow).Sorted(DrawOrder.Effects);

@@ -34,22 +34,6 @@ public sealed class ObjectPool(Template template)
         inactiveObj.Enqueue(obj);
     }
 
-    /// <summary>
-    /// Makes copies, switched off and waiting under <paramref name="savePanel"/>, until as many as play needs at once are
-    /// lent out or waiting. A copy made here comes to life when lent.
-    /// </summary>
-    public void Fill(int copies, Node savePanel, Node workbench)
-    {
-        activeObj.RemoveWhere(obj => !obj.Exists());
-        while (activeObj.Count + inactiveObj.Count < copies)
-        {
-            var copy = template.Instantiate(Vector3.Zero, parent: workbench);
-            copy.Active = false;
-            copy.SetParent(savePanel);
-            inactiveObj.Enqueue(copy);
-        }
-    }
-
     private Node? TakeWaiting()
     {
         while (inactiveObj.TryDequeue(out var obj))

@@ -7,9 +7,6 @@ public sealed class ObjectPoolMgr : Component
 {
     private readonly OrderedDictionary<Template, ObjectPool> pools = [];
 
-    /// <summary>Where filled copies are made: it is switched off, so that nothing in them comes to life before they are lent.</summary>
-    private Node? _workbench;
-
     public static ObjectPoolMgr Instance { get; private set; } = null!;
 
     /// <summary>An active copy, which the caller places and parents.</summary>
@@ -27,14 +24,6 @@ public sealed class ObjectPoolMgr : Component
     }
 
     public ObjectPool? GetPool(Template template) => pools.GetValueOrDefault(template);
-
-    /// <summary>Makes, ahead of play, as many copies as play lends out at once.</summary>
-    public void Fill(Template template, int copies)
-    {
-        _workbench ??= new Node("Workbench").Hidden();
-        _workbench.SetParent(Node);
-        (GetPool(template) ?? Creat(template)).Fill(copies, Node, _workbench);
-    }
 
     public ObjectPool Creat(Template template) => pools[template] = new ObjectPool(template);
 

@@ -87,7 +87,7 @@ public sealed partial class GameEvent
             yield return Wait.Seconds(Beat);
         }
 
-        yield return Wait.For(Conclude(beatsBeforeDialog: 1, maxBeatsForStars: int.MaxValue));
+        yield return Wait.For(Conclude(beatsBeforeDialog: 1, maxBeatsForStars: int.MaxValue, hidesTapSkip: false));
     }
 
     private IEnumerator<Wait> GhostSkipShotRestBall()

@@ -37,7 +37,7 @@ public sealed partial class GameEvent
     }
 
     /// <summary>How every win ends: the result is stored, the bars slide out and the dialog opens.</summary>
-    private IEnumerator<Wait> Conclude(int beatsBeforeDialog, int maxBeatsForStars = MaxBeatsForStars)
+    private IEnumerator<Wait> Conclude(int beatsBeforeDialog, int maxBeatsForStars = MaxBeatsForStars, bool hidesTapSkip = true)
     {
         IsFinishedShotRest = true;
         yield return Wait.For(WaitForStars(maxBeatsForStars));
@@ -45,7 +45,11 @@ public sealed partial class GameEvent
         Panel.MoveTopAndBottomPanel(false);
         SetPlayerData();
         yield return Wait.Until(Battle.IsBottomAndTopMove);
-        Panel.HideTapSkipActive();
+        if (hidesTapSkip)
+        {
+            Panel.HideTapSkipActive();
+        }
+
         yield return Wait.Seconds(beatsBeforeDialog * Beat);
         GameStatus = GameState.WinMenu;
     }
