@@ -107,6 +107,20 @@ public class RewardDialogTests
     });
 
     [Fact]
+    public void A_box_count_that_is_no_number_is_named_and_the_boxes_before_it_still_give() => Scenario.Run(game =>
+    {
+        game.ExpectError($"Level {BoxLevel} cannot be read: line 1 (\"BOXAWARDCONFING Gold,10/Gold,ten/Gold,10\"): \"ten\" is not a whole number");
+        game.WriteAsset($"Levels/{BoxLevel}.txt", "BOXAWARDCONFING Gold,10/Gold,ten/Gold,10\n" + InlineLevel.Text("1"));
+        game.Reach(BoxLevel, Menus.BoxAward);
+        game.Click("MenuBoxAward/Claim");
+        game.WaitUntil(() => game.IsOpen(Menus.GetBoxAward));
+
+        var awards = GameDriver.Locate("MenuGetBoxAward")!.Require<MenuGetBoxAward>().BoxAwardLevelConfig;
+        Assert.Equal([new(BoxAwardType.Gold, 10), .. Enumerable.Repeat(new BoxAwardStruck(BoxAwardType.ReCallProp, 1), 14)], awards.OrderBy(award => award.AwardType));
+        new Bot(game).PlayUntil(() => game.IsOpen(Menus.Play));
+    });
+
+    [Fact]
     public void The_bot_opens_the_boxes_that_a_player_left_closed() => Scenario.Run(game =>
     {
         game.WriteAsset($"Levels/{BoxLevel}.txt", InlineLevel.Text("1", keys: "BOXAWARDCONFING " + string.Join('/', Enumerable.Repeat("Gold,10", 15))));
