@@ -35,7 +35,7 @@ public sealed partial class LotteryView
         }
 
         Menus.Hide(Menus.Lottery);
-        if (_isNeedChangeParent)
+        if (IsHarvestBoost(_getLotteryAward.AwardType))
         {
             RefreshMap();
         }
