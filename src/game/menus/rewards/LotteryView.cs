@@ -71,7 +71,8 @@ public sealed partial class LotteryView : Component
 
     protected override void OnDisable()
     {
-        _fullMask.TakesHits = false;
+        // Hiding the view ends the curtain's routine, which would otherwise be taken as running at the next showing.
+        _fullMask.TakesHits = _isChangeLoadNextMap = false;
         CancelDelayed(HideMuBu);
         Curtain.ClearTracks();
         _bgObj.Scaled(1f);
