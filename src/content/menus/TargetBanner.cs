@@ -21,11 +21,7 @@ internal static class TargetBanner
         var banner = root.Add(new MenuTarget
         {
             _targetSpriteAry = ["menus/target_ghost", "menus/target_pets", "menus/target_gold", "menus/target_balls"],
-            Captions = ["Lead the ghost to the top!", "Free all the birds!", "Collect all the gold you can!", "Clear the balls!"],
-            RoundCaption = "Free the bird in the middle!",
-            RoundPicture = "menus/target_round",
-            _targetSprite = band.Image("Picture", null).At(-205, -12),
-            Caption = band.Label("Caption", "", TextStyles.Body.Sized(48)).Wrapped(400, 170).At(125, -12),
+            _targetSprite = band.Image("Picture", null).At(0, -12),
             _menuAnima = root.Plays(opening, closing),
             _showTargetTime = 0.9f,
         });

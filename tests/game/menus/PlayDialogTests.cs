@@ -97,6 +97,19 @@ public class PlayDialogTests
         Assert.Equal(GameParasConfig.Instance.Give_RandomAdd3Sprite_Prop_Num, PropMgr.Instance.GetPropNum(BoostType.RandomAdd3Sprite));
     });
 
+    /// <summary>A round level's target is its pets, though it holds only the one in the centre.</summary>
+    [Theory]
+    [InlineData(13, "menus/target_ghost")]
+    [InlineData(14, "menus/target_pets")]
+    public void The_target_banner_shows_the_picture_of_the_levels_target(int level, string picture) => Scenario.Run(game =>
+    {
+        game.Reach(level, Menus.Play);
+        game.DoubleClick("MenuPlay/Play");
+        game.WaitForMenu(Menus.Target);
+
+        Assert.Equal(picture, GameDriver.Locate("MenuTarget/Band/Picture")!.Require<Image>().Sprite!.Name);
+    });
+
     [Fact]
     public void A_gold_level_is_free() => Scenario.Run(game =>
     {
@@ -104,7 +117,7 @@ public class PlayDialogTests
         game.DoubleClick("MenuGoldMode/Play");
         game.WaitForMenu(Menus.Target);
 
-        Assert.Contains("gold", TextOf("MenuTarget/Caption"));
+        Assert.Equal("menus/target_gold", GameDriver.Locate("MenuTarget/Band/Picture")!.Require<Image>().Sprite!.Name);
         Assert.Equal(0, InitScript.Gems);
     });
 

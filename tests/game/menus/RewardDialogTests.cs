@@ -51,6 +51,25 @@ public class RewardDialogTests
         Assert.Equal(0, PropMgr.Instance.GetPropNum(BoostType.HarvestTimeAddPercent30Gold));
     });
 
+    /// <summary>The dialogs outlive the scenes, so a wheel hidden as its curtain opens is the one that the map opens next.</summary>
+    [Fact]
+    public void A_wheel_that_hid_itself_in_a_level_shows_itself_when_the_map_opens_it() => Scenario.Run(game =>
+    {
+        game.GiveProgress(WheelLevel, Gold);
+        game.LoadLevel(WheelLevel);
+        GameGuiMgr.Instance.ShowMenu(Menus.Lottery);
+        game.Step();
+        game.WaitUntil(() => !GameGuiMgr.Instance.IsMenuOnItsWay(Menus.Lottery));
+        game.Step();
+        Assert.False(game.IsOpen(Menus.Lottery));
+
+        Scenes.Load(SceneNames.Map);
+        game.WaitForMenu(Menus.Lottery);
+        game.Wait(2f);
+        Assert.Equal(1f, GameDriver.Locate("LotteryView/View")!.Require<FadeGroup>().Alpha);
+        Assert.Equal("8hr", Spin(game));
+    });
+
     [Fact]
     public void A_wheel_tapped_as_the_map_makes_an_offer_pays_its_prize() => Scenario.Run(game =>
     {
@@ -103,6 +122,47 @@ public class RewardDialogTests
 
         game.Click("MenuGetBoxAward/Collect");
         game.WaitForMenu(Menus.Play);
+        Assert.Equal(Gold + (10 * picks), InitScript.Gems);
+    });
+
+    [Fact]
+    public void A_box_count_that_is_no_number_is_named_and_the_boxes_before_it_still_give() => Scenario.Run(game =>
+    {
+        game.ExpectError($"Level {BoxLevel} cannot be read: line 1 (\"BOXAWARDCONFING Gold,10/Gold,ten/Gold,10\"): \"ten\" is not a whole number");
+        game.WriteAsset($"Levels/{BoxLevel}.txt", "BOXAWARDCONFING Gold,10/Gold,ten/Gold,10\n" + InlineLevel.Text("1"));
+        game.Reach(BoxLevel, Menus.BoxAward);
+        game.Click("MenuBoxAward/Claim");
+        game.WaitUntil(() => game.IsOpen(Menus.GetBoxAward));
+
+        var awards = GameDriver.Locate("MenuGetBoxAward")!.Require<MenuGetBoxAward>().BoxAwardLevelConfig;
+        Assert.Equal([new(BoxAwardType.Gold, 10), .. Enumerable.Repeat(new BoxAwardStruck(BoxAwardType.ReCallProp, 1), 14)], awards.OrderBy(award => award.AwardType));
+        new Bot(game).PlayUntil(() => game.IsOpen(Menus.Play));
+    });
+
+    [Fact]
+    public void The_last_pick_is_granted_though_the_dialog_goes_in_the_same_frame() => Scenario.Run(game =>
+    {
+        var picks = PickFirstBox(game);
+        game.Wait(1f);
+        for (var box = 1; box < picks - 1; box++)
+        {
+            game.Click($"Boxes/Box{box}");
+            game.Wait(0.6f);
+        }
+
+        void CloseAfterTheLastPick()
+        {
+            if (LevelsMap._instance.GetBoxAwartTimes == 0)
+            {
+                game.Stepped -= CloseAfterTheLastPick;
+                GameDriver.Locate(Menus.GetBoxAward)!.Active = false;
+            }
+        }
+
+        game.Stepped += CloseAfterTheLastPick;
+        game.Click($"Boxes/Box{picks - 1}");
+        game.Wait(1f);
+
         Assert.Equal(Gold + (10 * picks), InitScript.Gems);
     });
 

@@ -9,5 +9,30 @@ internal static class LevelLines
     public static string? ValueOf(int level, string key) =>
         Assets.ReadText(FileOf(HasFile(level) ? level : 1))?.Split('\n').FirstOrDefault(line => line.StartsWith(key))?[key.Length..].Trim();
 
+    /// <summary>
+    /// Hands what follows the key on the first line that has it to <paramref name="read"/>. A value that it finds malformed is
+    /// logged in the words of the level reader, and what it read before the fault stands.
+    /// </summary>
+    public static void Read(int level, string key, Action<string> read)
+    {
+        var file = HasFile(level) ? level : 1;
+        var lines = Assets.ReadText(FileOf(file))?.Split('\n') ?? [];
+        var index = Array.FindIndex(lines, line => line.StartsWith(key));
+        if (index < 0)
+        {
+            return;
+        }
+
+        var line = lines[index].TrimEnd('\r');
+        try
+        {
+            read(line[key.Length..].Trim());
+        }
+        catch (FormatException fault)
+        {
+            Log.Error($"Level {file} cannot be read: line {index + 1} (\"{line}\"): {fault.Message}");
+        }
+    }
+
     private static string FileOf(int level) => $"Levels/{level}.txt";
 }

@@ -8,16 +8,7 @@ public sealed class MenuTarget : Component
     /// <summary>For the ghost, the pets, gold and any other target.</summary>
     public required Sprite[] _targetSpriteAry;
 
-    /// <summary>In the order of the pictures.</summary>
-    public required string[] Captions;
-
-    /// <summary>A round level counts as one of pets, but has only the one in its centre.</summary>
-    public required string RoundCaption;
-
-    public required Sprite RoundPicture;
-
     public required Image _targetSprite;
-    public required Label Caption;
     public required Animator _menuAnima;
     public float _showTargetTime = 0.6f;
 
@@ -51,9 +42,7 @@ public sealed class MenuTarget : Component
         _isPlayAnima = true;
         CancelDelayed(ActiveFalse);
         Controller.isCanUseBoost = false;
-        var isRound = Battle.IsTargetRoundGame();
-        _targetSprite.ShowAtNativeSize(isRound ? RoundPicture : _targetSpriteAry[TargetIndex]);
-        Caption.Text = isRound ? RoundCaption : Captions[TargetIndex];
+        _targetSprite.ShowAtNativeSize(_targetSpriteAry[TargetIndex]);
     }
 
     protected override void OnDisable()

@@ -35,7 +35,7 @@ public sealed partial class LotteryView
         }
 
         Menus.Hide(Menus.Lottery);
-        if (_isNeedChangeParent)
+        if (IsHarvestBoost(_getLotteryAward.AwardType))
         {
             RefreshMap();
         }
@@ -77,7 +77,7 @@ public sealed partial class LotteryView
         _awardGoldObj.Active = _getLotteryAward.AwardType == BoxAwardType.Gold;
         if (_awardGoldObj.Active)
         {
-            _awardGoldObj["txt1"].Require<Label>().Text = TextOf(_getLotteryAward);
+            _awardGoldObj["txt1"].Require<Label>().Text = TextOf(_getLotteryAward)!;
             _awardGoldObj["Icon"].Require<Image>().ShowAtNativeSize(_goldAwardIcon[_getLotteryAward.AwardNum switch
             {
                 > LargeGoldPrize => 2,

@@ -110,11 +110,13 @@ public sealed partial class LotteryView
     private static bool IsHarvestBoost(BoxAwardType type) =>
         type is BoxAwardType.HarvestTimeAddPercent30Gold or BoxAwardType.HarvestTimeReducePercent50Time;
 
-    private static string TextOf(BoxAwardStruck award) => award switch
+    /// <summary>An amount of gold, or how long a harvest boost lasts. Other pieces say it with their picture alone.</summary>
+    private static string? TextOf(BoxAwardStruck award) => award switch
     {
         { AwardType: BoxAwardType.Gold, AwardNum: >= Thousand } => $"{award.AwardNum / (double)Thousand}K",
+        { AwardType: BoxAwardType.Gold } => $"{award.AwardNum}",
         _ when IsHarvestBoost(award.AwardType) => $"{GameParasConfig.Instance.HarvestTimePropCanUseTime / ClockText.SecondsPerHour}hr",
-        _ => $"{award.AwardNum}",
+        _ => null,
     };
 
     private void ShowVariant()
@@ -130,7 +132,10 @@ public sealed partial class LotteryView
         var text = piece["txt1"];
         piece.Active = text.Active = true;
         text.LocalPosition = text.LocalPosition.WithX(PieceTextX);
-        text.Require<Label>().Text = TextOf(award);
+        if (TextOf(award) is { } written)
+        {
+            text.Require<Label>().Text = written;
+        }
 
         var isLarge = award.AwardNum > Thousand;
         var icon = piece["Icon"].Scaled(IsHarvestBoost(award.AwardType) ? BoostIconScale : isLarge ? LargeIconScale : SmallIconScale);

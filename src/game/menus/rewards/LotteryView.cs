@@ -46,7 +46,6 @@ public sealed partial class LotteryView : Component
         _awardObj.Active = true;
         _fullMask.TakesHits = false;
         _starPanMask.Active = _hgPanMask.Active = _panCollect.Active = _awardGoldObj.Active = _lotteryGlow.Active = false;
-        _isNeedChangeParent = false;
         RefreshLotteryPanel(isResetRot: true);
         _reCountTime = 0f;
         GameBattleMgr.lotteryAward = BoxAwardType.Gold;
@@ -63,7 +62,7 @@ public sealed partial class LotteryView : Component
         }
 
         _reCountTime += Time.Delta;
-        if (_reCountTime >= IdleSeconds && !Tween.IsOn(_awardBgObj) && !_lotteryGlow.Active)
+        if (_reCountTime >= IdleSeconds && !Tween.IsOn(_awardBgObj))
         {
             _reCountTime = 0f;
             Act("happy", "idle");
@@ -72,6 +71,7 @@ public sealed partial class LotteryView : Component
 
     protected override void OnDisable()
     {
+        // Hiding the view ends the curtain's routine, which would otherwise be taken as running at the next showing.
         _fullMask.TakesHits = _isChangeLoadNextMap = false;
         CancelDelayed(HideMuBu);
         Curtain.ClearTracks();
@@ -84,7 +84,6 @@ public sealed partial class LotteryView : Component
     {
         _isChangeLoadNextMap = true;
         ResetCurtain();
-        Mascot.Play("idle", loop: true);
         yield return Wait.EndOfFrame;
         Sounds.PlaySound(Sounds.mubu);
         var seconds = Curtain.Play("open");

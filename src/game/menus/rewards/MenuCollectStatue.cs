@@ -32,7 +32,7 @@ public sealed class MenuCollectStatue : Component
 
     private static int MaxLevel => GameMgr.Instance.GetMaxUnLockLevel();
 
-    private static int HarvestBefore => InitScript.HarvestAt(Math.Max(MaxLevel - 1, 1));
+    private static int HarvestBefore => InitScript.HarvestAt(MaxLevel - 1);
 
     public void OnAnimationFinished()
     {

@@ -30,7 +30,7 @@ public sealed partial class MenuGetBoxAward
 
     private void DealAwards()
     {
-        ReadAwards(LevelLines.ValueOf(_boxAwardLevel, "BOXAWARDCONFING ") ?? "");
+        LevelLines.Read(_boxAwardLevel, "BOXAWARDCONFING ", ReadAwards);
         var awards = BoxAwardLevelConfig;
         while (awards.Count < AwardCount)
         {
@@ -44,20 +44,20 @@ public sealed partial class MenuGetBoxAward
         }
     }
 
+    /// <exception cref="FormatException">A count is not a whole number. The entries before it have been read.</exception>
     private void ReadAwards(string line)
     {
         foreach (var (index, entry) in line.Split('/', StringSplitOptions.RemoveEmptyEntries).Index())
         {
+            var fields = entry.Split(',', StringSplitOptions.RemoveEmptyEntries);
+            int? listedCount = fields.Length > 1 ? LevelValues.Number(fields[1]) : null;
             if (index == BoxAwardLevelConfig.Count)
             {
                 BoxAwardLevelConfig.Add(default);
             }
 
-            var fields = entry.Split(',', StringSplitOptions.RemoveEmptyEntries);
             var (type, count) = BoxAwardLevelConfig[index];
-            BoxAwardLevelConfig[index] = new BoxAwardStruck(
-                fields.Length > 0 ? PropMgr.ChangeBoxAwardStr(fields[0]) : type,
-                fields.Length > 1 ? int.Parse(fields[1]) : count);
+            BoxAwardLevelConfig[index] = new BoxAwardStruck(fields.Length > 0 ? PropMgr.ChangeBoxAwardStr(fields[0]) : type, listedCount ?? count);
         }
     }
 }

@@ -174,6 +174,7 @@ public sealed partial class MenuGetBoxAward : Component
     private IEnumerator<Wait> Pick(Node box)
     {
         var card = ArawdsObj.Children[box.SiblingIndex];
+        // Granted before the last pick's frame of waiting, in which the dialog may go and leave nothing more to grant.
         GameMgr.Instance.GetAwardCB(BoxAwardLevelConfig[box.SiblingIndex]);
         if (--Map.GetBoxAwartTimes <= 0)
         {
