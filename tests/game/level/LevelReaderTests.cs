@@ -102,6 +102,7 @@ public class LevelReaderTests
     [InlineData("SIZE 9/70", "11 columns")]
     [InlineData("LVBALLSEQ 1,7", "7 is not a colour")]
     [InlineData("LevelWalls 1/2/01", "four sides")]
+    [InlineData("BOXAWARDCONFING Gold,10/Gold,ten", "\"ten\" is not a whole number")]
     [InlineData("SPRITEBALL_APPOINT_BALL 1,2/3,4|1,2/5,6", "two targets")]
     [InlineData("IsBossGameMode 1\n0 x 0", "\"x\" is neither an out of the boss")]
     [InlineData("IsBossGameMode 1\n0 3/a 0", "\"a\" is not a whole number")]

@@ -10,7 +10,7 @@ public static partial class LevelData
         ("MODE", value => SetTarget(Number(value))),
         ("IsBoxAwardLevel", value => IsBoxAwardLevel = Number(value)),
         ("StartBoxAwardLevel", value => BoxAwardStartLevel = value),
-        ("BOXAWARDCONFING", _ => { }), // The box dialog reads this line itself.
+        ("BOXAWARDCONFING", value => BoxAwardCounts(value)), // The box dialog reads this line itself; a count that is no number is named here.
         ("PLAYNEEDGOLD", value => playNeedGold = Number(value)),
         ("WinRestInitScore", value => winRestInitScore = Number(value)),
         ("WinRestInitGold", value => winRestInitGold = Number(value)),

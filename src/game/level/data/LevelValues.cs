@@ -9,6 +9,11 @@ internal static class LevelValues
     public static int Number(string text) =>
         int.TryParse(text, out var number) ? number : throw new FormatException($"\"{text}\" is not a whole number");
 
+    /// <summary>The counts of the box awards' entries ("kind,count" joined by "/"), each a whole number where given.</summary>
+    public static int[] BoxAwardCounts(string value) =>
+        [.. value.Split('/', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields.Length > 1).Select(fields => Number(fields[1]))];
+
     /// <summary>The parts of a value, of which there must be at least <paramref name="count"/>.</summary>
     public static string[] Parts(string value, int count, char separator = '/')
     {
