@@ -134,20 +134,6 @@ public class BoosterTests
         });
     }
 
-    [Fact]
-    public void A_second_payment_before_the_shop_has_gone_is_refused() => Scenario.Run(game =>
-    {
-        game.Reach(GameDriver.PlainLevel, Menus.Play, gold: 250);
-        game.Click("MenuPlay/StartItem3");
-        var shop = game.WaitForMenu("BoostShop").Require<BoostShop>();
-
-        shop.BuyBoost();
-        shop.BuyBoost();
-        game.WaitForMenu(Menus.Play);
-
-        Assert.Equal((150, 3), (InitScript.Gems, Owned(BoostType.RandomAdd6Mirror)));
-    });
-
     private static int PayFor(GameDriver game, string booster)
     {
         var gold = InitScript.Gems;

@@ -88,6 +88,7 @@ public class MergeTests
         Assert.Equal([FIRE, WATER, NONE], LauncherPowers());
         Assert.Equal(None, game.LoadedBall!.BallCombineType);
         Assert.True(Vector2.Distance(slot.Node.Position.XY(), slot.Busy!.Node.Position.XY()) < 0.05f);
+        Assert.Equal(0f, slot.Busy.Node.LocalRotation);
 
         game.HoldSwap();
         Assert.Equal(BigBombAddRowBomb, game.LoadedBall!.BallCombineType);

@@ -88,6 +88,10 @@ public class LostLevelTests
         game.Click($"MenuPlay/{button}");
         game.Wait(1f);
         game.Click($"{opened}/Close");
+
+        // The lost level behind is never left uncovered: a pause there would resume it, and it would be lost a second time.
+        game.WaitUntil(() => !game.IsOpen(opened));
+        game.Tap(GameDriver.Locate("PanBottom/Pause")!);
         game.Click("MenuPlay/TryAgain");
 
         game.WaitUntil(() => game.CanShoot);

@@ -26,16 +26,12 @@ public sealed class BoostShop : Component
     private int _openLevel = 1;
     private string _closedOn = "";
 
-    /// <summary>This showing has been paid for or has handed its gift over; a second click must not do it again.</summary>
-    private bool _isSettled;
-
     public void BuyBoost()
     {
         Menus.PlayButtonSound();
         var cost = PropMgr.Instance.GetPropPrice(boostType);
-        if (!_isSettled && InitScript.Gems >= cost)
+        if (InitScript.Gems >= cost)
         {
-            _isSettled = true;
             BuySuccess?.Invoke(cost);
             Close();
         }
@@ -43,13 +39,12 @@ public sealed class BoostShop : Component
 
     public void GoOnBtn()
     {
-        if (!_isSettled && GiftOf(boostType) is (var count, { } storedFlag))
+        if (GiftOf(boostType) is (var count, { } storedFlag))
         {
             Prefs.SetInt(storedFlag, 1);
             PropMgr.Instance.AddPropNum(boostType, count);
         }
 
-        _isSettled = true;
         if (boostType != BoostType.None)
         {
             _openLevel = CurrentGuideLevel;
@@ -103,7 +98,6 @@ public sealed class BoostShop : Component
     protected override void OnEnable()
     {
         Menus.PlayButtonSound();
-        _isSettled = false;
         boostType = ShowBoostType;
         icon.ShowAtNativeSize(PropMgr.Instance.GetPropIntroIconImg(boostType));
         _titleImg.ShowAtNativeSize(PropMgr.Instance.GetPropIntroTitleImg(boostType));

@@ -21,15 +21,10 @@ public sealed class LongPressButton : Component, IPointerHandler
 
     public void OnPointerUp()
     {
-        isPointerDown = false;
-        if (!Controller.Exists())
-        {
-            return;
-        }
-
         Controller.StopAllShotBallAnimaion();
         CombineItemMgr.Instance.HideCombineProgressEff();
         Panel.CloseGuideObj();
+        isPointerDown = false;
         if (_passTime > timeLongPress)
         {
             CombineItemMgr.Instance.InterruptCombine();

@@ -81,7 +81,6 @@ public sealed partial class MenuPlay
     private void ResetGuides()
     {
         _reCountTime = 0f;
-        _isShowMultiplierGuide = _isShowWinStreakGuide = false;
         IdleFinger.Node.Active = DarkMask.Active = _selectPropGuide.Active = false;
         DarkMask.LocalPosition = InOverlay(_menuPlayUpObj.MiddleLayout).Raised(DarkMaskRise);
     }

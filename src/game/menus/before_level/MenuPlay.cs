@@ -25,7 +25,10 @@ public sealed partial class MenuPlay : Component
     private float _reCountTime;
     private bool _isTryAgain;
 
-    /// <summary>How long the dialog stays away after something that took its place has closed. A lost level is not left uncovered.</summary>
+    /// <summary>
+    /// How long the dialog stays away after something that took its place has closed. A lost level is not left uncovered: a
+    /// pause tapped there would resume it, and it would be lost a second time under the dialog.
+    /// </summary>
     public static float ReopenDelay => Menus.IsInLevel ? 0f : GameParasConfig.Instance.DelayShowMenuPlay;
 
     /// <summary>
