@@ -204,6 +204,22 @@ public sealed class LandingTests
         Assert.NotSame(ball, game.LoadedBall);
     });
 
+    /// <summary>Above the grid the height test stops the ball at every step until it is placed; only its first stop lands it.</summary>
+    [Fact]
+    public void A_ball_stopped_above_the_grid_lands_once() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 0 2\n0 0 0 0 0 4");
+        var (shot, history) = (game.LoadedBall!, BattlePanel.Instance.ShotHistory);
+        var records = history.Count;
+
+        game.ShootAt(row: 2, col: 5);
+        shot.Node.Position = new Vector3(0f, 10.5f, 0f);
+        game.WaitUntilSettled();
+
+        Assert.Equal(1, CreatorBatBall.Instance.squares.Count(cell => cell.Busy == shot));
+        Assert.Equal(records + 1, history.Count);
+    });
+
     /// <summary>With far cells left open, as the landing of an earlier shot may leave them, the ball still lands where it stopped.</summary>
     [Theory]
     [InlineData(false)]

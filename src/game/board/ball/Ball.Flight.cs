@@ -80,7 +80,6 @@ public sealed partial class Ball
         if (stopedBall)
         {
             SettleInCell();
-            return;
         }
 
         if (setTarget)

@@ -115,10 +115,14 @@ public sealed partial class Ball
 
             newBall = false;
             Aim.ClearGhostHitBottomBall();
-            Battle.ResetMoveGhostToTopDelay(GameBattleMgr.G_ghostDelay_putBallMeshTime);
         }
 
         GameBattleMgr.G_GameGhostStartHasSetMesh = true;
+        if (LevelData.IsGhostLevel)
+        {
+            Battle.ResetMoveGhostToTopDelay(GameBattleMgr.G_ghostDelay_putBallMeshTime);
+        }
+
         yield return Wait.Seconds(SecondsBeforeCellsOff);
         Board.OffGridColliders();
     }

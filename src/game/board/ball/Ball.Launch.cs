@@ -72,8 +72,6 @@ public sealed partial class Ball
         Sounds.PlaySound(Sounds.fasheyin);
         _aim = ShotAim.Take(num);
         TakeOff(AimPoint(worldPos));
-        Controller.SetShotBallInfo(Node);
-        Controller.isClearBall = false;
         CountPowerShot();
         Controller.shotingBall = this;
         BallAssistMgr.Instance.OnAfterStartBall(this);
@@ -113,7 +111,6 @@ public sealed partial class Ball
         if (loseMove)
         {
             LevelData.LimitAmount--;
-            Log.Info($"Shot fired. Moves left: {LevelData.limitAmount}");
         }
 
         Controller.GameAmountBallNoShot = LevelData.LimitAmount;
@@ -202,6 +199,8 @@ public sealed partial class Ball
         target = towards.WithZ(0f);
         dropTarget = Node.Position.WithZ(0f);
         _lastHitSwitchPos = NoBounce;
+        Controller.SetShotBallInfo(Node);
+        Controller.isClearBall = false;
         _isHitStopBall = false;
         _switchVTime = 0;
 

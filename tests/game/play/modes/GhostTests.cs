@@ -68,6 +68,31 @@ public sealed class GhostTests
         Assert.Equal((13, true), (GhostRow, game.CanShoot));
     });
 
+    /// <summary>A shot that bursts nothing still changes the board, so the ghost waits a while before it may climb, and no shot may go meanwhile.</summary>
+    [Fact]
+    public void The_ghost_waits_after_a_landing_that_bursts_nothing() => Scenario.Run(game =>
+    {
+        game.StartMode(Ghost, RedRow + Repeat("3 3 3 3 3 3 3 3 3 3\n3 3 3 3 3 3 3 3 3 3 3\n", 3));
+        var balls = game.Balls.Count;
+        game.ShootAt(row: 6, col: 5);
+        var shot = MainBatScript.inst.shotingBall!;
+        game.WaitUntil(() => shot.square.Exists() && !shot.Enabled);
+
+        var waited = 0f;
+        while (!GameBattleMgr.Instance.IsMoveGhostDelay() && waited < 0.2f)
+        {
+            game.Step();
+            waited += Time.FrameSeconds;
+        }
+
+        Assert.True(GameBattleMgr.Instance.IsMoveGhostDelay(), "The ghost did not wait after the landing.");
+        Assert.False(game.CanShoot);
+        game.Wait(GameBattleMgr.G_ghostDelay_putBallMeshTime - 0.1f);
+        Assert.False(game.CanShoot);
+        game.WaitUntilSettled();
+        Assert.Equal((balls + 1, shot.Node), (game.Balls.Count, game.BallAt(shot.square!.row, shot.square.col)?.Node));
+    });
+
     /// <summary>The grid comes down no lower than a ghost level lets it, and the big ghost idles as low when it is near that.</summary>
     [Theory]
     [InlineData(-0.3f)]
