@@ -66,13 +66,7 @@ public sealed partial class Ball
         CopyMarksTo(snapshot);
     }
 
-    private void TakeBackKindBeforeMerge()
-    {
-        // Setting a kind revives a ball, which must not happen to one that is bursting.
-        bool wasDestroyed = destroyed;
-        itemKind = KindOfPower(beforeCombinePowerUp);
-        Destroyed = wasDestroyed;
-    }
+    private void TakeBackKindBeforeMerge() => itemKind = KindOfPower(beforeCombinePowerUp);
 
     private void CopyObstaclesTo(ReCallBallData snapshot)
     {
