@@ -59,13 +59,13 @@ public sealed partial class BattlePanel
     {
         State = GameState.BlockedGame;
         _reCallTime++;
+        Battle.OnGameUseItemAddNewBall();
         GameBattleMgr.isNeedChangeBall = true;
         UpdateReCallPropInfo();
         var record = GetHistoryItem(NewestOperation);
         var returnsShot = record.ClaimMoveRefund();
         if (returnsShot)
         {
-            Battle.OnGameUseItemAddNewBall();
             LevelData.LimitAmount++;
         }
 

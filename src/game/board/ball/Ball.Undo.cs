@@ -21,12 +21,9 @@ public sealed partial class Ball
     /// <summary>A shot that leaves a round board without landing still counts as an operation.</summary>
     public void RecordMiss()
     {
-        if (!DeadBallData.IsNotSetMesh)
-        {
-            Panel.opertionNum++;
-            DeadBallData.IsNotSetMesh = true;
-            RecordFall();
-        }
+        Panel.opertionNum++;
+        DeadBallData.IsNotSetMesh = true;
+        RecordFall();
     }
 
     /// <summary>
@@ -69,13 +66,7 @@ public sealed partial class Ball
         CopyMarksTo(snapshot);
     }
 
-    private void TakeBackKindBeforeMerge()
-    {
-        // Setting a kind revives a ball, which must not happen to one that is bursting.
-        bool wasDestroyed = destroyed;
-        itemKind = KindOfPower(beforeCombinePowerUp);
-        Destroyed = wasDestroyed;
-    }
+    private void TakeBackKindBeforeMerge() => itemKind = KindOfPower(beforeCombinePowerUp);
 
     private void CopyObstaclesTo(ReCallBallData snapshot)
     {
@@ -99,11 +90,22 @@ public sealed partial class Ball
         snapshot.OriginIsFlySpriteBall = _isFlySpriteBall;
         snapshot.OriginIsMedalObj = _isMedalObj;
         snapshot.OriginIsSubGameLifeObj = _isSubGameLife;
-        snapshot.OriginCurCntNum = _curSubLifeCntTime;
-        snapshot.OriginBaseCntNum = _baseSubLifeCntTime;
+        if (_isSubGameLife)
+        {
+            snapshot.OriginCurCntNum = _curSubLifeCntTime;
+            snapshot.OriginBaseCntNum = _baseSubLifeCntTime;
+        }
+
         snapshot.OriginIsLockNeedKey = _isLockNeedKey;
-        snapshot.OriginLockAreaIdx = _lockAreaIdx;
+        if (_isLockNeedKey)
+        {
+            snapshot.OriginLockAreaIdx = _lockAreaIdx;
+        }
+
         snapshot.OriginIsLockKeyObj = _isLockKeyObj;
-        snapshot.OriginLockKeyIdx = _isLockKeyIdx;
+        if (_isLockKeyObj)
+        {
+            snapshot.OriginLockKeyIdx = _isLockKeyIdx;
+        }
     }
 }
