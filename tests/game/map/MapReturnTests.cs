@@ -161,6 +161,7 @@ public class MapReturnTests
         game.Tap(Map._nextMapMagicObjDown);
 
         game.WaitForMenu("MenuPlay");
+        Assert.Equal(Enumerable.Range(21, 20), Map.GetMapLevels().Select(level => level.Number).Distinct());
         Assert.Equal((1, 21, 1), (Map.LoadMapIdx, Prefs.GetInt("OpenLevel"), Prefs.GetInt("LevelMap1")));
         Assert.False(NodeOf(21).Lock.Active);
 

@@ -73,6 +73,20 @@ public class MapTests
         Assert.Equal((1, 2), (Map.LoadMapIdx, Map.passMapMaxIdx));
     });
 
+    /// <summary>The avatar's arrival may send it on at once; that second walk must still end in its own arrival.</summary>
+    [Fact]
+    public void A_walk_set_off_by_the_arrival_of_another_arrives_too() => Scenario.Run(game =>
+    {
+        game.ArriveAt(6);
+        game.Close();
+        var mover = Map.WaypointsMover;
+        var arrived = false;
+        mover.Move(NodeOf(6).PathPivot, NodeOf(3).PathPivot, () => mover.Move(NodeOf(3).PathPivot, NodeOf(2).PathPivot, () => arrived = true));
+
+        game.WaitUntil(() => arrived);
+        Assert.Equal((NodeOf(2).PathPivot.Position, false), (Map.Avatar.Position, mover._isRunning));
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

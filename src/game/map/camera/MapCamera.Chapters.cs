@@ -40,9 +40,9 @@ public sealed partial class MapCamera
         Sweep.InitMapLevle();
         Sweep.HideMapLevel();
         isReadyShowAllMapLevel = true;
-        SetPosition(new Vector2(Node.Position.X, TopLimit));
-        _moveStartPos = Node.Position;
+        _moveStartPos = Node.Position.WithY(TopLimit);
         _moveEndPos = Node.Position.WithY(BottomLimit);
+        SetPosition(_moveStartPos.XY());
         CancelDelayed(DelayPlayMoveMap);
         CallDelayed(DelayPlayMoveMap, GameParasConfig.Instance.DelayShowAllMapItem);
     }

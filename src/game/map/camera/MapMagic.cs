@@ -7,7 +7,7 @@ public sealed class MapMagic : Component, IWorldPointerHandler
 
     void IWorldPointerHandler.OnWorldTap()
     {
-        // A sweep's hidden nodes would otherwise turn up in the other chapter.
+        // A chapter left during its first-visit sweep would leave some of its nodes behind in the next one.
         if (!GameGuiMgr.G_MapCameraScroll && Scenes.Find<MapCamera>() is { isReadyShowAllMapLevel: false } camera)
         {
             camera.StartChangBigMap(isForward);

@@ -48,7 +48,7 @@ public sealed partial class MapLevel : IWorldPointerHandler
 
     private void ResetScale()
     {
-        if (_isScaled)
+        if (LevelsMap.GetIsClickEnabled() && _isScaled)
         {
             Node.LocalScale = _originalScale;
         }

@@ -75,8 +75,11 @@ public sealed partial class MapLevel
             _ => TurnTableState.None,
         };
         TurnTableObj.Active = IsTurnTableUnLock();
-        _turnTableAnima.Node.Active = !IsTurnTableUnLock();
-        if (_turnTableState is TurnTableState.OutOfReach or TurnTableState.Ready)
+        if (IsTurnTableUnLock())
+        {
+            _turnTableAnima.Node.Active = false;
+        }
+        else if (_turnTableState is TurnTableState.OutOfReach or TurnTableState.Ready)
         {
             SetSkelAnimaState(_turnTableAnima, distance);
         }
@@ -86,6 +89,7 @@ public sealed partial class MapLevel
     {
         Background.Enabled = false;
         Lock.Active = false;
+        rig.Node.Active = true;
         rig.ClearTracks();
         rig.SetToSetupPose();
         rig.Play(distance switch { <= 0 => "ready", <= NearWheelLevels => "getready", _ => "normal" }, loop: true);

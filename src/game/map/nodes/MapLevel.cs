@@ -155,8 +155,12 @@ public sealed partial class MapLevel : Component
 
     private void UpdateBoxAward(string tag)
     {
-        IsBoxAwardStartLevel = tag == LevelsMap.BoxStartTag;
-        IsBoxAwardLevel = tag == LevelsMap.BoxTag && !IsTurnTableLevel && StarsCount == 0 && !Map.IsBoxAwardPicked(Number);
+        if (tag == LevelsMap.BoxStartTag)
+        {
+            IsBoxAwardStartLevel = true;
+        }
+
+        IsBoxAwardLevel = tag == LevelsMap.BoxTag && StarsCount == 0 && !Map.IsBoxAwardPicked(Number);
         BoxAward.Active = IsBoxAwardLevel;
         if (IsBoxAwardLevel)
         {

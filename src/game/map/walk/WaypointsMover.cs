@@ -73,6 +73,7 @@ public sealed class WaypointsMover : Component
 
     private void Arrive()
     {
+        // Forgotten before the call, which may set off the next walk with a callback of its own.
         var finished = _finishedAction;
         _isRunning = false;
         _finishedAction = null;
