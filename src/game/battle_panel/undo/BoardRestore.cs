@@ -86,6 +86,7 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
 
         if (record.shotBallComp?.square is { } lastCell && lastCell.Exists())
         {
+            Relink(lastCell);
             return BattlePanel.BoardBalls().Find(ball => ball.square == lastCell);
         }
 
