@@ -95,6 +95,23 @@ public sealed class UndoTests
         Assert.Equal((balls, null), (game.Balls.Count, Referee.FindDisagreement()));
     });
 
+    /// <summary>A gold ball pays its own worth in place of the usual gold, and counts towards a gold level's target.</summary>
+    [Fact]
+    public void A_gold_ball_that_an_undo_brings_back_takes_back_just_the_gold_that_it_paid() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 1 1\n0 0 0 0 0 0 0 37");
+        game.Rest();
+        BattlePanel.Instance.GetGoldNum = 20; // The counter stops at 0, and would hide a loss.
+        var (start, collected) = (LevelSnapshot.Of(game), BattlePanel.Instance.GetGoldNum);
+        game.ShootAt(row: 2, col: 5);
+        game.Rest();
+        Assert.Equal((null, 1), (game.BallAt(2, 7), GameBattleMgr.G_getGoldNum));
+
+        game.Undo();
+        game.AssertIsAs(start);
+        Assert.Equal(collected, BattlePanel.Instance.GetGoldNum);
+    });
+
     [Theory]
     [InlineData(0.9f)] // Leaves the screen.
     [InlineData(2.5f)] // Ends in a pot.

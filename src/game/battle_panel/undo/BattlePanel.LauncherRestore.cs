@@ -102,7 +102,11 @@ public sealed partial class BattlePanel
             return;
         }
 
-        ChangeBuyPropHistory(null, shotBall, record.shotBallToPropBallField);
+        if (record.shotBallToPropBallField.Length > 0)
+        {
+            ChangeBuyPropHistory(null, shotBall, record.shotBallToPropBallField);
+        }
+
         TakeBackPurchase(record);
         if (BoostVariables.ExtraSwitchBallsBoost || Battle.TempAddExtraBall)
         {

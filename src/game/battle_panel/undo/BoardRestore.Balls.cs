@@ -152,16 +152,16 @@ internal sealed partial class BoardRestore
         }
     }
 
-    private static void PutNature(Ball ball, ReCallBallData data)
+    /// <summary>What a ball is beyond its obstacles. The marks of a pet and of a launcher ball under a power come back only to a destroyed ball.</summary>
+    private static void PutNature(Ball ball, ReCallBallData data, bool hasFallen)
     {
-        ball.IsHatBall |= data.OriginIsHatBall;
-        ball.isCoverOriginBall = data.OriginIsCoverBall;
         if (data.LastKind is { powerUp: not Powerups.NONE })
         {
             ball.originItemKindForPower = data.BeforePowerItemKind;
         }
 
-        if (data.OriginIsFallAnimalBall)
+        ball.IsHatBall |= data.OriginIsHatBall;
+        if (!hasFallen && data.OriginIsFallAnimalBall)
         {
             ball.IsFallAnimalMode = true;
         }
@@ -170,10 +170,15 @@ internal sealed partial class BoardRestore
         {
             ball.SetColorBallBoost(BoostType.ColorBallBoost);
         }
+
+        if (!hasFallen && data.OriginIsCoverBall)
+        {
+            ball.isCoverOriginBall = true;
+        }
     }
 
     /// <summary>Makes a ball again from its record, and takes back what it paid.</summary>
-    private Ball Recreate(ReCallBallData data, Vector3 position)
+    private Ball Recreate(ReCallBallData data, Vector3 position, bool hasFallen = false)
     {
         var ball = Board.createBall(position, data.Color, false, data.DeadRow, data.LastKind);
         TakeBackEarnings(data);
@@ -185,7 +190,7 @@ internal sealed partial class BoardRestore
         PutCloud(ball, data);
         PutIce(ball, data);
         PutShellAndBelt(ball, data);
-        PutNature(ball, data);
+        PutNature(ball, data, hasFallen);
         data.PopKind();
         return ball;
     }

@@ -86,6 +86,7 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
 
         if (record.shotBallComp?.square is { } lastCell && lastCell.Exists())
         {
+            Relink(lastCell);
             return BattlePanel.BoardBalls().Find(ball => ball.square == lastCell);
         }
 
@@ -164,7 +165,7 @@ internal sealed partial class BoardRestore(BattlePanel panel, ReCallData record)
         fallen.RecallHair(_operation);
         fallen.RecallWeb(_operation);
         var start = fallen.FallBallPos == Vector3.Zero ? new Vector3(0f, Controller.bottomBorder, 0f) : fallen.FallBallPos;
-        var ball = Recreate(fallen, start);
+        var ball = Recreate(fallen, start, hasFallen: true);
         if (fallen.IsNotSetMesh)
         {
             record.shotBallComp = ball;
