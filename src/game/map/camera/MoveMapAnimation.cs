@@ -70,10 +70,10 @@ public sealed class MoveMapAnimation : Component
     private void RevealHighest()
     {
         var level = _mapLevels[^1];
-        _mapLevels.Remove(level);
         Sounds.PlaySound(Sounds.guanqiazhanshi);
         level.Node.Active = true;
         level.PlayAnimation();
+        _mapLevels.RemoveAt(_mapLevels.Count - 1);
     }
 
     private void ReleaseMap()
