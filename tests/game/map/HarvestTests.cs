@@ -23,6 +23,7 @@ public class HarvestTests
 
         Harvest(game);
         Assert.StartsWith("Harvest your checkpoints", Bank._guideTest.Text);
+        Assert.Equal(1f, Bank._newPlayerGuide.Require<FadeGroup>().Alpha);
         game.Click("NewPlayerGuide");
 
         game.WaitForMenu("MenuPlay");

@@ -29,7 +29,8 @@ public sealed class MoveMapAnimation : Component
 
     public void PlayMoveMap(Vector3 start, Vector3 end)
     {
-        _glide.Begin(Node, start, end, _moveSpeed);
+        // The camera glides on from where it is; its first frame puts it near the start.
+        _glide.Begin(Node, start, end, _moveSpeed, placesAtStart: false);
         HideMapLevel();
         StartRoutine(CoroutineForShowMapLevel());
     }
@@ -69,10 +70,10 @@ public sealed class MoveMapAnimation : Component
     private void RevealHighest()
     {
         var level = _mapLevels[^1];
-        _mapLevels.Remove(level);
         Sounds.PlaySound(Sounds.guanqiazhanshi);
         level.Node.Active = true;
         level.PlayAnimation();
+        _mapLevels.RemoveAt(_mapLevels.Count - 1);
     }
 
     private void ReleaseMap()

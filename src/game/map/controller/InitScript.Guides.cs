@@ -61,8 +61,7 @@ public sealed partial class InitScript
         }
 
         Prefs.SetInt(BoxGuideKey, 1);
-        _isShowBoxGuide = true;
-        OpenGuide("Reach the create and pick amazing rewards");
+        OpenGuide("Reach the create and pick amazing rewards", onMap: () => _isShowBoxGuide = true);
         DataReportMgr.Instance.LogNoviceStepEvent(BoxGuideStep);
         Log.Info("Show");
     }
@@ -106,12 +105,18 @@ public sealed partial class InitScript
         }
     }
 
-    private void OpenGuide(string text)
+    /// <summary>Puts the map in front, runs what the guide does there first, and shows the overlay with its text.</summary>
+    private void OpenGuide(string text, Action? onMap = null, bool playsIn = true)
     {
         Menus.Hide(Menus.Play);
         State = GameState.Map;
+        onMap?.Invoke();
         _newPlayerGuide.Active = true;
-        ShowNewPlayGuideAnima();
+        if (playsIn)
+        {
+            ShowNewPlayGuideAnima();
+        }
+
         _guideTest.Text = text;
         LevelsMap._instance.SetFingerObjActive(false);
     }

@@ -43,7 +43,7 @@ public sealed partial class InitScript
     {
         Tween.StopAll(_pigAwardObj);
         _pigAwardObj.LocalRotation = 0f;
-        var path = Battle.SwervingPath(_pigAwardObj.Position, _pigIcon.Position, AwardSwerve);
+        var path = Battle.SwervingPath(_pigAwardObj.Position, Pig.Parent!.Position, AwardSwerve);
         Tween.MoveAlong(_pigAwardObj, path, _pigAwardMoveTime, Ease.Linear).Delay(_pigAwardBeforeMoveDelayTime).OnComplete(HideHarvestTimeAward);
         Tween.Scale(_pigAwardObj, _pigAwardObjSale, _pigAwardMoveTime, Ease.Linear).Delay(_pigAwardBeforeMoveDelayTime);
     }
@@ -65,7 +65,7 @@ public sealed partial class InitScript
         UseHarvestTimeProp();
         LevelsMap._instance.PlayNewMaxEff();
         CallDelayed(ShowHarverstTimeAwardGuide, AwardGuideDelay);
-        _pigAwardEffObj.Instantiate(_pigIcon).At(0f, 0f).Scaled(1f);
+        _pigAwardEffObj.Instantiate(Pig.Parent).At(0f, 0f).Scaled(1f);
     }
 
     private void ShowHarverstTimeAwardGuide()

@@ -38,15 +38,14 @@ public sealed partial class InitScript
         {
             _harverstTimeGuideStep = HarvestGuideStep.Invitation;
             Prefs.SetInt(HarvestGuideStartKey, 1);
-            UseHarvestTimeProp();
-            OpenGuide("It's time to HARVEST!");
+            OpenGuide("It's time to HARVEST!", onMap: UseHarvestTimeProp);
             DataReportMgr.Instance.LogNoviceStepEvent(InvitationStep);
         }
         else if (_harverstTimeGuideStep == HarvestGuideStep.Invitation && !HasHarvestGuideEnded)
         {
             _harverstTimeGuideStep = HarvestGuideStep.Explanation;
-            SetGuideCatchesTouches(true);
-            OpenGuide("Harvest your checkpoints every hour now for free coins!");
+            // The overlay comes back in its opening state by being shown again.
+            OpenGuide("Harvest your checkpoints every hour now for free coins!", onMap: () => SetGuideCatchesTouches(true), playsIn: false);
             DataReportMgr.Instance.LogNoviceStepEvent(ExplanationStep);
         }
         else
@@ -83,10 +82,10 @@ public sealed partial class InitScript
         var bank = _newPlayerGuide.ToLocal(_harvestImgBg.Node.Position);
         SetGuideCatchesTouches(false);
         Tween.StopAll(_arrowObj);
-        _arrowObj.At(bank.X, bank.Y + ArrowHigh).Active = true;
+        _arrowObj.At(bank.X, bank.Y + ArrowHigh, bank.Z).Active = true;
         Tween.MoveLocal(_arrowObj, new Vector3(bank.X, bank.Y + ArrowLow, 0f), ArrowSeconds, Ease.Linear).PingPong();
         _roundUIMask.At(bank.X, bank.Y + BankSpotlightLift).Scaled(1f).Size = BankSpotlightSize;
         _guideTest.Node.Parent?.At(0f, BankTextHeight);
-        _touchMask.At(bank.X, bank.Y);
+        _touchMask.At(bank.X, bank.Y, bank.Z);
     }
 }

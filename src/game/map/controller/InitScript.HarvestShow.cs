@@ -69,7 +69,7 @@ public sealed partial class InitScript
 
     public void ShakeHarvestTimeBtn() => _harvestTimeAnima.Play("fx_scene_UI_statue");
 
-    private static Vector3 MiddleOfView(Node space) => space.ToLocal(Camera.Main.Node.Position).WithZ(0f);
+    private static Vector3 MiddleOfView(Node space, float z = 0f) => space.ToLocal(Camera.Main.Node.Position).WithZ(z);
 
     private void ListenToHarvestShow()
     {
@@ -102,7 +102,7 @@ public sealed partial class InitScript
         _pigIconDesc.Node.Active = false;
         Pig.SetParent(_pigEffMask.Node);
         _pigAnima.ClearTracks();
-        Tween.MoveLocal(Pig, MiddleOfView(_pigEffMask.Node), _pigAnimaMoveTime, _pigMoveUpEaseType).OnComplete(PlayPigAnimation);
+        Tween.MoveLocal(Pig, MiddleOfView(_pigEffMask.Node, z: 1f), _pigAnimaMoveTime, _pigMoveUpEaseType).OnComplete(PlayPigAnimation);
     }
 
     private void PlayPigAnimation()
@@ -142,12 +142,14 @@ public sealed partial class InitScript
     {
         ShowHarverstGuide();
         HideGoldAnima();
-        _pigGoldBombAni = _isNeedRePlayPigGoldEff = _isPlayingPigGoldEff = false;
-        _pigGoldIndex = 0;
+        _pigGoldBombAni = _isNeedRePlayPigGoldEff = false;
         _harvestTimeBtn.Interactable = true;
-        _pigGoldEffLight.Active = false;
+        _isPlayingPigGoldEff = false;
         SendPigHome();
         UpdateHarvestTime();
+        _pigGoldEffLight.Active = false;
+        Tween.StopAll(Pig);
+        _pigGoldIndex = 0;
         if (_isNeedShowMenuPlay)
         {
             _isNeedShowMenuPlay = false;
@@ -173,12 +175,11 @@ public sealed partial class InitScript
 
     private void SendPigHome()
     {
-        Tween.StopAll(Pig);
         Pig.SetParent(_pigIcon);
         Pig.MoveToBack();
+        StraightenPig();
         Pig.LocalPosition = _pigAnimaOriginPos;
         Pig.LocalScale = Vector3.One;
-        StraightenPig();
     }
 
     /// <summary>Fades the mask alone, and not the pig that hangs under it.</summary>

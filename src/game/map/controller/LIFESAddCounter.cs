@@ -7,9 +7,8 @@ public sealed class LIFESAddCounter : Component
     private const float DueSeconds = 1f;
 
     private Label text = null!;
-    private float TotalTimeForRestLife;
+    private float TotalTimeForRestLife = 900f;
     private bool startTimer;
-    private int? _shownSeconds;
 
     private static int MissingLives => InitScript.CapOfLife - InitScript.Lifes;
 
@@ -105,17 +104,14 @@ public sealed class LIFESAddCounter : Component
 
     private void ShowTime()
     {
-        var seconds = (int)InitScript.RestLifeTimer;
         if (MissingLives <= 0)
         {
             text.Text = "   Full";
-            _shownSeconds = null;
         }
-        else if (seconds != _shownSeconds)
+        else
         {
             text.Enabled = true;
-            text.Text = ClockText.Format(seconds, withHours: InitScript.Instance.TotalTimeForRestLifeHours > 0f);
-            _shownSeconds = seconds;
+            text.Text = ClockText.Format((int)InitScript.RestLifeTimer, withHours: InitScript.Instance.TotalTimeForRestLifeHours > 0f);
         }
     }
 }

@@ -32,10 +32,20 @@ public sealed class CharAnimForMap : Component
 
     protected override void OnUpdate()
     {
-        if (charCurAnimName == normal_dianzan && anim.IsIn(normal_dianzan) && anim.NormalizedTime() > 1f)
+        var state = anim.Current();
+        if (state != charCurAnimName || anim.NormalizedTime() <= 1f)
+        {
+            return;
+        }
+
+        if (state == normal_dianzan)
         {
             PlayAniWithName(charNormal_1);
             ChapterEnd.Instance.HideCharacter();
+        }
+        else
+        {
+            Log.Info(state);
         }
     }
 

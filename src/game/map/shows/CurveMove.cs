@@ -9,13 +9,16 @@ internal sealed class CurveMove
     private float _duration;
     private float _time;
 
-    /// <summary>Puts a node at the start, from where it is to cover the distance at a speed.</summary>
-    public void Begin(Node moved, Vector3 start, Vector3 end, float speed)
+    /// <summary>Starts a node on its way from the start, which it covers at a speed; it is put there at once when asked.</summary>
+    public void Begin(Node moved, Vector3 start, Vector3 end, float speed, bool placesAtStart = true)
     {
         (_moved, _startPosition, _endPosition) = (moved, start, end);
         _duration = Vector3.Distance(start, end) / speed;
         _time = 0f;
-        moved.LocalPosition = start;
+        if (placesAtStart)
+        {
+            moved.LocalPosition = start;
+        }
     }
 
     public void Stop() => _moved = null;
