@@ -30,8 +30,10 @@ public sealed partial class CombineItemMgr
     {
         if (_firstBall.Exists())
         {
-            var hasEffect = _firstBall.Node.Find(_combineUpBallProgress.Name) is not null;
-            ShowUnder(hasEffect ? _firstBall.Node : _firstBall.square?.Node ?? _firstBall.Node, _combineUpBallProgress);
+            // A copy left on the ball is shown again; otherwise a new one plays on the ball's cell.
+            var effect = _firstBall.Node.Find(_combineUpBallProgress.Name)
+                ?? _combineUpBallProgress.BuildUnder(_firstBall.square?.Node ?? _firstBall.Node).At(0f, 0f).Scaled(1f);
+            effect.Active = true;
         }
     }
 
