@@ -9,7 +9,7 @@ public class WinDialogTests
     [InlineData(2)]
     public void A_win_pays_and_counts_the_same_whenever_the_dialog_is_left(int multiplier)
     {
-        float[] waits = [0.5f, 2f, 2.7f, 8f];
+        float[] waits = [0.1f, 0.5f, 2f, 2.7f, 8f];
         var outcomes = waits.Select(seconds => new Scenario().Play(game =>
         {
             Prefs.SetInt("PlayMultiplier", multiplier);

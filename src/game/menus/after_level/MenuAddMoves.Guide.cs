@@ -62,8 +62,6 @@ public sealed partial class MenuAddMoves
         ClickBlank();
     }
 
-    protected override void OnDisable() => CancelDelayed(DelayGuide);
-
     private void DelayGuide() => ShowGuide();
 
     private void PrepareGuide()

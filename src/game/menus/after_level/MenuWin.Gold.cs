@@ -150,7 +150,6 @@ public sealed partial class MenuWin
 
     private void StartCount(bool isBonus, int start, Action counted)
     {
-        _addGemsCoro?.Stop();
         _addGemsCoro = StartRoutine(AddGoldAnimation(isBonus, start, _endGems, counted));
     }
 

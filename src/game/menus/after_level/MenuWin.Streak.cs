@@ -21,11 +21,6 @@ public sealed partial class MenuWin
     public void WinStreakAnimaFinish()
     {
         ShowBottomBtn();
-        if (_isSetWinStreak)
-        {
-            return;
-        }
-
         CountWin();
         var count = WinStreak.Count;
         if (count <= WinStreak.Slots)

@@ -35,19 +35,16 @@ public sealed partial class MenuManager
 
     public void ShowLoading()
     {
-        // Hiding it first ends an out animation that is still running.
-        _batLoadingParent.Active = false;
-        EnableLoadingAnimators(false);
         _loading.Active = true;
         _firstLoading.Active = false;
         _batLoadingParent.Active = true;
-
-        var chosen = Pictures[PictureFor(Menus.OpenLevel) - 1];
+        EnableLoadingAnimators(false);
         foreach (var picture in Pictures)
         {
-            picture.Active = picture == chosen;
+            picture.Active = false;
         }
 
+        Pictures[PictureFor(Menus.OpenLevel) - 1].Active = true;
         _batLoadingParent.Whiten<Image>();
         _batLoadingParent.Require<FadeGroup>().Alpha = 1f;
     }
