@@ -9,7 +9,7 @@ public static class BoostShopView
         var panel = root.DialogFrame(title: "", height: 760);
         panel.Rays("Rays", 420).At(0, 140);
         panel.Glow("Glow", 380).At(0, 140);
-        var buy = panel.PriceButton("Buy", "Buy", 0, null).AtFoot();
+        var buy = panel.PriceButton("Buy", "Buy", 0, null).AtFoot().Costing(() => PropMgr.Instance.GetPropPrice(BoostShop.ShowBoostType));
         var goOn = panel.GreenButton("GoOn", "Go on", null).AtFoot();
         var purse = root.Purse();
         var shop = root.Add(new BoostShop

@@ -92,7 +92,7 @@ internal static class PlayPanel
     }
 
     private static Button AddStartButton(Node row, string name, string text, float width, Popup popup) =>
-        row.PriceButton(name, text, 0, popup.Leaving(popup.Handler.MenuPlayUpObjPlay), width);
+        row.PriceButton(name, text, 0, popup.Leaving(popup.Handler.MenuPlayUpObjPlay), width).Costing(() => LevelEditorBase.Instance.PlayNeedGold);
 
     private static Button AddValue(Node row, int value)
     {
