@@ -76,6 +76,24 @@ public class BoosterTests
         Assert.DoesNotContain("PowerHums", heard);
     });
 
+    /// <remarks>
+    /// A fourth power pushed out of a full launcher waits on a hidden ball, which is gone long before the third slot deals
+    /// again; the power must still reach the next ball dealt there.
+    /// </remarks>
+    [Fact]
+    public void A_power_pushed_out_of_a_full_launcher_comes_back_with_the_next_ball_of_the_third_slot() => Scenario.Run(game =>
+    {
+        game.StartLevel(Block(rows: 40));
+        game.LoadPowers(Powerups.FIRE, Powerups.LARSER, Powerups.MICLEAR, Powerups.WATER);
+        Assert.Equal([Powerups.FIRE, Powerups.LARSER, Powerups.MICLEAR], LauncherPowers());
+        Assert.Equal(Powerups.WATER, MainBatScript.inst.tempFourthBall?.powerUp);
+
+        game.Wait(2f);
+        game.ShootBlock();
+
+        Assert.Equal([Powerups.LARSER, Powerups.MICLEAR, Powerups.WATER], LauncherPowers());
+    });
+
     [Theory]
     [InlineData(10, nameof(BoostType.FireBall), "GoOn")]
     [InlineData(16, nameof(BoostType.LarseShot), "Close")]
