@@ -94,6 +94,25 @@ public class BoosterTests
         Assert.Equal([Powerups.LARSER, Powerups.MICLEAR, Powerups.WATER], LauncherPowers());
     });
 
+    [Fact]
+    public void A_purchase_that_pushed_a_power_out_of_a_full_launcher_gives_it_back_when_taken_back_later() => Scenario.Run(game =>
+    {
+        game.StartLevel(Block(rows: 40));
+        PropMgr.Instance.AddPropNum(BoostType.MIClear, 1);
+        game.Click("BattlePanel/RedLamp");
+        game.Rest();
+        game.LoadPowers(Powerups.FIRE, Powerups.LARSER, Powerups.WATER);
+        game.Rest();
+        var full = LevelSnapshot.Of(game);
+
+        game.Click("BattlePanel/MIClear");
+        game.Wait(2f);
+        Assert.Equal([Powerups.MICLEAR, Powerups.FIRE, Powerups.LARSER], LauncherPowers());
+
+        game.Undo();
+        game.AssertIsAs(full, "The purchase");
+    });
+
     [Theory]
     [InlineData(10, nameof(BoostType.FireBall), "GoOn")]
     [InlineData(16, nameof(BoostType.LarseShot), "Close")]
