@@ -76,6 +76,43 @@ public class BoosterTests
         Assert.DoesNotContain("PowerHums", heard);
     });
 
+    /// <remarks>
+    /// A fourth power pushed out of a full launcher waits on a hidden ball, which is gone long before the third slot deals
+    /// again; the power must still reach the next ball dealt there.
+    /// </remarks>
+    [Fact]
+    public void A_power_pushed_out_of_a_full_launcher_comes_back_with_the_next_ball_of_the_third_slot() => Scenario.Run(game =>
+    {
+        game.StartLevel(Block(rows: 40));
+        game.LoadPowers(Powerups.FIRE, Powerups.LARSER, Powerups.MICLEAR, Powerups.WATER);
+        Assert.Equal([Powerups.FIRE, Powerups.LARSER, Powerups.MICLEAR], LauncherPowers());
+        Assert.Equal(Powerups.WATER, MainBatScript.inst.tempFourthBall?.powerUp);
+
+        game.Wait(2f);
+        game.ShootBlock();
+
+        Assert.Equal([Powerups.LARSER, Powerups.MICLEAR, Powerups.WATER], LauncherPowers());
+    });
+
+    [Fact]
+    public void A_purchase_that_pushed_a_power_out_of_a_full_launcher_gives_it_back_when_taken_back_later() => Scenario.Run(game =>
+    {
+        game.StartLevel(Block(rows: 40));
+        PropMgr.Instance.AddPropNum(BoostType.MIClear, 1);
+        game.Click("BattlePanel/RedLamp");
+        game.Rest();
+        game.LoadPowers(Powerups.FIRE, Powerups.LARSER, Powerups.WATER);
+        game.Rest();
+        var full = LevelSnapshot.Of(game);
+
+        game.Click("BattlePanel/MIClear");
+        game.Wait(2f);
+        Assert.Equal([Powerups.MICLEAR, Powerups.FIRE, Powerups.LARSER], LauncherPowers());
+
+        game.Undo();
+        game.AssertIsAs(full, "The purchase");
+    });
+
     [Theory]
     [InlineData(10, nameof(BoostType.FireBall), "GoOn")]
     [InlineData(16, nameof(BoostType.LarseShot), "Close")]

@@ -122,7 +122,9 @@ public sealed partial class MainBatScript
     {
         foreach (var (from, to, fromCovered) in passedOn.Reverse())
         {
-            if (from.Exists() && IsPowerBall(to))
+            // The hidden fourth ball is gone after a moment, but the power that it keeps for the third slot is still there.
+            var isKept = to == tempFourthBall && (to._colorBoost || to.powerUp != Powerups.NONE);
+            if (from.Exists() && (IsPowerBall(to) || isKept))
             {
                 PassPower(to, from, isColorBall: false);
                 from.isCoverOriginBall = fromCovered;

@@ -4,7 +4,8 @@ namespace Tumblewick;
 public sealed partial class MainBatScript
 {
     private const int BallsOfFreshLauncher = 2;
-    private const float GhostIntroSeconds = 0.3f;
+    private const float GhostIntroPause = 0.1f;
+    private const float GhostIntroSeconds = 0.2f;
     private const float ArrowsPeriod = 30f;
     private const float ArrowsSeconds = 3f;
     private const float LiftHeight = 0.5f;
@@ -103,6 +104,7 @@ public sealed partial class MainBatScript
             line.Position += Vector3.UnitY * (GameMgr.Instance.G_GameAdaptYAdd - GameGuiMgr.Instance.GameMaskTopHeight) / Sprite.PixelsPerUnit;
         }
 
+        yield return Wait.Seconds(GhostIntroPause);
         yield return Wait.Seconds(GhostIntroSeconds);
         Board.ShowPigAppear();
         Board.InitMoveToTopest();
