@@ -119,6 +119,28 @@ public class MapTests
     });
 
     [Fact]
+    public void The_stars_that_a_node_did_not_show_pop_in_one_after_another_and_the_effect_goes_back_to_its_pool() => Scenario.Run(game =>
+    {
+        game.GiveProgress(4, stars: 1);
+        game.OpenMap();
+        game.Close();
+        Prefs.SetInt("Level.00002.StarsCount", 3);
+        Prefs.SetInt("MapLevelOldStarNum_2", 1);
+
+        Map.ShowLevelStarEff(2);
+        var effect = Scenes.Find<FlyMapLevelStar2>()!;
+        var stars = effect.Node.Children.Take(3).ToList();
+        bool[] Shown() => [.. stars.Select(star => star.Active)];
+        Assert.Equal([false, true, false], Shown());
+
+        game.Wait(effect._delayShowStar + 0.05f);
+        Assert.Equal([false, true, true], Shown());
+
+        game.Wait(effect._delayShowStar + 0.3f);
+        Assert.Equal((-1, false, 3), (FlyMapLevelStar2.levelNumber, effect.Node.Active, ShownStars(2)));
+    });
+
+    [Fact]
     public void A_won_gold_level_and_a_statue_out_of_reach_explain_themselves_when_tapped() => Scenario.Run(game =>
     {
         game.ArriveAt(31);

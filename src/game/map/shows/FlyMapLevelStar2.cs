@@ -26,19 +26,20 @@ public sealed class FlyMapLevelStar2 : Component
         _newStarNum = LevelsMap._mapProgressManager.LoadLevelStarsCount(levelNumber);
         _oldStarNum = MapLevel.LoadOldStarNum(levelNumber);
         Log.Info($"Level {levelNumber} goes from {_oldStarNum} to {_newStarNum} stars.");
+        _starObjList.Clear();
         var stars = Node.Children.Take(StarCount).ToList();
         stars.ForEach(star => star.Active = false);
-        _starObjList.Clear();
         _starObjList.AddRange(stars.Take(_newStarNum).Skip(_oldStarNum));
         StartRoutine(StartShowStar(levelNumber));
     }
 
     private IEnumerator<Wait> StartShowStar(int level)
     {
-        foreach (var star in _starObjList)
+        while (_starObjList is [var star, ..])
         {
             star.Active = true;
             DelayPlaySound(star.SiblingIndex + 1);
+            _starObjList.RemoveAt(0);
             yield return Wait.Seconds(_delayShowStar);
         }
 

@@ -30,7 +30,7 @@ public sealed class MapStatue : Component, IWorldPointerHandler
             MenuCollectStatue.OpenLevelFromClick = openLevel;
             Menus.Show(Menus.CollectStatue);
         }
-        else if (openLevel < highest || IsCollected(highest))
+        else if (openLevel < highest || Prefs.GetInt($"MapStatue{highest}") == 1)
         {
             Log.Info("已解锁");
         }

@@ -20,14 +20,16 @@ public sealed class MenuMapSettings : Component
 
     public void SoundBtn()
     {
-        Sounds.SoundOffSet(AudioSettingsUI.IsSoundOn);
-        DrawSwitches();
+        var isOn = !AudioSettingsUI.IsSoundOn;
+        Sounds.SoundOffSet(!isOn);
+        DrawSoundSwitch(isOn);
     }
 
     public void MusicBtn()
     {
-        MusicBehaviourMgr.Instance.MusicOffSet(AudioSettingsUI.IsMusicOn);
-        DrawSwitches();
+        var isOn = !AudioSettingsUI.IsMusicOn;
+        MusicBehaviourMgr.Instance.MusicOffSet(!isOn);
+        DrawMusicSwitch(isOn);
     }
 
     public void OnSpaceBtn()
@@ -63,15 +65,14 @@ public sealed class MenuMapSettings : Component
     protected override void OnEnable()
     {
         _cntTouchSpace = _cntRightTouchSpace = 0;
+        DrawMusicSwitch(AudioSettingsUI.IsMusicOn);
         Sounds.SetAudioMixer();
-        DrawSwitches();
+        DrawSoundSwitch(AudioSettingsUI.IsSoundOn);
     }
 
-    private void DrawSwitches()
-    {
-        DrawSwitch(AudioSettingsUI.IsSoundOn, _soundOn, _soundCloseLine, _soundHuaKuai);
-        DrawSwitch(AudioSettingsUI.IsMusicOn, _musicOn, _musicCloseLine, _musicHuaKuai);
-    }
+    private void DrawSoundSwitch(bool isOn) => DrawSwitch(isOn, _soundOn, _soundCloseLine, _soundHuaKuai);
+
+    private void DrawMusicSwitch(bool isOn) => DrawSwitch(isOn, _musicOn, _musicCloseLine, _musicHuaKuai);
 
     private void DrawSwitch(bool isOn, Node onPart, Node closeLine, Node knob)
     {

@@ -52,7 +52,10 @@ public sealed class MenuPause : Component
         _isNeedShowSecondObj = stakes.HasStreak || stakes.HasGold;
         StakesLayout.Show(stakes, _exitDesc, _goldObj, _dishObj);
         _getGoldVal.ShowAmount(stakes.Gold);
-        _princessGiftImg.Sprite = _princessGiftImgAry[WinStreak.GiftStage(WinStreak.Count)];
+        if (stakes.HasStreak)
+        {
+            _princessGiftImg.Sprite = _princessGiftImgAry[WinStreak.GiftStage(WinStreak.Count)];
+        }
     }
 
     protected override void OnDisable()
