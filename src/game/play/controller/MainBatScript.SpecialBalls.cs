@@ -91,7 +91,7 @@ public sealed partial class MainBatScript
     /// <summary>Logs the first pet ball that lacks the pet of its colour.</summary>
     public void CheckBirdColorIsRight()
     {
-        if (Board.ActiveBalls().Find(ball => ball.isTarget && ball.Node.Find(Battle.GetBallChild(GetBirdChildName(ball.itemKind.color))) is null) is { } wrong)
+        if (Board.AllBalls().Find(ball => ball.isTarget && ball.Node.Find(GetBirdChildName(ball.itemKind.color)) is null) is { } wrong)
         {
             Log.Info($"name: {wrong.Name}");
         }
