@@ -58,14 +58,14 @@ public sealed partial class MainBatScript
     /// <summary>Fires the rockets of a diagonal or six-way clear, whose paths are <paramref name="len"/> balls long.</summary>
     public void DestroyXAndMIPowerBall(Ball ball, float len, Action? callback, List<Ball>? canClearBall)
     {
-        if (State == GameState.WinProccess || ball.square is not { } cell)
+        if (State == GameState.WinProccess)
         {
             callback?.Invoke();
             return;
         }
 
         ComboCount++;
-        StartRoutine(XAndMIPowerEffectCor(ball, cell, len, callback, canClearBall ?? []));
+        StartRoutine(XAndMIPowerEffectCor(ball, len, callback, canClearBall ?? []));
     }
 
     /// <summary>Shows a rocket on each path, and returns the flying part of the first.</summary>
@@ -163,9 +163,15 @@ public sealed partial class MainBatScript
         BrokeHairBallObstacle(hairy);
     }
 
-    private IEnumerator<Wait> XAndMIPowerEffectCor(Ball ball, Square cell, float len, Action? callback, List<Ball> canClearBall)
+    private IEnumerator<Wait> XAndMIPowerEffectCor(Ball ball, float len, Action? callback, List<Ball> canClearBall)
     {
         yield return Wait.Seconds(RocketFuseSeconds);
+        if (ball.square is not { } cell)
+        {
+            // Cut loose during the fuse: there is no cell to fire from.
+            callback?.Invoke();
+            yield break;
+        }
 
         var isStar = ball.powerUp == Powerups.MICLEAR;
         var directions = isStar ? BallAssistMgr.SixDirections : BallAssistMgr.DiagonalDirections;

@@ -40,8 +40,16 @@ public sealed partial class MainBatScript
 
         HoldGhost(GameBattleMgr.G_ghostDelay_cloneBallChangingBallTime);
         var color = b.Last(ball => ball.Exists()).itemKind.color;
-        while (cloneBallList is [.., var seed])
+
+        // A cluster leaves the list as it goes, so an index can pass its end; a clone gone since the match stays listed.
+        for (var i = cloneBallList.Count - 1; i >= 0; i--)
         {
+            if (i >= cloneBallList.Count || !cloneBallList[i].Exists())
+            {
+                continue;
+            }
+
+            var seed = cloneBallList[i];
             List<Ball> cluster = [seed];
             seed.checkNextNearestCloneBall(cluster, cloneBallList);
             cloneBallList.RemoveAll(cluster.Contains);
@@ -83,7 +91,7 @@ public sealed partial class MainBatScript
     /// <summary>Logs the first pet ball that lacks the pet of its colour.</summary>
     public void CheckBirdColorIsRight()
     {
-        if (Board.ActiveBalls().Find(ball => ball.isTarget && ball.Node.Find(Battle.GetBallChild(GetBirdChildName(ball.itemKind.color))) is null) is { } wrong)
+        if (Board.AllBalls().Find(ball => ball.isTarget && ball.Node.Find(GetBirdChildName(ball.itemKind.color)) is null) is { } wrong)
         {
             Log.Info($"name: {wrong.Name}");
         }
@@ -137,7 +145,7 @@ public sealed partial class MainBatScript
     private static void CollectNeighbours(List<Ball> balls, Func<Ball, bool> wanted, List<Ball> found)
     {
         found.Clear();
-        found.AddRange(balls.Where(ball => ball.Exists()).SelectMany(ball => ball.nearBalls).Where(near => near.Exists() && wanted(near)).Distinct());
+        found.AddRange(balls.Where(ball => ball.Exists()).SelectMany(ball => ball.nearBalls).Where(wanted).Distinct());
     }
 
     private static void RecolourCluster(List<Ball> cluster, ItemColor color)
