@@ -155,6 +155,29 @@ public sealed class ObstacleTests
         Assert.Equal(70, GameBattleMgr.G_getGoldNum);
     });
 
+    /// <summary>Leaving a level hands the coins in flight back to their pool; the next coin lent from it hops out of its own ball.</summary>
+    [Fact]
+    public void A_coin_handed_back_in_mid_flight_and_lent_again_starts_from_its_own_ball() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 2 37 0 0 37", keys: "ONEBALLBASEGOLD 70");
+        game.BallAt(1, 5)!.DoDestroy();
+        game.WaitUntil(() => Coin() is { } coin && Tween.IsOn(coin));
+        var flying = Coin()!;
+        GameMgr.Instance.RecyleGoldEffItem(); // As the level's way out does.
+
+        var ball = game.BallAt(1, 8)!;
+        var burst = ball.Node.Position;
+        ball.DoDestroy();
+        game.Wait(0.1f);
+
+        Assert.Same(flying, Coin());
+        Assert.True(Vector2.Distance(flying.Position.XY(), burst.XY()) < 0.01f, $"The coin set off from {flying.Position}, its ball burst at {burst}.");
+        game.Wait(3f);
+        Assert.Equal(70, GameBattleMgr.G_getGoldNum);
+
+        static Node? Coin() => BattlePanel.Instance.Node.GetAllInChildren<DestroyEffct>().FirstOrDefault()?.Node;
+    });
+
     /// <summary>The clones beside a group change one after another, and one may burst before its turn has come.</summary>
     [Theory]
     [InlineData(0)]
@@ -201,6 +224,21 @@ public sealed class ObstacleTests
 
         game.BallAt(2, 6)!.DoDestroy();
         Assert.Equal(ItemTypes.Simple, game.BallAt(2, 7)!.ItemKind.itemType);
+    });
+
+    /// <summary>The colour inside is drawn from the level's colours, as a random cell's is, and not from those left on the board.</summary>
+    [Fact]
+    public void An_ice_block_opens_into_a_colour_of_the_level_that_the_board_may_no_longer_show() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 2 18");
+        var block = game.BallAt(1, 5)!;
+        LevelData.levelColors.Clear();
+        LevelData.levelColors[0] = ItemColor.VIOLET;
+
+        MainBatScript.inst.DestroyBallsArray([block]);
+        game.Wait(0.5f);
+
+        Assert.Equal(ItemColor.VIOLET, block.ItemKind.color);
     });
 
     [Fact]
