@@ -197,6 +197,37 @@ public class MapReturnTests
         Assert.False(offered || game.IsOpen("MenuPlay"));
     });
 
+    /// <summary>
+    /// Back in an earlier chapter the avatar's last node stands for one of its levels; a replay of that level has no newest node
+    /// to walk on to, and is offered again all the same.
+    /// </summary>
+    [Fact]
+    public void A_replay_in_an_earlier_chapter_is_offered_again_whichever_node_the_avatar_last_held() => Scenario.Run(game =>
+    {
+        game.ArriveAt(28);
+        game.Close();
+        for (var swipe = 0; swipe < 6; swipe++)
+        {
+            game.Swipe(-1);
+        }
+
+        var level = Map.CharacterLevel!.Number;
+        Assert.Equal(0, Map.LoadMapIdx);
+
+        game.TapLevel(level);
+        game.WriteAsset($"Levels/{level}.txt", InlineLevel.Text("0 0 0 0 1 1 1", launcher: "1,1,1", moves: 3));
+        game.Click("MenuPlay/Play");
+        game.WaitUntil(() => game.IsInLevel);
+        game.ShootAt(row: 0, col: 5);
+        game.WaitForMenu("MenuWin");
+        game.Wait(4f);
+        game.DoubleClick("MenuWin/Replay");
+        game.WaitUntil(() => Scenes.Current == "map");
+
+        game.WaitForMenu("MenuPlay");
+        Assert.Equal((level, 0), (Prefs.GetInt("OpenLevel"), Map.LoadMapIdx));
+    });
+
     /// <summary>A swipe's curtain may still be on its way to the chapter before when the map offers the next level.</summary>
     [Fact]
     public void A_level_played_from_another_chapter_brings_its_own_chapter_back() => Scenario.Run(game =>

@@ -65,11 +65,16 @@ public sealed partial class LevelsMap
         Log.Info($"头像移动 CharacterLevel: {start.Name} ,mapLevel: {target.Name} , isClickRePlay: {isClickRePlay}");
         if (target.Number >= start.Number)
         {
-            // A replay walks on to the newest level; when that is in another chapter, there is nowhere to go.
+            // A replay walks on to the newest level. When that is in another chapter there is nowhere to go: the last level of
+            // this one leads on to the next chapter, and any other is offered again where it stands.
             var destination = isClickRePlay && target.Number == start.Number ? GetLevel(HighestLevel, isFindTurn: true) : target;
             if (destination is not null)
             {
                 Walk(start, destination, number);
+            }
+            else if (number != _currentLevelMaxLevelNum)
+            {
+                RaiseLevelSelected(number);
             }
         }
         else if (isClickRePlay)
