@@ -51,21 +51,38 @@ public class RewardDialogTests
         Assert.Equal(0, PropMgr.Instance.GetPropNum(BoostType.HarvestTimeAddPercent30Gold));
     });
 
-    /// <summary>The dialogs outlive the scenes, so a wheel hidden as its curtain opens is the one that the map opens next.</summary>
+    /// <summary>
+    /// A wheel stop still answers while the level that Play chose is loading; the wheel that opens then is hidden by the
+    /// level as its curtain opens, and the dialogs outlive the scenes, so it is the one that the map opens next.
+    /// </summary>
     [Fact]
-    public void A_wheel_that_hid_itself_in_a_level_shows_itself_when_the_map_opens_it() => Scenario.Run(game =>
+    public void A_wheel_tapped_as_a_level_loads_shows_itself_when_it_is_opened_again() => Scenario.Run(game =>
     {
-        game.GiveProgress(WheelLevel, Gold);
-        game.LoadLevel(WheelLevel);
-        GameGuiMgr.Instance.ShowMenu(Menus.Lottery);
-        game.Step();
-        game.WaitUntil(() => !GameGuiMgr.Instance.IsMenuOnItsWay(Menus.Lottery));
-        game.Step();
+        const int OldWheel = 15;
+        game.Reach(OldWheel + 2, Menus.Play);
+        LevelsMap._instance.MoveCameraToLevel(OldWheel, isNeedMoveWayPoint: false);
+        game.Click("MenuPlay/Play");
+        while (Scenes.Current == "map")
+        {
+            game.Tap(LevelsMap._instance.GetLevel(OldWheel, isFindTurn: true)!.Node);
+        }
+
+        game.WaitUntil(() => game.IsInLevel);
+        game.WaitUntilSettled();
+        Assert.NotNull(GameGuiMgr.Instance.LotteryUi);
         Assert.False(game.IsOpen(Menus.Lottery));
 
-        Scenes.Load(SceneNames.Map);
+        game.Click("BattlePanel/Pause");
+        game.Click("MenuSettings/Exit");
+        game.Click("MenuPause/Quit");
+        game.Click("MenuPlay/Close");
+        game.WaitUntil(() => !game.IsOpen(Menus.Play));
+        LevelsMap._instance.MoveCameraToLevel(OldWheel, isNeedMoveWayPoint: false);
+        game.Step();
+        game.Tap(LevelsMap._instance.GetLevel(OldWheel, isFindTurn: true)!.Node);
         game.WaitForMenu(Menus.Lottery);
         game.Wait(2f);
+
         Assert.Equal(1f, GameDriver.Locate("LotteryView/View")!.Require<FadeGroup>().Alpha);
         Assert.Equal("8hr", Spin(game));
     });
