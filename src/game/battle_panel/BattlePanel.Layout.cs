@@ -42,13 +42,7 @@ public sealed partial class BattlePanel
         }
     }
 
-    private void InvokeAdapt()
-    {
-        if (Board.Exists())
-        {
-            AdaptGameNodeResoluting();
-        }
-    }
+    private void InvokeAdapt() => AdaptGameNodeResoluting();
 
     private void ParkOnCatapult(Node effect)
     {

@@ -21,10 +21,7 @@ public sealed partial class BattlePanel
         if (!showBtn)
         {
             Menus.Hide(Menus.AddMoves);
-            if (CharAnim.Instance.Exists())
-            {
-                CharAnim.Instance.Idle(false, CharAnim.KeepIdleTime);
-            }
+            CharAnim.Instance.Idle(false, CharAnim.KeepIdleTime);
         }
         else if (CanOfferMoves())
         {

@@ -39,6 +39,27 @@ public sealed class StreakMeterTests
         Assert.Equal(0, panel.GetGoldNum);
     });
 
+    /// <summary>An award in flight as its level is left is dropped with its icon; nothing of it reaches the next level.</summary>
+    [Fact]
+    public void An_award_in_flight_as_its_level_is_left_pays_nothing_in_the_next_one() => Scenario.Run(game =>
+    {
+        game.StartLevel(Board, launcher: "1,2,2,1", keys: "STREAKBOUNS FireBall,1,1,10/Gold,5,50,10");
+        var panel = BattlePanel.Instance;
+        game.ShootAt(row: 1, col: 5);
+        game.WaitUntil(panel.IsMoveStreakAward);
+        game.QuitAndPlayAgain();
+        Assert.False(panel.IsMoveStreakAward());
+
+        LevelData.streakBonusConfig[0] = new StreakBonusStruck(BoostType.Gold, 50, 1, 10, BoostType.None, 0);
+        game.ShootAt(row: 1, col: 5);
+        game.WaitUntil(panel.IsMoveStreakAward);
+        var trails = panel.CurrentAwardState.Find("MoveAward")!.Children.Count(child => child.Name == panel.StreakAwardTrail.Name);
+        game.Rest();
+
+        var ballGold = panel.GetHistoryItem(1).destroyingBallsList.Sum(ball => ball.ClearBallGetGold);
+        Assert.Equal((0, 50, false), (trails, panel.GetGoldNum - ballGold, panel.IsMoveStreakAward()));
+    });
+
     /// <summary>The undo of a power award that emptied the shooting slot keeps the waiting ball, which is then not dealt again.</summary>
     [Fact]
     public void After_an_undone_power_award_the_launcher_deals_the_level_colours_on_in_order() => Scenario.Run(game =>

@@ -65,20 +65,24 @@ public sealed partial class BattlePanel
         if (hasExtra)
         {
             _extraStreakComArgs = new AwardFlight(paid, TakeAwardObj("MoveExtraAward"), isExtraAward: true, extraTarget);
-            LaunchAward(_extraStreakComArgs);
+            LaunchAward(_extraStreakComArgs, isGetAward);
         }
 
         _streakComArgs = new AwardFlight(paid, TakeAwardObj("MoveAward"), isExtraAward: false, mainTarget);
-        LaunchAward(_streakComArgs);
+        LaunchAward(_streakComArgs, isGetAward);
     }
 
-    private void LaunchAward(AwardFlight flight)
+    private void LaunchAward(AwardFlight flight, bool isGetAward)
     {
         ShowAward(flight.destroyObj, flight.Kind, 0);
         if (flight.Kind == BoostType.Gold)
         {
             // The stream of coins stands in for the icon.
-            _streakBounsMoveGoldEffObj.Node.Active = flight.Amount > 0;
+            if (isGetAward)
+            {
+                _streakBounsMoveGoldEffObj.Node.Active = true;
+            }
+
             flight.destroyObj.Require<Image>().Color = Color.White.WithAlpha(0f);
             Sounds.PlaySound(Sounds.lianjijiangli);
         }

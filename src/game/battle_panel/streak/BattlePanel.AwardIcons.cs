@@ -26,8 +26,6 @@ public sealed partial class BattlePanel
     public required Node _tempCurrentAward;
     public required Node _tempNextAward;
 
-    private Routine? _awardSlide;
-
     private void ShowAwardIcons()
     {
         ShowAwardPair(StreakAward, ExtraStreakAward, _currentStreak, CurrentAwardPlace);

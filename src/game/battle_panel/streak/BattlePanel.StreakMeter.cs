@@ -51,8 +51,7 @@ public sealed partial class BattlePanel
         ReSetStrekBonusState();
         if (moveAwardObj)
         {
-            _awardSlide?.Stop();
-            _awardSlide = StartRoutine(MoveTempAward());
+            StartRoutine(MoveTempAward());
         }
         else
         {
