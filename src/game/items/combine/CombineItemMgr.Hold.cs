@@ -84,7 +84,7 @@ public sealed partial class CombineItemMgr
     public void CheckCanCombineNormalGuide()
     {
         if (!GameBattleMgr.G_IsCanShowNormalCombineGuide && !GameBattleMgr.G_IsHadShowNormalCombineGuide
-            && Panel.IsCanShowCombineNormalGuide())
+            && Panel.Exists() && Panel.IsCanShowCombineNormalGuide())
         {
             GameBattleMgr.G_IsCanShowNormalCombineGuide = true;
             CallDelayed(DelayShowNormalGuide, NormalGuideDelay);
