@@ -226,19 +226,21 @@ public sealed class ObstacleTests
         Assert.Equal(ItemTypes.Simple, game.BallAt(2, 7)!.ItemKind.itemType);
     });
 
-    /// <summary>The colour inside is drawn from the level's colours, as a random cell's is, and not from those left on the board.</summary>
+    /// <summary>The colour inside is one of those on the board, not any of the level's.</summary>
     [Fact]
-    public void An_ice_block_opens_into_a_colour_of_the_level_that_the_board_may_no_longer_show() => Scenario.Run(game =>
+    public void An_ice_block_opens_into_a_colour_that_the_board_still_shows() => Scenario.Run(game =>
     {
         game.StartUnderCeiling("0 0 0 0 2 18");
         var block = game.BallAt(1, 5)!;
         LevelData.levelColors.Clear();
         LevelData.levelColors[0] = ItemColor.VIOLET;
+        var shown = MainBatScript.gameColors.Values.ToList();
 
         MainBatScript.inst.DestroyBallsArray([block]);
         game.Wait(0.5f);
 
-        Assert.Equal(ItemColor.VIOLET, block.ItemKind.color);
+        Assert.NotEmpty(shown);
+        Assert.Contains(block.ItemKind.color, shown);
     });
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class ColorManager : Component
     {
         // The record keeps the colour, so that undoing and breaking the ball again cannot draw a better one.
         ItemColor drawnBefore = ball.DeadBallData.OriginColor;
-        originColor = drawnBefore == default ? CreatorBatBall.RandomLevelColor() : drawnBefore;
+        originColor = drawnBefore == default ? Controller.GetOneFromGameColor(isRefrshGameColor: false) : drawnBefore;
         ball.DeadBallData.OriginColor = originColor;
         ball.KeepDeadBallInfo(Node, UndoList.Changed);
         if (!ball.isTarget && ball.ItemKind.powerUp == Powerups.NONE)
