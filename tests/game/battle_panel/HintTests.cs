@@ -31,7 +31,7 @@ public sealed class HintTests
         game.WaitUntil(() => LevelData.LimitAmount == 18, seconds: 2f);
     });
 
-    /// <summary>The panel stops its routines when it is hidden, which may be in the middle of the booster's hop.</summary>
+    /// <summary>The panel stops its routines when it is hidden, which may be in the middle of the booster's hop; the next level hops again.</summary>
     [Fact]
     public void A_booster_hop_cut_off_by_leaving_the_level_leaves_the_booster_where_it_belongs() => Scenario.Run(game =>
     {
@@ -47,6 +47,12 @@ public sealed class HintTests
         game.StartLevel(NothingToMatch, launcher: "1,1,1,1");
         game.Wait(1f);
         Assert.Equal(rest, (icon.LocalPosition, icon.LocalScale));
+
+        // The hop that was cut off must not count as still running.
+        Panel.currentClickLightNum = Panel.maxStreakNum - 1;
+        Panel.CheckStreakNumLogic();
+        game.Wait(0.5f);
+        Assert.True(icon.LocalPosition.Y > rest.LocalPosition.Y);
     });
 
     [Fact]

@@ -155,10 +155,15 @@ public sealed partial class BattlePanel
         ShowSpotlight(null);
         ShowArrow(null);
         ShowFinger(null);
-        Tween.StopAll(_fingerObj);
-        Tween.StopAll(_arrowObj);
+        _fingerObj.LocalScale = Vector3.One;
+        _arrowObj.LocalRotation = 0f;
         DescriptionBox.LocalPosition = ParkedDescription;
+        _roundUIMask.Node.LocalScale = Vector3.One;
+        _guideText.FontSize = GuideArgs.LargeFont;
         _touchMask.Node.Active = false;
         _touchMask.Pivot = new Vector2(0.5f);
+        _touchMask.Anchor = new Vector2(0.5f);
+        Tween.StopAll(_fingerObj);
+        Tween.StopAll(_arrowObj);
     }
 }

@@ -92,8 +92,9 @@ public sealed partial class BattlePanel
     private bool TeachBooster(GuideStep step, BottomButton button, Func<Vector3, GuideArgs> layout)
     {
         button.Unlock();
+        Teach(step, button.Node.Position, layout);
         PropMgr.Instance.AddPropNum(button.Boost.boostType, 1);
-        return Teach(step, button.Node.Position, layout);
+        return true;
     }
 
     private bool TeachLauncherCombine()

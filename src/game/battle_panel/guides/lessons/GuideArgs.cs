@@ -5,6 +5,7 @@ namespace Tumblewick.Views;
 /// <param name="guideDesc">Its sentence.</param>
 public sealed record GuideArgs(Vector3 targetPos, string guideDesc)
 {
+    public const float LargeFont = 38f;
     public const float MediumFont = 35f;
     public const float SmallFont = 33f;
 
@@ -13,7 +14,7 @@ public sealed record GuideArgs(Vector3 targetPos, string guideDesc)
     /// <summary>A repeatable hint, which shows no description.</summary>
     public bool isNormalOpGuide { get; init; }
 
-    public float FontSize { get; private init; } = 38f;
+    public float FontSize { get; private init; } = LargeFont;
 
     /// <summary>The height of the description box; null leaves it where the overlay puts it.</summary>
     public float? DescriptionY { get; private init; }
