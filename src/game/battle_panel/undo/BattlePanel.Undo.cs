@@ -69,6 +69,8 @@ public sealed partial class BattlePanel
             LevelData.LimitAmount++;
         }
 
+        GetGoldNum -= record.BounceGold;
+
         RestoreStreak(record);
         LadderModeMgr.G_CurLadderIndex = record.ladderModeIndex;
         new BoardRestore(this, record).BringBackFallenBalls(() => ResetCanUseAndClear(record, returnsShot));
