@@ -13,6 +13,7 @@ internal static class LevelSnapshot
             $"moves {LevelData.LimitAmount}",
             $"score {MainBatScript.Score}",
             $"pets {LevelData.GetTargetCount()}",
+            $"collected gold {panel.GetGoldNum}",
             $"gold balls {GameBattleMgr.G_getGoldNum}",
             $"lamp {panel.GetLampFillPrecent():0.00}",
             $"streak {panel.currentStreakBonusIdx}.{panel.currentClickLightNum}",
@@ -36,6 +37,18 @@ internal static class LevelSnapshot
         now.ConvertAll(line => Array.Find(words, word => line.StartsWith($"{word} ")) is { } word
             ? other.Find(theirs => theirs.StartsWith($"{word} "))!
             : line);
+
+    /// <summary>
+    /// A snapshot noted while coins were still in the air, with the collected gold of now less what the newest operation
+    /// earned by its wall bounces and its own balls.
+    /// </summary>
+    public static List<string> WithGoldLessNewestEarnings(this List<string> noted)
+    {
+        var (panel, line) = (BattlePanel.Instance, noted.FindIndex(line => line.StartsWith("collected gold ")));
+        var newest = panel.GetHistoryItem(BattlePanel.NewestOperation);
+        var earned = newest.BounceGold + newest.destroyingBallsList.Sum(ball => ball.ClearBallGetGold);
+        return [.. noted[..line], $"collected gold {panel.GetGoldNum - earned}", .. noted[(line + 1)..]];
+    }
 
     /// <summary>Presses the undo button and waits until the level is at rest again.</summary>
     /// <remarks>The lamp's hint comes back to an idle player and lies over the button, so it is tapped away first.</remarks>

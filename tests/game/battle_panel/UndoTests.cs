@@ -95,6 +95,28 @@ public sealed class UndoTests
         Assert.Equal((balls, null), (game.Balls.Count, Referee.FindDisagreement()));
     });
 
+    /// <summary>A wall bounce pays gold while the ball flies, before its shot is filed; the player pays for the undo alone.</summary>
+    [Theory]
+    [InlineData(2.9f, 1)] // The bounce leads to a match that fills the meter, whose award is gold as well.
+    [InlineData(-2.9f, 0)] // The bounce leads to no match.
+    public void The_gold_of_a_wall_bounce_is_taken_back_with_its_shot(float aimX, int awards) => Scenario.Run(game =>
+    {
+        game.StartLevel("3 3 3 3 4 4 4 3 3 3 3\n 2 2 2 4 1 1 4 2 1 1 0", launcher: "1,2,2,1", keys: "STREAKBOUNS Gold,1,50,10/Gold,5,50,10");
+        game.Rest();
+        var panel = BattlePanel.Instance;
+        panel.GetGoldNum = 20; // The counter stops at 0, and would hide a loss.
+        var (start, stored) = (LevelSnapshot.Of(game), InitScript.Gems);
+
+        game.ShootAt(new Vector2(aimX, 1f));
+        game.Rest();
+        var shot = panel.GetHistoryItem(BattlePanel.NewestOperation);
+        Assert.Equal((50, awards), (shot.BounceGold, shot.getStreakAwardList.Count));
+
+        game.Undo();
+        game.AssertIsAs(start);
+        Assert.Equal(stored - LevelData.reCallGoldUse, InitScript.Gems);
+    });
+
     /// <summary>A gold ball pays its own worth in place of the usual gold, and counts towards a gold level's target.</summary>
     [Fact]
     public void A_gold_ball_that_an_undo_brings_back_takes_back_just_the_gold_that_it_paid() => Scenario.Run(game =>
@@ -464,6 +486,7 @@ public sealed class UndoTests
         var leaving = LevelSnapshot.Of(game);
         game.Rest();
         Assert.False(lost.Exists());
+        leaving = leaving.WithGoldLessNewestEarnings();
 
         // The column's bursts belong to the shot before.
         game.Undo();
@@ -513,6 +536,7 @@ public sealed class UndoTests
         var leaving = LevelSnapshot.Of(game);
         game.Rest();
         Assert.False(lost.Exists());
+        leaving = leaving.WithGoldLessNewestEarnings();
 
         // The purchase puts nothing on the board back: the column's bursts belong to the ball fed to the lamp.
         game.UndoThrough(

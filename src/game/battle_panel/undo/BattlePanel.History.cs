@@ -40,6 +40,7 @@ public sealed partial class BattlePanel
     {
         var record = RecordPresentState();
         record.shotBallComp = shotBall;
+        record.BounceGold = shotBall?.TakeBounceGold() ?? 0;
         record.WasMergedInLauncher = shotBall is { _isNoPowerUpEffect: true };
         record.shotBallToPropBallField = GetShotBallToPropBallField(shotBall);
         return record;

@@ -69,6 +69,8 @@ public sealed partial class BattlePanel
             LevelData.LimitAmount++;
         }
 
+        GetGoldNum -= record.BounceGold;
+
         RestoreStreak(record);
         LadderModeMgr.G_CurLadderIndex = record.ladderModeIndex;
         new BoardRestore(this, record).BringBackFallenBalls(() => ResetCanUseAndClear(record, returnsShot));
@@ -123,7 +125,7 @@ public sealed partial class BattlePanel
         while (!Controller.isGetStreakAward && getStreakAwardList.Count > 0)
         {
             var award = getStreakAwardList[^1];
-            getStreakAwardList.RemoveAt(getStreakAwardList.Count - 1);
+            getStreakAwardList.Remove(award);
             Log.Info($"撤回奖励 类型: {award.StreakAwardType} ,数量： {award.StreakAwardNum}");
             StartAwardFlight(award, isGetAward: false);
             yield return Wait.EndOfFrame;

@@ -29,6 +29,9 @@ public sealed class ReCallData
     public float lastMoveMeshYVal;
     public float lampFillPercent;
     public int ladderModeIndex;
+
+    /// <summary>The collected gold that the shot ball's wall bounces paid.</summary>
+    public int BounceGold;
     public (int Row, int Col) GoastMoveStartPos = (NoGhostCell, NoGhostCell);
 
     public bool isClickLamp;

@@ -17,6 +17,9 @@ public sealed partial class Ball
     public bool isCollisionBorder;
 
     private int _switchVTime;
+
+    /// <summary>The gold that this ball's wall bounces paid, until the record of its shot takes it.</summary>
+    private int _bounceGold;
     private Vector3 _lastHitSwitchPos = NoBounce;
     private bool _isHitStopBall;
     private bool _hasLostTarget;
@@ -268,5 +271,14 @@ public sealed partial class Ball
         Vector3 position = Node.Position;
         position.X += position.X > 0f ? -BounceGoldInset : BounceGoldInset;
         AddGoldEffItem(gold, position, isHideView: false);
+        _bounceGold += gold;
+    }
+
+    /// <summary>Hands the bounce gold to the record of the shot, whose undo takes it back.</summary>
+    public int TakeBounceGold()
+    {
+        int gold = _bounceGold;
+        _bounceGold = 0;
+        return gold;
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class Ball
         Panel.opertionNum++;
         DeadBallData.IsNotSetMesh = true;
         RecordFall();
+        Panel.GetHistoryItem(Panel.BoardOperation).BounceGold += TakeBounceGold();
     }
 
     /// <summary>
