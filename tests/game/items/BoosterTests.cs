@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Tumblewick.Tests.ItemStories;
 
 namespace Tumblewick.Tests;
@@ -169,6 +170,44 @@ public class BoosterTests
             game.OpenMap();
             Assert.Equal((goldLeft, items), (InitScript.Gems, Owned(BoostType.RandomAdd6Mirror)));
         });
+    }
+
+    [Fact]
+    public void Start_items_bought_in_the_shop_are_in_the_save_that_paying_for_them_writes()
+    {
+        using var save = new TempFolder();
+        using var cut = new TempFolder();
+        new Scenario { DataFolder = save.Path }.Play(game =>
+        {
+            game.Reach(GameDriver.PlainLevel, Menus.Play, 250);
+            game.Click("MenuPlay/StartItem3");
+            game.Wait(1f);
+            game.Tap(GameDriver.Locate("BoostShop/Buy")!);
+            game.WaitForMenu(Menus.Play);
+
+            // The power goes as soon as the payment is on the disk: nothing saves again before the level starts.
+            var prefs = Path.Combine(save.Path, "prefs.json");
+            Assert.True(SpinWait.SpinUntil(() => SavedGold(prefs) == 150, TimeSpan.FromSeconds(10)));
+            File.Copy(prefs, Path.Combine(cut.Path, "prefs.json"));
+        });
+        new Scenario { DataFolder = cut.Path }.Play(game =>
+        {
+            game.OpenMap();
+            Assert.Equal((150, 3), (InitScript.Gems, Owned(BoostType.RandomAdd6Mirror)));
+        });
+    }
+
+    private static double? SavedGold(string prefs)
+    {
+        try
+        {
+            using var saved = JsonDocument.Parse(File.ReadAllText(prefs));
+            return saved.RootElement.TryGetProperty(SaveKeys.Gold, out var gold) ? gold.GetDouble() : null;
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            return null;
+        }
     }
 
     private static int PayFor(GameDriver game, string booster)

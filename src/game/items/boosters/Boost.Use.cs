@@ -107,10 +107,14 @@ public sealed partial class Boost
         if (hasFreeUse || Count > 0)
         {
             SpendBoost(boostType, hasFreeUse);
+            return;
         }
-        else if (!Menus.IsInLevel)
+
+        // In a level the purchase is made at once, without the shop.
+        OfferPurchase(OnBoosterBought);
+        if (!Menus.IsInLevel)
         {
-            OpenShop(OnBoosterBought);
+            Menus.Show(Menus.Shop);
         }
         else if (PropMgr.Instance.GetPropPrice(boostType) is var price && InitScript.Gems >= price)
         {
@@ -187,7 +191,6 @@ public sealed partial class Boost
 
     private void UncheckAtNextShot()
     {
-        Ball.OnThrew -= DisableCheck;
         Ball.OnThrew += DisableCheck;
     }
 }

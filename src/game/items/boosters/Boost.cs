@@ -107,9 +107,15 @@ public sealed partial class Boost : Component
 
     private void OpenShop(Action<int> onBought)
     {
+        OfferPurchase(onBought);
+        Menus.Show(Menus.Shop);
+    }
+
+    /// <summary>Leaves the shop this button's kind to sell, and what to do once it is paid for.</summary>
+    private void OfferPurchase(Action<int> onBought)
+    {
         BoostShop.IsShowBuyProp = true;
         BoostShop.ShowBoostType = boostType;
         BoostShop.BuySuccess = onBought;
-        Menus.Show(Menus.Shop);
     }
 }

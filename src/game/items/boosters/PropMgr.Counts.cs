@@ -8,16 +8,23 @@ public sealed partial class PropMgr
     /// <summary>Adds to a count, or spends from it with a negative amount. A count never goes below 0.</summary>
     public void AddPropNum(BoostType bType, int addPropNum)
     {
-        if (AddToCount(bType, addPropNum))
+        if (CountKey(bType) is { } key)
         {
+            var count = Prefs.GetInt(key);
             KeepFirstGetProp(bType);
+            Prefs.SetInt(key, Math.Max(0, count + addPropNum));
             UpdatePropNum(bType);
         }
     }
 
     /// <summary>Adds harvest boosts, which are counted in seconds of effect.</summary>
-    public void AddHarvestProp(BoostType bType, int addPropNum) =>
-        AddToCount(bType, addPropNum * GameParasConfig.Instance.HarvestTimePropCanUseTime);
+    public void AddHarvestProp(BoostType bType, int addPropNum)
+    {
+        if (CountKey(bType) is { } key)
+        {
+            Prefs.SetInt(key, Math.Max(0, Prefs.GetInt(key) + (addPropNum * GameParasConfig.Instance.HarvestTimePropCanUseTime)));
+        }
+    }
 
     /// <summary>Refreshes whatever shows the count of a kind.</summary>
     public void UpdatePropNum(BoostType bType)
@@ -52,17 +59,16 @@ public sealed partial class PropMgr
         };
     }
 
-    private static bool AddToCount(BoostType kind, int amount)
+    private static string? CountKey(BoostType kind)
     {
         var key = GetPropField(kind);
         if (key == "")
         {
             Log.Error("沒有道具字段");
-            return false;
+            return null;
         }
 
-        Prefs.SetInt(key, Math.Max(0, Prefs.GetInt(key) + amount));
-        return true;
+        return key;
     }
 
     /// <summary>Queues a tip for the first of these awards that the player ever gets; they share one flag.</summary>
