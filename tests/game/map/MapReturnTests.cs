@@ -173,12 +173,10 @@ public class MapReturnTests
         Assert.Equal((1, false), (Map.LoadMapIdx, NodeOf(21).Lock.Active));
     });
 
-    /// <summary>A replay of a chapter's last level has no node of the next level to walk to, so the map offers nothing.</summary>
-    [Fact]
-    public void A_replay_of_a_chapters_last_level_offers_nothing_while_the_next_chapter_comes() => Scenario.Run(game =>
+    /// <summary>Plays the offered level as a board that one shot clears, and presses Replay on the win dialog.</summary>
+    private static void WinWithOneShotAndReplay(GameDriver game, int level, string keys = "")
     {
-        game.ArriveAt(20);
-        game.WriteAsset("Levels/20.txt", InlineLevel.Text("0 0 0 0 1 1 1", launcher: "1,1,1", moves: 3, keys: "STARS 1/90000/99000"));
+        game.WriteAsset($"Levels/{level}.txt", InlineLevel.Text("0 0 0 0 1 1 1", launcher: "1,1,1", moves: 3, keys: keys));
         game.Click("MenuPlay/Play");
         game.WaitUntil(() => game.IsInLevel);
         game.ShootAt(row: 0, col: 5);
@@ -186,6 +184,14 @@ public class MapReturnTests
         game.Wait(4f);
         game.DoubleClick("MenuWin/Replay");
         game.WaitUntil(() => Scenes.Current == "map");
+    }
+
+    /// <summary>A replay of a chapter's last level has no node of the next level to walk to, so the map offers nothing.</summary>
+    [Fact]
+    public void A_replay_of_a_chapters_last_level_offers_nothing_while_the_next_chapter_comes() => Scenario.Run(game =>
+    {
+        game.ArriveAt(20);
+        WinWithOneShotAndReplay(game, 20, keys: "STARS 1/90000/99000");
 
         var offered = false;
         game.WaitUntil(() =>
@@ -215,14 +221,7 @@ public class MapReturnTests
         Assert.Equal(0, Map.LoadMapIdx);
 
         game.TapLevel(level);
-        game.WriteAsset($"Levels/{level}.txt", InlineLevel.Text("0 0 0 0 1 1 1", launcher: "1,1,1", moves: 3));
-        game.Click("MenuPlay/Play");
-        game.WaitUntil(() => game.IsInLevel);
-        game.ShootAt(row: 0, col: 5);
-        game.WaitForMenu("MenuWin");
-        game.Wait(4f);
-        game.DoubleClick("MenuWin/Replay");
-        game.WaitUntil(() => Scenes.Current == "map");
+        WinWithOneShotAndReplay(game, level);
 
         game.WaitForMenu("MenuPlay");
         Assert.Equal((level, 0), (Prefs.GetInt("OpenLevel"), Map.LoadMapIdx));

@@ -47,15 +47,7 @@ public sealed class ResolutionTests
     [Fact]
     public void A_level_left_while_balls_drop_into_the_pots_takes_them_along() => Scenario.Run(game =>
     {
-        game.StartUnderCeiling("""
-             1 1 0 0 0 0 0 0 1 1
-            0 3 4 2 3 0 3 4 2 3 0
-             0 2 3 4 0 0 2 3 4 0
-            """);
-        var level = MainBatScript.inst;
-        var balls = game.Balls;
-        level.DestroyBallsArray([game.BallAt(1, 0)!, game.BallAt(1, 1)!], callback: () => level.SetSeekDesAloneBall(true));
-        game.WaitUntil(() => level._endEffAnis.Count > 0);
+        var balls = DropIntoThePots(game);
 
         game.StartUnderCeiling("2 4 2 4");
         game.Wait(3f);
@@ -66,14 +58,7 @@ public sealed class ResolutionTests
     [Fact]
     public void A_win_that_clears_the_pots_puts_their_effects_away() => Scenario.Run(game =>
     {
-        game.StartUnderCeiling("""
-             1 1 0 0 0 0 0 0 1 1
-            0 3 4 2 3 0 3 4 2 3 0
-             0 2 3 4 0 0 2 3 4 0
-            """);
-        var level = MainBatScript.inst;
-        level.DestroyBallsArray([game.BallAt(1, 0)!, game.BallAt(1, 1)!], callback: () => level.SetSeekDesAloneBall(true));
-        game.WaitUntil(() => level._endEffAnis.Count > 0);
+        DropIntoThePots(game);
 
         GameEvent.Instance.RemoveGameBalls();
         game.StartUnderCeiling("2 4 2 4");
@@ -81,6 +66,22 @@ public sealed class ResolutionTests
 
         Assert.DoesNotContain(Scenes.FindAll<Animator>(), pot => pot.Node.Active && pot.Node.Name.StartsWith("Magic_POP", StringComparison.Ordinal));
     });
+
+    /// <summary>Bursts two balls of a small board and waits until the first of the balls that fall with them are in the pots.</summary>
+    /// <returns>The balls of the board before the burst.</returns>
+    private static List<Ball> DropIntoThePots(GameDriver game)
+    {
+        game.StartUnderCeiling("""
+             1 1 0 0 0 0 0 0 1 1
+            0 3 4 2 3 0 3 4 2 3 0
+             0 2 3 4 0 0 2 3 4 0
+            """);
+        var level = MainBatScript.inst;
+        var balls = game.Balls;
+        level.DestroyBallsArray([game.BallAt(1, 0)!, game.BallAt(1, 1)!], callback: () => level.SetSeekDesAloneBall(true));
+        game.WaitUntil(() => level._endEffAnis.Count > 0);
+        return balls;
+    }
 
     [Theory]
     [InlineData(Powerups.MIRROR, "5,4 | 5,5", "MirrorBomb")]
