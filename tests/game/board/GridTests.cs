@@ -92,4 +92,27 @@ public sealed class GridTests
         Assert.All(rows[true], Assert.True);
         Assert.All(rows[false], Assert.False);
     });
+
+    /// <summary>
+    /// With one move left the launcher keeps only its loaded ball. The glow of the waiting ball that it puts away is not
+    /// put away with it, and shows on the waiting ball once there are moves again.
+    /// </summary>
+    [Fact]
+    public void A_waiting_ball_put_away_at_the_last_move_leaves_its_glow_for_the_next() => Scenario.Run(game =>
+    {
+        game.StartLevel(Boards.Ceiling + "0 0 0 0 2 4 0 0 0 2", Stories.AllRed, moves: 5);
+        var launcher = MainBatScript.inst;
+
+        LevelData.limitAmount = 1;
+        game.Wait(0.1f);
+        Assert.Null(launcher.SecondSlot.Busy);
+
+        LevelData.limitAmount = 5;
+        game.WaitUntil(() => launcher.SecondSlot.Busy is not null);
+        game.Wait(0.1f);
+
+        var glow = CreatorBatBall.Instance._newBallSmall;
+        Assert.True(glow.Exists());
+        Assert.Equal(launcher.SecondSlot.Busy!.ballViewParent, glow.Parent);
+    });
 }
