@@ -111,6 +111,9 @@ public sealed partial class Ball
         if (loseMove)
         {
             LevelData.LimitAmount--;
+
+            // The window check waits for this line to know that a real pointer has fired a shot.
+            Log.Info($"Shot fired. Moves left: {LevelData.limitAmount}");
         }
 
         Controller.GameAmountBallNoShot = LevelData.LimitAmount;
