@@ -304,6 +304,6 @@ public sealed partial class CharAnim : Component
         }
 
         SpeedUpCurAni(_desBallLvQueue.Count > 1 ? HurriedSpeed : 1f);
-        PlayDestroyBallLevelAni(_desBallLvQueue.Dequeue());
+        PlayDestroyBallLevel();
     }
 }
