@@ -49,6 +49,25 @@ public sealed class AimTests
     });
 
     [Fact]
+    public void The_side_balls_of_a_triple_shot_land_by_the_balls_that_their_last_aim_met() => Scenario.Run(game =>
+    {
+        game.StartLevel("1 2 3 1 2 3", launcher: "1,1");
+        game.LoadedBall!.SetPower(Powerups.TRIPLE);
+
+        // Across the empty half of the top row first, so that the right-hand line of the aim ends there.
+        game.AimAt(row: 0, col: 9);
+        Assert.NotNull(MainBatScript.inst.reverseMesh[1]);
+
+        // Then far to the left, where that line meets a ball: its ball lands there, not in the corner.
+        game.AimAt(row: 0, col: 0);
+        Assert.NotNull(MainBatScript.inst._ballOnLine[1]);
+        game.Release();
+        game.WaitUntilSettled();
+
+        Assert.Equal(".....", game.Row(0)[6..]);
+    });
+
+    [Fact]
     public void A_touch_that_starts_no_aim_does_not_fire_the_aim_of_a_refused_shot() => Scenario.Run(game =>
     {
         game.StartLevel(Plays.Unmatched(rows: 4));

@@ -166,13 +166,12 @@ public sealed partial class DrawLine
         }
 
         ShowCenterAddonEff(bounces);
-        var endsAfterBounce = bounces && !Controller.drawLineHitTop;
-        if (endsAfterBounce)
+        _endAddonEff.Position = waypoints[bounces && !Controller.drawLineHitTop ? 2 : 1].WithZ();
+        if (bounces)
         {
             SetSecondHitPos(waypoints[2]);
         }
 
-        _endAddonEff.Position = waypoints[endsAfterBounce ? 2 : 1].WithZ();
         _endAddonEff.Active = true;
         isLineshowed = true;
     }

@@ -83,10 +83,10 @@ public sealed partial class DrawLine
             Panel.InitGameStarOri();
         }
 
-        PreparePreviews(ball);
-        var touch = ToWorld(Pointer.Position);
         _cntLarseMovingDelay = LaserWarmUpSeconds;
         _isTouchPosMoving = true;
+        PreparePreviews(ball);
+        var touch = ToWorld(Pointer.Position);
         _lastMouseMovePos = touch;
         _isTouchDownInEnergyStart = MathF.Abs(touch.X) < LauncherBallHalfWidth && touch.Y is > LauncherBallBottom and < LauncherBallTop;
         _curCorrctPos = Pointer.Position;
@@ -171,10 +171,11 @@ public sealed partial class DrawLine
         }
 
         ChangeDrawState(DrawState.None);
-        _touchState = GameTouchState.Stoping;
         if (_isTouchDownInEnergyStart && IsOverLamp(ToWorld(Pointer.Position)))
         {
             Lamp.Instance.OrNull()?.DestroyCatapultBallToEnergy();
         }
+
+        _touchState = GameTouchState.Stoping;
     }
 }
