@@ -332,4 +332,36 @@ public sealed class LandingTests
         Assert.Null(game.BallAt(20, 5));
         Assert.Equal(restingHeight, game.CellAt(19, 5).Node.Position.Y, tolerance: 0.01f);
     });
+    /// <summary>
+    /// The red shot lands under a yellow row and matches nothing. Ball (1, 5) touches it; (1, 7) is two more cells away, so
+    /// its push is weaker. Both are pushed away from the landing, come back to the very place they left, and the shot is
+    /// marked as a miss.
+    /// </summary>
+    [Fact]
+    public void A_landing_pushes_the_balls_round_it_away_more_gently_ring_by_ring_and_they_spring_back() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 2 2 2 2 2 2");
+        var (shot, landing) = (game.LoadedBall!, game.CellAt(2, 5).Node.Position.XY());
+        Ball[] balls = [game.BallAt(1, 5)!, game.BallAt(1, 7)!];
+        var homes = balls.Select(ball => ball.Node.LocalPosition).ToArray();
+        var starts = balls.Select(ball => Vector2.Distance(ball.Node.Position.XY(), landing)).ToArray();
+        var pushes = new float[balls.Length];
+        var marked = false;
+
+        game.ShootAt(row: 2, col: 5);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            for (var i = 0; i < balls.Length; i++)
+            {
+                pushes[i] = MathF.Max(pushes[i], Vector2.Distance(balls[i].Node.Position.XY(), landing) - starts[i]);
+            }
+
+            marked |= shot.Node.Children.Any(child => child.Name.StartsWith(MainBatScript.inst.bubbleBeHitEff.Name, StringComparison.Ordinal));
+        }
+
+        Assert.Equal(homes, balls.Select(ball => ball.Node.LocalPosition));
+        Assert.True(pushes[0] > 0.05f && pushes[1] > 0.005f && pushes[1] < pushes[0] / 2f, string.Join(", ", pushes));
+        Assert.True(marked);
+    });
 }

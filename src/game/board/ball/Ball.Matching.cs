@@ -66,19 +66,24 @@ public sealed partial class Ball
         bool hasRainbow = _colorBoost || touching.Exists(ball => ball._colorBoost);
 
         Controller.CountOfPreparedToDestroy = group.Count;
-        Controller.dropingDown = false;
         if (_colorBoost)
         {
             BoostVariables.ColorBallBoost = false;
         }
 
-        if (group.Count >= (hasRainbow ? SmallestRainbowGroup : SmallestGroup))
+        bool isMatch = group.Count >= (hasRainbow ? SmallestRainbowGroup : SmallestGroup);
+        if (!isMatch)
+        {
+            Miss(hasClone);
+        }
+
+        Controller.dropingDown = false;
+        if (isMatch)
         {
             BurstGroup(group, hasClone, callback);
         }
         else
         {
-            Miss(hasClone);
             callback?.Invoke();
         }
     }
