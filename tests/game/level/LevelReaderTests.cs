@@ -87,7 +87,8 @@ public class LevelReaderTests
         Catalogue.Read(string.Concat(Enumerable.Repeat("1 1 1\n", 70)) + "nonsense");
         Assert.Equal("1", Catalogue.Row(69)[0]);
 
-        Catalogue.Read("IsBossGameMode 1\n0 1 0\n0 2/0 0\n" + string.Concat(Enumerable.Repeat("0 0 0\n", 8)) + "1 1 1");
+        // A boss row's longer cell without a "/" is no step of a path, and marks nothing.
+        Catalogue.Read("IsBossGameMode 1\n0 1 0\n0 2/0 12\n" + string.Concat(Enumerable.Repeat("0 0 0\n", 8)) + "1 1 1");
         Assert.All(LevelData.map, cell => Assert.True(cell is null or "0"));
     });
 
