@@ -97,6 +97,7 @@ public class LevelReaderTests
     [InlineData("STARS 1/two/3", "\"two\" is not a whole number")]
     [InlineData("mode 1", "\"mode\" is neither a key nor a cell")]
     [InlineData("1 54", "no ball kind 54")]
+    [InlineData("1 60", "no ball kind 60")]
     [InlineData("1 2/", "not a whole number")]
     [InlineData("1 99999999999", "not a whole number")]
     [InlineData("1 1 1 1 1 1 1 1 1 1 1 1", "more than 11 cells")]
