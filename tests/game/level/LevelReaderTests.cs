@@ -116,9 +116,10 @@ public class LevelReaderTests
         Assert.Contains(fault, message);
     });
 
-    /// <summary>Read as written, these would lay the rows over each other, or leave the random cells no colour to take.</summary>
+    /// <summary>Read as written, these would lay the rows over each other, leave the first level read with no target, or leave the random cells no colour to take.</summary>
     [Theory]
     [InlineData("MODE 0\n1 2 3\nSIZE 11/70", "\"SIZE\" must come before the rows")]
+    [InlineData("SIZE 11/70\n1 2 3", "there is no \"MODE\" line")]
     [InlineData("MODE 0\nSIZE 11/70\nLVRANDOMBALL ,\n7 7 17", "neither the map nor \"LVRANDOMBALL\" names a colour")]
     public void A_level_that_cannot_be_built_is_refused(string text, string fault) => Catalogue.With(() =>
         Assert.Contains(fault, Assert.Throws<LevelFormatException>(() => LevelData.ProcessGameDataFromString(text)).Message));
