@@ -87,7 +87,8 @@ public class LevelReaderTests
         Catalogue.Read(string.Concat(Enumerable.Repeat("1 1 1\n", 70)) + "nonsense");
         Assert.Equal("1", Catalogue.Row(69)[0]);
 
-        Catalogue.Read("IsBossGameMode 1\n0 1 0\n0 2/0 0\n" + string.Concat(Enumerable.Repeat("0 0 0\n", 8)) + "1 1 1");
+        // A boss row's longer cell without a "/" is no step of a path, and marks nothing.
+        Catalogue.Read("IsBossGameMode 1\n0 1 0\n0 2/0 12\n" + string.Concat(Enumerable.Repeat("0 0 0\n", 8)) + "1 1 1");
         Assert.All(LevelData.map, cell => Assert.True(cell is null or "0"));
     });
 
@@ -96,6 +97,7 @@ public class LevelReaderTests
     [InlineData("STARS 1/two/3", "\"two\" is not a whole number")]
     [InlineData("mode 1", "\"mode\" is neither a key nor a cell")]
     [InlineData("1 54", "no ball kind 54")]
+    [InlineData("1 60", "no ball kind 60")]
     [InlineData("1 2/", "not a whole number")]
     [InlineData("1 99999999999", "not a whole number")]
     [InlineData("1 1 1 1 1 1 1 1 1 1 1 1", "more than 11 cells")]
@@ -114,9 +116,10 @@ public class LevelReaderTests
         Assert.Contains(fault, message);
     });
 
-    /// <summary>Read as written, these would lay the rows over each other, or leave the random cells no colour to take.</summary>
+    /// <summary>Read as written, these would lay the rows over each other, leave the first level read with no target, or leave the random cells no colour to take.</summary>
     [Theory]
     [InlineData("MODE 0\n1 2 3\nSIZE 11/70", "\"SIZE\" must come before the rows")]
+    [InlineData("SIZE 11/70\n1 2 3", "there is no \"MODE\" line")]
     [InlineData("MODE 0\nSIZE 11/70\nLVRANDOMBALL ,\n7 7 17", "neither the map nor \"LVRANDOMBALL\" names a colour")]
     public void A_level_that_cannot_be_built_is_refused(string text, string fault) => Catalogue.With(() =>
         Assert.Contains(fault, Assert.Throws<LevelFormatException>(() => LevelData.ProcessGameDataFromString(text)).Message));

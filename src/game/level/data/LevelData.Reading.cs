@@ -112,8 +112,14 @@ public static partial class LevelData
         Store(EmptyCell, row, col);
         if (cell.Length > 1)
         {
-            var (path, step) = LevelValues.Pair(cell);
-            BallAssistMgr.Instance.AddPath($"{path}/{step}", row, col);
+            // A step of a path is written "exit/step"; a longer cell without a "/" marks nothing.
+            if (cell.Split('/') is [var exit, var step, ..])
+            {
+                LevelValues.Number(exit);
+                LevelValues.Number(step);
+            }
+
+            BallAssistMgr.Instance.AddPath(cell, row, col);
         }
         else if (cell[0] is >= '1' and <= '9')
         {
