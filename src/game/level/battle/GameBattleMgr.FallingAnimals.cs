@@ -9,6 +9,7 @@ public sealed partial class GameBattleMgr
     public void SetFallBallNewSquare()
     {
         var freeCells = FindNearBallsSquare(Board.ActiveBalls().FindAll(HasRoomForNeighbour));
+        var ghostCell = LevelData.IsGhostLevel ? Board.GetSquare(_ghostLastPos.row, _ghostLastPos.col) : null;
         Controller.FallBallList.RemoveAll(ball => !ball.Exists());
         foreach (var animal in Enumerable.Reverse(Controller.FallBallList).ToList())
         {
@@ -24,7 +25,7 @@ public sealed partial class GameBattleMgr
                 continue;
             }
 
-            var cell = Utility.PickOne(BestCellsFor(animal, freeCells));
+            var cell = Utility.PickOne(BestCellsFor(animal, freeCells, ghostCell));
             freeCells.Remove(cell);
             SendAnimal(animal, plane, cell);
         }
@@ -60,10 +61,11 @@ public sealed partial class GameBattleMgr
         return ball.nearBalls.Count < (ball.square.col is 0 or GameConstants.MeshesColumns - 1 ? atEdge : SixNeighbours);
     }
 
-    private static List<Square> BestCellsFor(Ball animal, List<Square> freeCells)
+    /// <summary>In a ghost level, neither the ghost's cell nor one low enough to be cleared will do.</summary>
+    private static List<Square> BestCellsFor(Ball animal, List<Square> freeCells, Square? ghostCell)
     {
         var height = Board.GlobalMeshes.ToLocal(animal.Node.Position).Y;
-        var above = freeCells.FindAll(cell => cell.Node.LocalPosition.Y >= height && !(LevelData.IsGhostLevel && cell.Node.Position.Y <= G_ghostClearBallMinY));
+        var above = freeCells.FindAll(cell => cell.Node.LocalPosition.Y >= height && !(ghostCell is not null && (cell == ghostCell || cell.Node.Position.Y <= G_ghostClearBallMinY)));
         var best = above.FindAll(cell => cell.Node.LocalPosition.Y <= height + SearchHeight);
         if (best.Count == 0 && Board.GetLowestBallSquare() is { } lowest)
         {

@@ -93,7 +93,6 @@ public sealed partial class GameBattleMgr
             flight.SetMoveInfo(target.Node, isLocalPos: false, target.Node.Position);
         }
 
-        flight.ReadyForSpriteMove();
         flight.targetBallIsFlySprite = target.IsFlySpriteBall;
         target.sameBallDesForDelay += SameTargetDelay;
     }
