@@ -30,7 +30,6 @@ public sealed class FrogGameMode : Component
     /// <summary>Runs the level's script, and from then on asks it for a hop at every shot.</summary>
     public void LoadLuaScript()
     {
-        Ball.OnThrew -= MoveFrog;
         Ball.OnThrew += MoveFrog;
         luaEnv = ServiceMgr.LuaState.GetBattleLuaEnv();
         scriptEnv = luaEnv.NewEnvironmentFor(this, injections);

@@ -33,7 +33,7 @@ public sealed partial class LadderModeMgr
     public override void OnStartFirstMoveLevel()
     {
         Battle.RegetMaxY();
-        totalPage = (Battle._lastMaxY / PageRows) + 1;
+        totalPage = (Battle._lastMaxY + PageRows) / PageRows;
         ladderInitMaxRow = totalPage * PageRows;
         ResetLadderTarget(ladderInitMaxRow);
         G_CurLadderIndex = 1;
@@ -47,8 +47,11 @@ public sealed partial class LadderModeMgr
             RaiseGrid(roomAbove - FirstRowBelowScreenTop);
         }
 
-        meshMovePos = GridRoot.Position;
-        GridRoot.Position -= Vector3.UnitX * _meshXMoveOffset * (totalPage - 1);
+        if (curStartRow >= PageRows)
+        {
+            meshMovePos = GridRoot.Position;
+            GridRoot.Position -= Vector3.UnitX * _meshXMoveOffset * (curStartRow / PageRows);
+        }
     }
 
     /// <summary>Widens the background to all pages, and starts it on the last.</summary>
@@ -156,23 +159,22 @@ public sealed partial class LadderModeMgr
         {
             yield return Wait.For(ReleaseSprites());
             yield return Wait.Seconds(PauseSeconds);
-            yield return Wait.For(PanTo(page: totalPg - 1));
+            yield return Wait.For(Pan(Background.LocalPosition + (Vector3.UnitX * _bgMoveOffset), GridRoot.Position + (Vector3.UnitX * _meshXMoveOffset)));
         }
 
         if (totalPg > 2)
         {
-            yield return Wait.For(PanTo(page: 1));
+            yield return Wait.For(Pan(batBgToPos, meshMovePos));
         }
 
         yield return Wait.Seconds(BeatSeconds);
         StartItems.OnFinishLadderMoveBg();
     }
 
-    private IEnumerator<Wait> PanTo(int page)
+    private IEnumerator<Wait> Pan(Vector3 backgroundTo, Vector3 gridTo)
     {
-        var pagesLeft = -Vector3.UnitX * (page - 1);
-        Tween.MoveLocal(Background, batBgToPos + (pagesLeft * _bgMoveOffset), PanSeconds, Ease.Linear);
-        MoveMeshPos(meshMovePos + (pagesLeft * _meshXMoveOffset), PanSeconds, Ease.Linear);
+        Tween.MoveLocal(Background, backgroundTo, PanSeconds, Ease.Linear);
+        MoveMeshPos(gridTo, PanSeconds, Ease.Linear);
         yield return Wait.Seconds(PanSeconds);
         yield return Wait.For(ReleaseSprites());
         yield return Wait.Seconds(PauseSeconds);

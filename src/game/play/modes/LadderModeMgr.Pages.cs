@@ -81,7 +81,14 @@ public sealed partial class LadderModeMgr
     /// <summary>Lowers the grid a little in each frame, or all the way at once.</summary>
     private static IEnumerator<Wait> MoveMeshDis(float sureMoveY, bool isImdia = false)
     {
-        var steps = isImdia ? 1 : Math.Clamp((int)MathF.Ceiling(MathF.Abs(sureMoveY) * StepsPerUnit), FewestSteps, MostSteps);
+        if (isImdia)
+        {
+            RaiseGrid(-sureMoveY);
+            yield return Wait.EndOfFrame;
+            yield break;
+        }
+
+        var steps = Math.Clamp((int)MathF.Ceiling(MathF.Abs(sureMoveY) * StepsPerUnit), FewestSteps, MostSteps);
         var sinceRedraw = 0f;
         for (var i = 0; i < steps; i++)
         {
