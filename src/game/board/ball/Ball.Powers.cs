@@ -77,7 +77,7 @@ public sealed partial class Ball
         }
 
         // Launcher balls do not take their slot for their cell, so the launcher is asked whether it holds the ball.
-        if (powerup != Powerups.NONE && MainBatScript.inst.Exists() && Controller.LauncherBalls.Contains(this))
+        if (powerup != Powerups.NONE && Controller.LauncherBalls.Contains(this))
         {
             Controller.PlayPowerUpSoundLoop();
         }

@@ -85,11 +85,6 @@ public sealed partial class CreatorBatBall
     public void AutoAddSpriteIndex()
     {
         int maxSpriteIdx = debugSprite.Length / PlainColors;
-        if (maxSpriteIdx == 0)
-        {
-            return;
-        }
-
         spriteIdx = (spriteIdx + 1) % maxSpriteIdx;
         for (int i = 0; i < PlainColors; i++)
         {

@@ -120,8 +120,8 @@ public sealed partial class CreatorBatBall
 
     private void SetSize(int rowCount, int colCount)
     {
-        maxRows = rowCount is > 0 and <= rows + 1 ? rowCount : rows;
-        maxCols = colCount is > 0 and <= columns ? colCount : columns;
+        maxRows = rowCount;
+        maxCols = colCount;
     }
 
     private void createMesh()

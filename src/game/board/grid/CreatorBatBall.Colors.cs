@@ -4,7 +4,7 @@ public sealed partial class CreatorBatBall
 {
     /// <summary>One of the level's colours, whether or not it is still on the board.</summary>
     public static ItemColor RandomLevelColor() =>
-        LevelData.levelColors.GetValueOrDefault(Rng.Range(0, LevelData.levelColors.Count), ItemColor.GREEN);
+        LevelData.levelColors[Rng.Range(0, LevelData.levelColors.Count)];
 
     private static ItemColor DealLauncherColor()
     {

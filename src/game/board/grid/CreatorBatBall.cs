@@ -95,7 +95,6 @@ public sealed partial class CreatorBatBall : Component
 
     private static void TellMapLevelBegan()
     {
-        LevelsMap.LastOpenLevel = Menus.OpenLevel;
         if (LevelsMap._instance.OrNull() is { } map)
         {
             map.isClickRePlay = false;
@@ -135,7 +134,7 @@ public sealed partial class CreatorBatBall : Component
 
     private void ApplyLevel()
     {
-        TellMapLevelBegan();
+        LevelsMap.LastOpenLevel = Menus.OpenLevel;
         Controller.InitGameModeMgr();
         if (GameMgr.Instance.IsUseMenuPlayMultiplier)
         {
@@ -143,6 +142,7 @@ public sealed partial class CreatorBatBall : Component
         }
 
         Controller.SetWinRestBallRatio();
+        TellMapLevelBegan();
         Square.waitForAnim = false;
         Battle.SetLevelBallCfg(LevelData.levelBallSeq, Controller.currentLevel);
         Battle.TempAddExtraBall = false;
