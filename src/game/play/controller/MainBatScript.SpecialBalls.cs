@@ -239,9 +239,10 @@ public sealed partial class MainBatScript
         {
             _cntSpriteBallTime = 0f;
         }
-        else if (_cntSpriteBallTime.Elapses(Tuning.spriteBall_waitMax))
+        else if ((_cntSpriteBallTime += Time.Delta) > Tuning.spriteBall_waitMax)
         {
             Battle.SpriteBallBomb(null);
+            _cntSpriteBallTime = 0f;
         }
     }
 }
