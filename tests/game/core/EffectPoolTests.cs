@@ -80,6 +80,29 @@ public class EffectPoolTests
         Assert.Empty(shower.Node.Children);
     });
 
+    [Theory]
+    [InlineData(0.25f, 0f, 1f)]
+    [InlineData(1f, 0.25f, 1.5f)]
+    [InlineData(2f, 1f, 2f)]
+    public void A_chips_leg_holds_still_for_its_delay_then_eases_along_while_its_scale_grows_evenly(float seconds, float along, float scale)
+    {
+        var leg = new ChipAnimationState
+        {
+            startPosition = Vector3.Zero,
+            endPosition = new Vector3(4f, 0f, 0f),
+            duration = 1f,
+            delay = 0.5f,
+            curve = Ease.InQuad,
+            rotationSpeed = Vector3.Zero,
+            startScale = 1f,
+            endScale = 2f,
+        };
+
+        leg.Advance(seconds);
+
+        Assert.Equal((4f * along, scale, seconds >= 1.5f), (leg.position.X, leg.scale, leg.isCompleted));
+    }
+
     private static void Run(float seconds)
     {
         for (var end = Time.Now + seconds; Time.Now < end;)

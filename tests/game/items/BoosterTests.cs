@@ -136,6 +136,22 @@ public class BoosterTests
         });
     }
 
+    [Theory]
+    [InlineData(10, "balls/fire")]
+    [InlineData(16, "balls/laser")]
+    public void A_gifts_notice_shows_its_booster_on_the_level_and_then_offers_that_level(int level, string picture) => Scenario.Run(game =>
+    {
+        game.Reach(level, "BoostShop");
+        game.Click("BoostShop/GoOn");
+        game.WaitUntil(() => Scenes.FindAll<PropNew>().Count > 0);
+        var notice = Assert.Single(Scenes.FindAll<PropNew>());
+
+        Assert.Equal(level, notice.Node.Parent!.Require<MapLevel>().Number);
+        Assert.All([notice._prop1, notice._prop2, notice._prop3, notice._prop4, notice._prop5], prop => Assert.Equal(picture, prop.Sprite!.Name));
+        game.WaitForMenu(Menus.Play);
+        Assert.Equal((level, false), (Prefs.GetInt(SaveKeys.OpenLevel), notice.Node.Exists()));
+    });
+
     /// <summary>Closing the game hides the gift's dialog after the map has gone, and no notice is put on a map that is not there.</summary>
     [Fact]
     public void A_game_closed_over_a_gift_closes_cleanly() => Scenario.Run(game =>

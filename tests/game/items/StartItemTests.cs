@@ -31,6 +31,26 @@ public class StartItemTests
         Assert.Equal((210, 0), (game.Balls.Count, MainBatScript.Score));
     });
 
+    [Fact]
+    public void The_parade_shows_one_icon_for_each_item_taken_into_the_level_in_the_order_they_come_into_play() => Scenario.Run(game =>
+    {
+        Prefs.SetInt(nameof(BoostType.RandomAdd3Sprite), 1);
+        Prefs.SetInt(nameof(BoostType.RandomAdd6Mirror), 1);
+        game.WriteAsset($"Levels/{GameDriver.PlainLevel}.txt", InlineLevel.Text(Block(rows: 20)));
+        game.Reach(GameDriver.PlainLevel, Menus.Play);
+        foreach (var button in new[] { "StartItem3", "StartItem2", "Play" })
+        {
+            game.Click($"MenuPlay/{button}");
+        }
+
+        game.WaitUntil(() => Scenes.FindAll<PropsStarCtrl>().Count > 0);
+        game.Step();
+
+        var icons = Assert.Single(Scenes.FindAll<PropsStarCtrl>()).zhuti;
+        Assert.Equal([true, true, false, false], icons.Select(icon => icon.Active));
+        Assert.Equal(["boosters/fairies", "boosters/pots"], icons[..2].Select(icon => icon.Require<SpriteRenderer>().Sprite!.Name));
+    });
+
     [Theory]
     [InlineData("[]")]
     [InlineData("""[{ "id": 50, "name": "Level 50", "priceAddon": 1 }]""")]
