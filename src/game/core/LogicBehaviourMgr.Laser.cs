@@ -31,7 +31,7 @@ public sealed partial class LogicBehaviourMgr
 
         foreach (var ball in balls)
         {
-            ball.OrNull()?.DoDestroy(destroyAnyway: true);
+            ball.DoDestroy(destroyAnyway: true);
             yield return Wait.Seconds(tuning.RocketEffct_WaterClearBallDelay);
         }
 

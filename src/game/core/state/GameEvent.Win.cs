@@ -54,10 +54,11 @@ public sealed partial class GameEvent
         GameStatus = GameState.WinMenu;
     }
 
+    /// <summary>Forgets the win of the level before; its routines were ended when that level was left.</summary>
     public void ResetWithNewGame()
     {
-        StopWinOfLevelLeft();
         winStarted = IsStartShotRest = IsFinishedShotRest = false;
+        _winAction = _skipWinAction = null;
     }
 
     /// <summary>
