@@ -84,12 +84,12 @@ public sealed partial class StartGameItemMgr : MsgBaseMono
     {
         if (isSwitchedOn)
         {
+            _needUseItemSubType.Enqueue(item);
             isSwitchedOn = false;
             PropMgr.Instance.AddPropNum(kind, -1);
             _spentItems.Add(kind);
-            _needUseItemSubType.Enqueue(item);
-            itemMaps.Add((int)item);
             _isUseItem = true;
+            itemMaps.Add((int)item);
         }
     }
 }

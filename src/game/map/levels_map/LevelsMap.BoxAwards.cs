@@ -52,7 +52,12 @@ public sealed partial class LevelsMap
 
     private static string BoxPickedKey(int boxLevel) => $"BoxAwardPicked{boxLevel}";
 
-    private static bool TryReadLevel(string field, out int level) => int.TryParse(field, out level) && level >= 0;
+    /// <summary>A field that passes the battle's number test and is a whole number.</summary>
+    private static bool TryReadLevel(string field, out int level)
+    {
+        level = 0;
+        return Battle.IsOnlyHaveNumber(field.Trim()) && int.TryParse(field, out level);
+    }
 
     private int[]? RangeOf(int level) => BoxAwardLevelAry.Find(range => range[1] <= level && level <= range[0]);
 

@@ -119,7 +119,7 @@ public sealed partial class LevelsMap
             switch (MapText.Words(line))
             {
                 case ["IsGhostGameMode", var flag, ..]:
-                    return flag == "1" ? GhostTarget : mode;
+                    return int.TryParse(flag, out var ghost) && ghost == 1 ? GhostTarget : mode;
                 case ["IsLadderGameMode", _, ..]:
                     return mode;
                 case ["MODE", var value, ..] when int.TryParse(value, out var parsed):
