@@ -17,7 +17,7 @@ public sealed record GameDataNet(
         try
         {
             var record = JsonSerializer.Deserialize<GameDataNet>(json);
-            return record is { Gold: >= 0, PassedLevel: >= 0 } && (record.Stars ?? "").All(digit => digit - '0' is >= 0 and <= GameConstants.AllStars)
+            return record is { Gold: >= 0 } && (record.Stars ?? "").All(digit => digit - '0' is >= 0 and <= GameConstants.AllStars)
                 ? record
                 : null;
         }
