@@ -101,7 +101,7 @@ public sealed partial class GameMgr
         }
     }
 
-    public void RecycleBalls() => Board.ActiveBalls().ForEach(ball => ball.DestroyBallSure());
+    public void RecycleBalls() => Board.AllBalls().ForEach(ball => ball.DestroyBallSure());
 
     public void RecyleGoldEffItem() => ReturnToPool(Panel.OrNull()?.Node, GameConstants.GoldEffTag);
 

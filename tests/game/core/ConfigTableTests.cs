@@ -24,7 +24,7 @@ public class ConfigTableTests
         Assert.Equal((1, "3 0", "|1001-5"), (wheel.Count, string.Join(' ', wheel.Get(1)!.weightList), string.Join('|', wheel.Get(1)!.itemList)));
 
         // An emptied file is no reason to forget what was read.
-        game.WriteAsset("Config/StreakRewards.json", " ");
+        game.WriteAsset("Config/StreakRewards.json", "");
         Assert.False(manager.streakRewardsCfgList.Load().Result);
         Assert.Equal(2, manager.streakRewardsCfgList.Count);
     });

@@ -28,6 +28,7 @@ public class ProgressSyncTests
     [InlineData("""{"userid":"x","gold":50,"passedLv":6,"stars":"321"}""", "50 gold, level 6, stars 321330, merged 1")]
     [InlineData("""{"userid":7,"gold":9000,"passedLv":2,"stars":"1"}""", "9000 gold, level 2, stars 122000, merged 1")]
     [InlineData("""{"gold":5,"passedLv":2000000000}""", "5 gold, level 60, stars 333333, merged 1")]
+    [InlineData("""{"gold":5,"passedLv":3,"stars":"21x9"}""", "5 gold, level 3, stars 212000, merged 1")]
     public void A_good_record_wins_and_is_not_asked_for_again(string record, string progress) => Scenario.Run(game =>
     {
         using var server = new LoopbackServer(_ => Reply(200, record));

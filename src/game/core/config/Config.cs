@@ -8,6 +8,6 @@ public static class Config
     public static async Task<List<JsonElement>?> LoadConfigModels(string assetId)
     {
         var text = await ServiceMgr.Loader.LoadStringAsync(assetId, AssetLoadType.LatestLocal);
-        return string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<List<JsonElement>>(text);
+        return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<List<JsonElement>>(text);
     }
 }

@@ -11,13 +11,13 @@ public sealed record GameDataNet(
     [property: JsonPropertyName("passedLv")] int PassedLevel,
     [property: JsonPropertyName("stars")] string? Stars)
 {
-    /// <summary>The record in a reply, or null if any of it is malformed.</summary>
+    /// <summary>The record in a reply, or null if any of what a merge reads of it is malformed.</summary>
     public static GameDataNet? Parse(string json)
     {
         try
         {
             var record = JsonSerializer.Deserialize<GameDataNet>(json);
-            return record is { Gold: >= 0, PassedLevel: >= 0 } && (record.Stars ?? "").All(digit => digit - '0' is >= 0 and <= GameConstants.AllStars)
+            return record is { Gold: >= 0 } && (record.Stars ?? "").Take(record.PassedLevel - 1).All(digit => digit - '0' is >= 0 and <= GameConstants.AllStars)
                 ? record
                 : null;
         }
