@@ -29,10 +29,11 @@ public class BattleRuleTests
         Assert.Null(Landing(col: 2, hit: 180f, bounce: 0f));
         Assert.Equal((1, 9), Landing(col: 10, hit: 300f, bounce: 300f));
 
-        // On a round board a side can be an upper one, and an angle on the border between two sides names none.
+        // On a round board an angle on the border of two sides names neither, whether the shot hit there or glanced off there.
         LevelData.SetTarget((int)TargetType.Round);
         Assert.Null(Landing(col: 4, hit: 20f, bounce: 0f));
         Assert.Null(Landing(col: 1, hit: 300f, bounce: 20f));
+        Assert.Null(Landing(col: 2, hit: 180f, bounce: 20f));
     });
 
     [Fact]
