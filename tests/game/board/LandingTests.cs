@@ -294,6 +294,16 @@ public sealed class LandingTests
     });
 
     [Fact]
+    public void The_centre_kind_of_a_round_level_is_unbreakable_only_in_that_level() => Scenario.Run(game =>
+    {
+        game.StartLevel(Disc.Replace(" 53 ", " 5 "), keys: "MODE 1");
+        Assert.Equal(ItemColor.Unbreakable, game.BallAt(10, 5)!.ItemKind.color);
+
+        game.StartLevel(board: "5 5 1");
+        Assert.Equal(ItemColor.VIOLET, game.BallAt(0, 0)!.ItemKind.color);
+    });
+
+    [Fact]
     public void A_round_level_turns_for_a_landing_and_goes_on_after_a_miss() => Scenario.Run(game =>
     {
         game.StartLevel(Disc, keys: "MODE 1");

@@ -28,6 +28,12 @@ public class BattleRuleTests
         Assert.Equal((1, 2), Landing(col: 2, hit: -120f, bounce: 300f));
         Assert.Null(Landing(col: 2, hit: 180f, bounce: 0f));
         Assert.Equal((1, 9), Landing(col: 10, hit: 300f, bounce: 300f));
+
+        // On a round board an angle on the border of two sides names neither, whether the shot hit there or glanced off there.
+        LevelData.SetTarget((int)TargetType.Round);
+        Assert.Null(Landing(col: 4, hit: 20f, bounce: 0f));
+        Assert.Null(Landing(col: 1, hit: 300f, bounce: 20f));
+        Assert.Null(Landing(col: 2, hit: 180f, bounce: 20f));
     });
 
     [Fact]

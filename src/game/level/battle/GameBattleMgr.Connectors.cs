@@ -75,7 +75,7 @@ public sealed partial class GameBattleMgr
         G_AllButterBall.Clear();
         if (Ball.ButterBallCount > 0)
         {
-            G_AllButterBall.AddRange(Board.ActiveBalls().Where(ball => ball.isButterBall && ball.square.Exists() && MathF.Abs(ball.square.Node.Position.Y) <= reach));
+            G_AllButterBall.AddRange(Board.AllBalls().Where(ball => ball.isButterBall && ball.square.Exists() && MathF.Abs(ball.square.Node.Position.Y) <= reach));
         }
         foreach (var ball in G_AllButterBall)
         {
