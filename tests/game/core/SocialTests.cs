@@ -33,11 +33,28 @@ public class SocialTests
         Assert.Equal(["https://example.org/wick Tumblewick I just scored 120 points! Try to beat me!"], network.Posts);
     }
 
+    [Fact]
+    public void A_user_id_stays_one_part_of_the_picture_request_whatever_it_holds() => Scenario.Run(game =>
+    {
+        var network = new FakeNetwork { SignInResult = new SocialResult("yes"), SignedInId = "me/friends?x=1#" };
+        Online.Social = network;
+        game.Step(2);
+
+        SocialManager.Inst.CallSocialLogin();
+
+        Assert.Equal(["/me%2Ffriends%3Fx%3D1%23/picture?g&width=128&height=128&redirect=false", "/me?fields=first_name"], network.Queries);
+        Assert.Equal("me/friends?x=1#", SocialManager.userID);
+    });
+
     private sealed class FakeNetwork : ISocialNetwork
     {
         public required SocialResult SignInResult { get; set; }
 
+        public string SignedInId { get; init; } = "42";
+
         public List<string> Posts { get; } = [];
+
+        public List<string> Queries { get; } = [];
 
         public bool IsAvailable => true;
 
@@ -53,7 +70,7 @@ public class SocialTests
 
         public void SignIn(IReadOnlyList<string> readPermissions, Action<SocialResult?> completed)
         {
-            UserId = SignInResult.Cancelled ? null : "42";
+            UserId = SignInResult.Cancelled ? null : SignedInId;
             completed(SignInResult);
         }
 
@@ -61,8 +78,11 @@ public class SocialTests
 
         public void Share(string link, string linkName, string caption, string description) => Posts.Add($"{link} {linkName} {caption}");
 
-        public void Request(string query, Action<SocialResult> completed) =>
+        public void Request(string query, Action<SocialResult> completed)
+        {
+            Queries.Add(query);
             completed(new SocialResult(query.StartsWith("/42/picture") ? """{"data":{"url":"face"}}""" : """{"first_name":"Wick"}"""));
+        }
 
         public void DownloadPicture(string url, Action<Sprite> completed) => completed(Sprite.White);
     }

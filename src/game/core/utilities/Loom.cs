@@ -14,8 +14,9 @@ public sealed class Loom : Component
     {
         if (_instance is null)
         {
-            _instance = new Node("Loom").Add<Loom>();
-            Scenes.Keep(_instance.Node);
+            var node = new Node("Loom");
+            Scenes.Keep(node);
+            _instance = node.Add<Loom>();
         }
     }
 
