@@ -25,4 +25,18 @@ public class LevelLoadingTests
         game.StartLevel(board: "1 1 2 2");
         Assert.Equal(4, game.Balls.Count);
     });
+
+    /// <summary>A level may leave out its size and keep the one before, but the first level of a run has none to keep, and its grid would have no cells.</summary>
+    [Fact]
+    public void A_first_level_without_a_size_is_refused_before_its_grid_is_built() => Scenario.Run(game =>
+    {
+        game.WriteAsset("Levels/50.txt", "MODE 0\nIsLadderGameMode 1\nLVRANDOMBALL 1,2");
+        game.ExpectError("Level 50 cannot be read: there is no \"SIZE\" line");
+        game.Reach(level: 50, Menus.Play);
+        var firstMap = InitScript.Instance;
+
+        game.Click("MenuPlay/Play");
+        game.WaitUntil(() => InitScript.Instance != firstMap);
+        game.WaitForMenu(Menus.Play);
+    });
 }

@@ -148,6 +148,12 @@ public static partial class LevelData
             throw new LevelFormatException("there is no \"MODE\" line");
         }
 
+        // A level may leave out its size and keep the one before; the first level read has none to keep.
+        if (maxRows == 0)
+        {
+            throw new LevelFormatException("there is no \"SIZE\" line");
+        }
+
         if (levelRandomBall.Length == 0 && Battle.FindMapColors(map).Count == 0)
         {
             throw new LevelFormatException("neither the map nor \"LVRANDOMBALL\" names a colour");
