@@ -1,11 +1,11 @@
 namespace Tumblewick.Driver;
 
-/// <summary>A wall clock, in UTC, that moves only when it is told to.</summary>
-public sealed class FakeClock(DateTimeOffset start) : TimeProvider
+/// <summary>A wall clock that moves only when it is told to, in UTC unless it is given a time zone.</summary>
+public sealed class FakeClock(DateTimeOffset start, TimeZoneInfo? zone = null) : TimeProvider
 {
     private DateTimeOffset _now = start;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public override TimeZoneInfo LocalTimeZone { get; } = zone ?? TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => _now;
 

@@ -18,7 +18,7 @@ public sealed partial class GameDriver : IDisposable
 
     internal GameDriver(Scenario scenario)
     {
-        Time.Clock = Clock = new FakeClock(scenario.StartTime);
+        Time.Clock = Clock = new FakeClock(scenario.StartTime, scenario.TimeZone);
         Rng.Seed(Seed = scenario.Seed);
         Assets.Root = scenario.AssetsFolder ?? Assets.Root;
         Assets.Overlay = Path.Combine(_scratch.Path, "assets");

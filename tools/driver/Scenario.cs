@@ -14,6 +14,9 @@ public sealed record Scenario
     /// <summary>What the wall clock shows at the start. It keeps pace with the frames.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>The time zone of the wall clock; UTC without one.</summary>
+    public TimeZoneInfo? TimeZone { get; init; }
+
     /// <summary>Plays a story with the default set-up.</summary>
     public static void Run(Action<GameDriver> story) => new Scenario().Play(story);
 

@@ -72,6 +72,33 @@ public class HarvestTests
         });
     }
 
+    /// <remarks>The clocks go forward at two in the morning while the game is closed for half an hour from 01:40.</remarks>
+    [Fact]
+    public void The_countdown_runs_on_by_the_time_that_passed_when_the_clocks_go_forward_meanwhile()
+    {
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date,
+            DateTime.MaxValue.Date,
+            TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday));
+        var zone = TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(1), "here", "winter", "summer", [summer]);
+        var night = new DateTimeOffset(2026, 3, 29, 0, 40, 0, TimeSpan.Zero);
+        using var save = new TempFolder();
+        new Scenario { DataFolder = save.Path, StartTime = night, TimeZone = zone }.Play(game =>
+        {
+            game.ArriveAt(19);
+            game.Close();
+            Harvest(game);
+        });
+
+        new Scenario { DataFolder = save.Path, StartTime = night.AddMinutes(30), TimeZone = zone }.Play(game =>
+        {
+            game.OpenMap();
+            Assert.InRange(Bank.GameTime, 1800 - 10, 1800 + 10);
+        });
+    }
+
     [Theory]
     [InlineData(3000)]
     [InlineData(0)]
