@@ -342,6 +342,7 @@ public sealed class LandingTests
         Assert.Null(game.BallAt(20, 5));
         Assert.Equal(restingHeight, game.CellAt(19, 5).Node.Position.Y, tolerance: 0.01f);
     });
+
     /// <summary>
     /// The red shot lands under a yellow row and matches nothing. Ball (1, 5) touches it; (1, 7) is two more cells away, so
     /// its push is weaker. Both are pushed away from the landing, come back to the very place they left, and the shot is

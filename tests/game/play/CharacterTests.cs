@@ -63,6 +63,21 @@ public sealed class CharacterTests
         game.WaitUntil(() => game.CanShoot);
     });
 
+    [Fact]
+    public void A_praise_that_comes_while_the_character_cheers_a_power_ball_follows_the_cheer() => Scenario.Run(game =>
+    {
+        var clips = RecordClips(game);
+        game.StartLevel(Plays.Unmatched(rows: 4), launcher: "2,3,4");
+        MainBatScript.inst.SetShotBallPower(Powerups.FIRE, isByBuyGet: true);
+        game.ShootAt(row: 4, col: 5);
+        game.WaitUntil(() => CharAnim.Instance.CurCharActState == CharActState.ShotPowerBallHappy);
+
+        MainBatScript.inst.PlayWordEff(DestoryBallLevel.Level1);
+        game.Wait(2f);
+
+        Assert.EndsWith("end-pop-2 happy-1 normal-1", string.Join(' ', clips));
+    });
+
     private static List<string> RecordClips(GameDriver game)
     {
         List<string> clips = [];

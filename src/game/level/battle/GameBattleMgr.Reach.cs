@@ -89,7 +89,7 @@ public sealed partial class GameBattleMgr
 
         foreach (var hit in Physics.LinecastAll(startPos, endPos, 1 << layerBall, _lineHits))
         {
-            // A pet on its way to the target icon is still on the ball layer, but has no cell.
+            // A pet or plane ball cut loose is still on the ball layer while it waits, with no cell, for one to fly to.
             if (hit.Node.Layer == _layerBall && hit.Node.BallOf() is { } other && other != ball && other.square.Exists() && other.square.row > sq.row)
             {
                 return true;

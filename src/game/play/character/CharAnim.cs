@@ -303,7 +303,8 @@ public sealed partial class CharAnim : Component
             return;
         }
 
+        // A praise held back while he cheered a power ball plays now; asking again in that state would leave him standing still.
         SpeedUpCurAni(_desBallLvQueue.Count > 1 ? HurriedSpeed : 1f);
-        PlayDestroyBallLevel();
+        PlayDestroyBallLevelAni(_desBallLvQueue.Dequeue());
     }
 }

@@ -132,6 +132,31 @@ public sealed class PlaneTests
     });
 
     /// <summary>
+    /// A plane ball cut loose waits with no cell, still on the ball layer, right on the line from the launcher to the yellows.
+    /// The search for a shot that the streak meter and the colour deal make meanwhile passes it by.
+    /// </summary>
+    [Fact]
+    public void The_board_can_be_searched_for_a_shot_while_a_loose_plane_ball_waits_for_a_cell() => Scenario.Run(game =>
+    {
+        game.StartLevel("0 0 0 0 1 3 3\n0 0 0 0 1 1\n0 0 0 0 0 4/102", Stories.AllRed);
+        var (ball, yellow) = (game.BallAt(2, 5)!, game.BallAt(0, 5)!.itemKind);
+        List<bool> found = [];
+        game.Stepped += () =>
+        {
+            if (ball.falling && ball.square is null)
+            {
+                found.Add(GameBattleMgr.Instance.CheckValidBallWithColor(yellow));
+            }
+        };
+
+        game.ShootAt(row: 1, col: 3);
+        game.Rest();
+
+        Assert.NotEmpty(found);
+        Assert.All(found, Assert.True);
+    });
+
+    /// <summary>
     /// The last bursts of a shot can cut a plane ball loose as the next shot leaves, and a search for loose balls can come
     /// while that shot is on its way. The plane sets off then, and lands once the shot has burst the reds, in one of their cells.
     /// </summary>
