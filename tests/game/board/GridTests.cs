@@ -118,4 +118,21 @@ public sealed class GridTests
         Assert.True(glow.Exists());
         Assert.Equal(launcher.SecondSlot.Busy!.ballViewParent, glow.Parent);
     });
+
+    /// <summary>Two slots exchange their balls; the one that leaves this slot slides straight over in 0.3 s.</summary>
+    [Fact]
+    public void Two_slots_exchange_their_balls_and_one_slides_over() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0");
+        var (catapult, second) = (MainBatScript.inst.CatapultSlot, MainBatScript.inst.SecondSlot);
+        var (shot, next) = (catapult.Busy!, second.Busy!);
+
+        catapult.BounceFrom(second);
+        Assert.Equal((next, shot, next), (catapult.Busy, second.Busy, MainBatScript.inst.lauchingBall));
+        game.Wait(0.2f);
+        Assert.NotEqual(second.Node.Position.XY(), shot.Node.Position.XY());
+        game.Wait(0.2f);
+
+        Assert.Equal(second.Node.Position.XY(), shot.Node.Position.XY());
+    });
 }
