@@ -94,25 +94,45 @@ public sealed class GridTests
     });
 
     /// <summary>
-    /// With one move left the launcher keeps only its loaded ball. The glow of the waiting ball that it puts away is not
-    /// put away with it, and shows on the waiting ball once there are moves again.
+    /// A countdown that runs out with two moves left leaves one, so the launcher keeps only its loaded ball. The glow of the
+    /// waiting ball that it puts away is not put away with it, and shows on the waiting ball once moves are bought.
     /// </summary>
     [Fact]
     public void A_waiting_ball_put_away_at_the_last_move_leaves_its_glow_for_the_next() => Scenario.Run(game =>
     {
-        game.StartLevel(Boards.Ceiling + "0 0 0 0 2 4 0 0 0 2", Stories.AllRed, moves: 5);
+        game.GiveProgress(GameDriver.PlainLevel, gold: 100_000);
+        Prefs.SetInt("NoMoreMoves", 1); // The lesson on buying moves would stand in front of the button.
+        game.StartLevel(Boards.Ceiling + "0 0 0 0 2 4 0 0 0 2/111", Stories.AllRed, moves: 3);
+        game.BallAt(1, 9)!.CurSubLifeCntTime = 1;
         var launcher = MainBatScript.inst;
 
-        LevelData.limitAmount = 1;
-        game.Wait(0.1f);
+        game.ShootUp();
+        Assert.Equal(1, LevelData.LimitAmount);
         Assert.Null(launcher.SecondSlot.Busy);
 
-        LevelData.limitAmount = 5;
-        game.WaitUntil(() => launcher.SecondSlot.Busy is not null);
-        game.Wait(0.1f);
+        game.ShootUp();
+        game.Click("MenuAddMoves/Buy");
+        game.WaitUntil(() => game.CanShoot && launcher.SecondSlot.Busy is not null);
 
         var glow = CreatorBatBall.Instance._newBallSmall;
         Assert.True(glow.Exists());
         Assert.Equal(launcher.SecondSlot.Busy!.ballViewParent, glow.Parent);
+    });
+
+    /// <summary>Two slots exchange their balls; the one that leaves this slot slides straight over in 0.3 s.</summary>
+    [Fact]
+    public void Two_slots_exchange_their_balls_and_one_slides_over() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0");
+        var (catapult, second) = (MainBatScript.inst.CatapultSlot, MainBatScript.inst.SecondSlot);
+        var (shot, next) = (catapult.Busy!, second.Busy!);
+
+        catapult.BounceFrom(second);
+        Assert.Equal((next, shot, next), (catapult.Busy, second.Busy, MainBatScript.inst.lauchingBall));
+        game.Wait(0.2f);
+        Assert.NotEqual(second.Node.Position.XY(), shot.Node.Position.XY());
+        game.Wait(0.2f);
+
+        Assert.Equal(second.Node.Position.XY(), shot.Node.Position.XY());
     });
 }

@@ -73,6 +73,13 @@ public sealed partial class Square
         ball.newBall = true;
     }
 
+    /// <summary>Exchanges balls with another slot, sliding this one's over to it.</summary>
+    public void BounceFrom(Square box)
+    {
+        busy?.Node.Require<BouncerEffct>().bounceTo(box.Node.Position, first2Second: false);
+        (Busy, box.Busy) = (box.Busy, Busy);
+    }
+
     private static bool IsLastMoveLoaded() => LevelData.limitAmount == 1 && Controller.CatapultSlot.Busy is not null;
 
     private static bool HasPlaySettled()
