@@ -437,6 +437,32 @@ public sealed class UndoTests
         game.AssertIsAs(start);
     });
 
+    /// <summary>A hair ball's last layer goes with a short clip, and an undo can give the layer back while the clip plays.</summary>
+    [Fact]
+    public void A_hair_ball_whose_last_layer_is_taken_back_at_once_stays_and_hops_on() => Scenario.Run(game =>
+    {
+        game.StartUnderCeiling("0 0 0 0 1 1 2/109 3 3 3 3");
+        game.Rest();
+        Assert.True(game.Balls.Single(ball => ball.IsHaveHairBall()).ClearHairBall());
+        game.Rest();
+        var (start, undo) = (LevelSnapshot.Of(game), BattlePanel.Instance._recallBtn.Node);
+        game.ShootAt(row: 2, col: 9);
+        game.Rest();
+
+        // As when a burst late in the shot takes the layer just before the undo is pressed.
+        Assert.True(game.Balls.Single(ball => ball.IsHaveHairBall()).ClearHairBall());
+        Assert.True(GameDriver.CanPress(undo));
+        game.Tap(undo);
+        game.WaitUntil(() => !MainBatScript.inst.IsInReSet, what: "the undo to end");
+        game.Rest();
+        game.AssertIsAs(start);
+
+        var hairy = game.Balls.Single(ball => ball.IsHaveHairBall());
+        game.ShootAt(row: 2, col: 9);
+        game.WaitUntil(() => game.Balls.Exists(ball => ball != hairy && ball.IsHaveHairBall()), what: "the hair ball to land");
+        game.WaitUntil(() => game.CanShoot, what: "the next shot");
+    });
+
     [Fact]
     public void A_freed_pet_is_taken_back_only_once_it_has_reached_its_counter() => Scenario.Run(game =>
     {

@@ -28,6 +28,8 @@ public sealed class HairBallObstacle : Component
             return;
         }
 
+        // An undo can give back a hair ball that is still disappearing; hidden, it would never finish its next hop.
+        CancelDelayed(DelaySetObjActive);
         _isChangeState = obstacleState == Ball.OneLayer;
         _skelAnima.Play(Idle, loop: true);
         _skelAnima.SetSorting(DrawOrder.Balls, (int)GameConstants.PropPrefabSortingOrder.HairBallObstacle);
