@@ -49,6 +49,26 @@ public sealed class AimTests
     });
 
     [Fact]
+    public void A_shot_up_the_right_wall_under_the_last_ball_of_a_row_lands_in_its_previewed_cell() => Scenario.Run(game =>
+    {
+        // Below and to the right of the ball in the last column lies the hidden end of a shorter row.
+        game.StartLevel("""
+            17 17 17 17 17 17 17 17 17 17 17
+             17 17 17 17 17 17 17 17 17 17
+            17 17 17 17 17 17 17 17 17 17 3
+            """, launcher: "3,3");
+        var shot = game.LoadedBall!;
+        game.AimAt(row: 4, col: 5);
+
+        game.AimAt(new Vector2(MainBatScript.inst.rightBorder, 3.4f));
+        var previewed = Aim.drawLineSquare;
+        game.Release();
+        game.WaitUntilSettled();
+
+        Assert.Equal(((3, 9), previewed), ((previewed!.row, previewed.col), shot.square));
+    });
+
+    [Fact]
     public void The_side_balls_of_a_triple_shot_land_by_the_balls_that_their_last_aim_met() => Scenario.Run(game =>
     {
         game.StartLevel("1 2 3 1 2 3", launcher: "1,1");
