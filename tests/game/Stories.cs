@@ -8,6 +8,21 @@ internal static class Stories
     /// <summary>A launcher that deals red balls for as long as the board has red.</summary>
     public const string AllRed = "1,1,1,1,1,1,1,1,1,1";
 
+    /// <summary>
+    /// A zone an hour east of the meridian whose clocks go forward at two in the morning of March's last Sunday and back
+    /// at three in the morning of October's.
+    /// </summary>
+    public static TimeZoneInfo SummerTimeZone()
+    {
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date,
+            DateTime.MaxValue.Date,
+            TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday));
+        return TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(1), "here", "winter", "summer", [summer]);
+    }
+
     /// <summary>The text of the label at a path.</summary>
     public static string TextOf(string path) => GameDriver.Locate(path)!.Require<Label>().Text;
 

@@ -50,13 +50,7 @@ public class AnalyticsTests
     [Fact]
     public void Local_times_become_seconds_since_1970_whatever_the_summer_time() => Isolated.Run(() =>
     {
-        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-            DateTime.MinValue.Date,
-            DateTime.MaxValue.Date,
-            TimeSpan.FromHours(1),
-            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
-            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday));
-        Time.Clock = new ZonedClock(TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(1), "here", "winter", "summer", [summer]));
+        Time.Clock = new ZonedClock(Stories.SummerTimeZone());
         int Seconds(DateTime local) => DataReportMgr.Instance.ConvertDateTimeInt(local);
 
         Assert.Equal(3600, Seconds(new DateTime(1970, 1, 1, 2, 0, 0)));

@@ -76,13 +76,7 @@ public class HarvestTests
     [Fact]
     public void The_countdown_runs_on_by_the_time_that_passed_when_the_clocks_go_forward_meanwhile()
     {
-        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-            DateTime.MinValue.Date,
-            DateTime.MaxValue.Date,
-            TimeSpan.FromHours(1),
-            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
-            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday));
-        var zone = TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(1), "here", "winter", "summer", [summer]);
+        var zone = Stories.SummerTimeZone();
         var night = new DateTimeOffset(2026, 3, 29, 0, 40, 0, TimeSpan.Zero);
         using var save = new TempFolder();
         new Scenario { DataFolder = save.Path, StartTime = night, TimeZone = zone }.Play(game =>
