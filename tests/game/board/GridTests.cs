@@ -119,18 +119,21 @@ public sealed class GridTests
         Assert.Equal(launcher.SecondSlot.Busy!.ballViewParent, glow.Parent);
     });
 
-    /// <summary>Two slots exchange their balls; the one that leaves this slot slides straight over in 0.3 s.</summary>
+    /// <summary>Two slots exchange their balls; the one that leaves this slot slides straight over, and takes 0.3 s.</summary>
     [Fact]
     public void Two_slots_exchange_their_balls_and_one_slides_over() => Scenario.Run(game =>
     {
         game.StartUnderCeiling("0");
         var (catapult, second) = (MainBatScript.inst.CatapultSlot, MainBatScript.inst.SecondSlot);
         var (shot, next) = (catapult.Busy!, second.Busy!);
+        var (from, to) = (catapult.Node.Position.XY(), second.Node.Position.XY());
 
         catapult.BounceFrom(second);
         Assert.Equal((next, shot, next), (catapult.Busy, second.Busy, MainBatScript.inst.lauchingBall));
         game.Wait(0.2f);
-        Assert.NotEqual(second.Node.Position.XY(), shot.Node.Position.XY());
+        var (way, gone) = (to - from, shot.Node.Position.XY() - from);
+        Assert.InRange(Vector2.Dot(gone, way) / way.LengthSquared(), 0.3f, 0.9f);
+        Assert.InRange(MathF.Abs(way.X * gone.Y - way.Y * gone.X) / way.Length(), 0f, 0.01f);
         game.Wait(0.2f);
 
         Assert.Equal(second.Node.Position.XY(), shot.Node.Position.XY());
